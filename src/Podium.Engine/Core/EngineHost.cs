@@ -1,0 +1,315 @@
+using System.Diagnostics;
+
+namespace Podium.Engine;
+
+/// <summary>
+/// One running engine: clocks, scenes, objects, input, audio, preferences, log and the engine systems.
+/// The host that runs on a thread is <see cref="Current"/>; game statics that must not leak between hosts go
+/// through <see cref="HostScoped{T}"/>. A frame is <see cref="Update"/> (input, fixed steps, Start, Update,
+/// routines, delayed calls, systems, LateUpdate), then drawing by whoever shows the frame, then
+/// <see cref="EndFrame"/> (end-of-frame routines, destruction, scene loads).
+/// </summary>
+public sealed class EngineHost : IDisposable
+{
+    [ThreadStatic] private static EngineHost current;
+
+    private readonly Dictionary<Type, object> scoped = new();
+    private readonly List<Behaviour> behaviours = new();
+    private readonly List<EngineSystem> systems = new();
+    private readonly List<(GameObject go, double at)> timedDestroys = new();
+    private readonly List<object> destroyQueue = new();
+    private int liveObjects;
+
+    public EngineHost(EngineHostOptions options)
+    {
+        current = this;
+        Options = options;
+        Log = new EngineLog { ToConsole = options.LogToConsole };
+        if (options.DataDir != null) Log.OpenFile(System.IO.Path.Combine(options.DataDir, "podium.log"));
+        Time = new Clock();
+        Random = new RandomGenerator(options.Seed);
+        Screen = new ScreenInfo();
+        Screen.SetSize(options.ScreenWidth, options.ScreenHeight);
+        Input = new InputState();
+        Resources = new ResourceStore(options.AssetsRoot ?? ResourceStore.FindAssetsRoot());
+        Preferences = new PreferenceStore(options.DataDir == null ? null : System.IO.Path.Combine(options.DataDir, "preferences.json"), Log);
+        Audio = new AudioSystem(this, options.Audio ?? new SilentAudioBackend(() => Time.unscaledTime));
+        SceneManager = new SceneManager(this);
+        Coroutines = new CoroutineScheduler(this);
+        Invokes = new InvokeScheduler(this);
+    }
+
+    public static EngineHost Current => current ?? throw new InvalidOperationException("No engine host runs on this thread");
+    public static bool HasCurrent => current != null;
+
+    public EngineHostOptions Options { get; }
+    public Clock Time { get; }
+    public EngineLog Log { get; }
+    public RandomGenerator Random { get; }
+    public ScreenInfo Screen { get; }
+    public InputState Input { get; }
+    public ResourceStore Resources { get; }
+    public PreferenceStore Preferences { get; }
+    public AudioSystem Audio { get; }
+    /// <summary>Measures text for label layout; the desktop puts its font's measurer here.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new EstimatedTextMeasurer();
+    public SceneManager SceneManager { get; }
+    internal CoroutineScheduler Coroutines { get; }
+    internal InvokeScheduler Invokes { get; }
+
+    public int LiveObjectCount => liveObjects;
+    public int BehaviourCount => behaviours.Count;
+    public int RunningCoroutineCount => Coroutines.Count;
+    /// <summary>Unhandled exceptions and error lines so far.</summary>
+    public int ErrorCount => Log.Errors.Count;
+
+    /// <summary>Makes this host the one game code on this thread talks to.</summary>
+    public void MakeCurrent() => current = this;
+
+    internal T GetScoped<T>() where T : class => scoped.TryGetValue(typeof(T), out var v) ? (T)v : null;
+
+    internal void SetScoped<T>(T value) where T : class
+    {
+        if (value == null) scoped.Remove(typeof(T));
+        else scoped[typeof(T)] = value;
+    }
+
+    public T AddSystem<T>(T system) where T : EngineSystem
+    {
+        system.Host = this;
+        systems.Add(system);
+        return system;
+    }
+
+    public T GetSystem<T>() where T : EngineSystem => systems.OfType<T>().FirstOrDefault();
+
+    // ---- the frame ----
+
+    /// <summary>Runs one frame of <paramref name="realSeconds"/> up to drawing.</summary>
+    public void Update(float realSeconds)
+    {
+        current = this;
+        Time.BeginFrame(realSeconds);
+        Input.BeginFrame();
+        foreach (var s in systems) Guard(null, s.EarlyUpdate);
+
+        for (var steps = 0; Time.TryTakeFixedStep(steps); steps++)
+        {
+            Time.InFixedStep = true;
+            try
+            {
+                ForEachBehaviour(b => b.CallFixedUpdate(), needsStart: true);
+                foreach (var s in systems) Guard(null, () => s.FixedStep(Clock.FixedStep));
+                Coroutines.ResumeFixed();
+            }
+            finally
+            {
+                Time.InFixedStep = false;
+            }
+        }
+
+        RunPendingStarts();
+        ForEachBehaviour(b => b.CallUpdate(), needsStart: true);
+        Coroutines.ResumeFrame();
+        Invokes.Tick();
+        foreach (var s in systems) Guard(null, s.Update);
+        ForEachBehaviour(b => b.CallLateUpdate(), needsStart: true);
+        foreach (var s in systems) Guard(null, s.LateUpdate);
+        Audio.Update();
+    }
+
+    /// <summary>Finishes the frame after drawing: end-of-frame routines, destruction, a pending scene load.</summary>
+    public void EndFrame()
+    {
+        current = this;
+        Coroutines.ResumeEndOfFrame();
+        var now = Time.time;
+        for (var i = timedDestroys.Count - 1; i >= 0; i--)
+        {
+            if (timedDestroys[i].at > now) continue;
+            destroyQueue.Add(timedDestroys[i].go);
+            timedDestroys.RemoveAt(i);
+        }
+        foreach (var o in destroyQueue.ToArray())
+        {
+            if (o is GameObject go) go.DestroyNow();
+            else if (o is Component c) GameObject.DestroyComponentNow(c);
+        }
+        destroyQueue.Clear();
+        try
+        {
+            SceneManager.ProcessPendingLoad();
+        }
+        catch (Exception e)
+        {
+            ReportException(null, e);
+        }
+        behaviours.RemoveAll(b => b.destroyed);
+    }
+
+    /// <summary>One whole frame without drawing (headless).</summary>
+    public void Step(float realSeconds)
+    {
+        Update(realSeconds);
+        EndFrame();
+    }
+
+    /// <summary>Loads a scene at once (start-up, tests).</summary>
+    public void LoadSceneNow(string sceneName)
+    {
+        current = this;
+        if (!SceneManager.IsRegistered(sceneName))
+            throw new ArgumentException($"Unknown scene '{sceneName}'. Known scenes: {string.Join(", ", SceneManager.SceneNames.Order())}");
+        SceneManager.LoadNow(sceneName);
+    }
+
+    private void RunPendingStarts()
+    {
+        // Start may create objects whose Start must also run before their first Update
+        for (var pass = 0; pass < 8; pass++)
+        {
+            var any = false;
+            for (var i = 0; i < behaviours.Count; i++)
+            {
+                var b = behaviours[i];
+                if (b.started || b.destroyed || !b.awoken || !b.isActiveAndEnabled) continue;
+                any = true;
+                b.CallStart();
+            }
+            if (!any) break;
+        }
+    }
+
+    private void ForEachBehaviour(Action<Behaviour> call, bool needsStart)
+    {
+        var count = behaviours.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = behaviours[i];
+            if (b.destroyed || !b.enabledCalled || (needsStart && !b.started)) continue;
+            try
+            {
+                call(b);
+            }
+            catch (Exception e)
+            {
+                ReportException(b, e);
+            }
+        }
+    }
+
+    // ---- object bookkeeping ----
+
+    internal void RegisterObject(GameObject go) => liveObjects++;
+
+    internal void UnregisterObject(GameObject go)
+    {
+        liveObjects--;
+        foreach (var s in systems) s.ObjectDestroyed(go);
+    }
+
+    internal void RegisterBehaviour(Behaviour b)
+    {
+        behaviours.Add(b);
+        if (!SceneManager.IsBuilding && b.gameObject.activeInHierarchy)
+        {
+            b.CallAwake();
+            b.SyncEnabledState();
+        }
+    }
+
+    /// <summary>Awake (first time) and OnEnable for every behaviour of the tree that is active, in tree order.</summary>
+    internal void Awaken(GameObject go)
+    {
+        if (!go.activeInHierarchy) return;
+        foreach (var c in go.components.ToArray())
+        {
+            if (c is not Behaviour b || b.destroyed) continue;
+            b.CallAwake();
+            if (!go.activeInHierarchy) return;
+            b.SyncEnabledState();
+        }
+        foreach (var child in go.transform.children.ToArray())
+            if (!child.gameObject.destroyed) Awaken(child.gameObject);
+    }
+
+    internal void ScheduleDestroy(GameObject go, float delay)
+    {
+        if (delay > 0) timedDestroys.Add((go, Time.time + delay));
+        else destroyQueue.Add(go);
+    }
+
+    internal void ScheduleDestroy(Component c) => destroyQueue.Add(c);
+
+    internal void NotifySceneUnloaded(Scene scene)
+    {
+        foreach (var s in systems) Guard(null, () => s.SceneUnloaded(scene));
+        timedDestroys.RemoveAll(t => t.go.destroyed);
+    }
+
+    // ---- queries ----
+
+    private IEnumerable<GameObject> LoadedRoots => SceneManager.ActiveScene.roots.Concat(SceneManager.PersistentScene.roots);
+
+    public T FindObjectOfType<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var root in LoadedRoots)
+        {
+            var found = root.GetComponentInChildren<T>(includeInactive);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        foreach (var root in LoadedRoots) root.CollectInChildren(list, includeInactive);
+        return list.ToArray();
+    }
+
+    public GameObject FindWithTag(string tag) =>
+        FindObjectsOfType<Transform>().Select(t => t.gameObject).FirstOrDefault(g => g.CompareTag(tag));
+
+    internal Camera FindMainCamera()
+    {
+        foreach (var cam in FindObjectsOfType<Camera>())
+            if (cam.CompareTag(Camera.MainCameraTag) && cam.isActiveAndEnabled) return cam;
+        return null;
+    }
+
+    // ---- application events ----
+
+    public void BroadcastFocus(bool focused) => ForEachBehaviour(b => b.OnApplicationFocus(focused), needsStart: false);
+
+    public void BroadcastQuit() => ForEachBehaviour(b => b.OnApplicationQuit(), needsStart: false);
+
+    // ---- errors ----
+
+    internal void Guard(Component source, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            ReportException(source, e);
+        }
+    }
+
+    public void ReportException(Component source, Exception e)
+    {
+        if (e is System.Reflection.TargetInvocationException { InnerException: not null } tie) e = tie.InnerException;
+        var where = source == null ? "" : $" in {source.GetType().Name} on '{source.gameObject?.transform.Path}'";
+        Log.Error($"Unhandled {e.GetType().Name}{where}: {e.Message}\n{e.StackTrace}");
+        Debug.WriteLineIf(Debugger.IsAttached, e);
+    }
+
+    public void Dispose()
+    {
+        Audio.Backend.Dispose();
+        Log.Dispose();
+        if (current == this) current = null;
+    }
+}

@@ -1,0 +1,115 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Podium.Engine;
+
+/// <summary>
+/// Copies an object tree field by field. References that point into the template tree are redirected into
+/// the copy; lists and arrays are copied (never shared); values implementing <see cref="ICloneRemappable"/>
+/// copy themselves. Behaviours of the copy are awoken at once when the copy is active.
+/// </summary>
+internal static class ObjectCloner
+{
+    private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    public static GameObject Clone(GameObject template, Transform parent)
+    {
+        if (template == null) throw new ArgumentNullException(nameof(template));
+        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var host = EngineHost.Current;
+        var building = host.SceneManager.IsBuilding;
+        var copy = CopyTree(template, parent, map);
+        foreach (var pair in map.ToArray())
+            if (pair.Key is Component src && pair.Value is Component dst && src is not Transform) RemapFields(src, dst, map);
+        foreach (var pair in map)
+            if (pair.Key is Component src && pair.Value is Component dst) dst.OnCloned(src);
+        if (!building && copy.activeInHierarchy) host.Awaken(copy);
+        return copy;
+    }
+
+    private static GameObject CopyTree(GameObject src, Transform parent, Dictionary<object, object> map)
+    {
+        var dst = new GameObject(src.name + (map.Count == 0 ? "(Clone)" : ""), parent, src.transform is RectTransform)
+        {
+            tag = src.tag,
+            layer = src.layer,
+        };
+        dst.activeSelfField = src.activeSelfField;
+        map[src] = dst;
+        CopyTransform(src.transform, dst.transform);
+        map[src.transform] = dst.transform;
+        foreach (var c in src.components)
+        {
+            if (c is Transform || c.destroyed) continue;
+            var cc = c.ShallowCopy();
+            cc.gameObject = dst;
+            cc.destroyed = false;
+            if (cc is Behaviour b)
+            {
+                b.awoken = b.started = b.enabledCalled = false;
+                b.coroutines = new List<Coroutine>();
+            }
+            dst.components.Add(cc);
+            if (cc is Behaviour nb) EngineHost.Current.RegisterBehaviour(nb);
+            map[c] = cc;
+        }
+        foreach (var child in src.transform.children) CopyTree(child.gameObject, dst.transform, map);
+        return dst;
+    }
+
+    private static void CopyTransform(Transform src, Transform dst)
+    {
+        if (src is RectTransform rs && dst is RectTransform rd)
+        {
+            rd.anchorMin = rs.anchorMin;
+            rd.anchorMax = rs.anchorMax;
+            rd.pivot = rs.pivot;
+            rd.sizeDelta = rs.sizeDelta;
+            rd.anchoredPosition = rs.anchoredPosition;
+            rd.SizeProvider = rs.SizeProvider;
+        }
+        dst.localPosition = src.localPosition;
+        dst.localEulerAngles = src.localEulerAngles;
+        dst.localScale = src.localScale;
+    }
+
+    private static void RemapFields(Component src, Component dst, Dictionary<object, object> map)
+    {
+        object Remap(object v) => v != null && map.TryGetValue(v, out var m) ? m : v;
+        for (var t = dst.GetType(); t != null && t != typeof(Component) && t != typeof(Behaviour); t = t.BaseType)
+        {
+            foreach (var f in t.GetFields(Fields))
+            {
+                if (f.IsInitOnly && f.FieldType.IsValueType) continue;
+                var value = f.GetValue(src);
+                var replaced = RemapValue(value, Remap);
+                if (!ReferenceEquals(replaced, value)) f.SetValue(dst, replaced);
+            }
+        }
+    }
+
+    private static object RemapValue(object value, Func<object, object> remap)
+    {
+        switch (value)
+        {
+            case null: return null;
+            case string: return value;
+            case GameObject or Component: return remap(value);
+            case ICloneRemappable r: return r.CloneWith(remap);
+            case Array arr:
+            {
+                var copy = (Array)arr.Clone();
+                if (!arr.GetType().GetElementType()!.IsValueType)
+                    for (var i = 0; i < copy.Length; i++) copy.SetValue(RemapValue(copy.GetValue(i), remap), i);
+                return copy;
+            }
+            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+            {
+                var copy = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
+                foreach (var item in list) copy.Add(RemapValue(item, remap));
+                return copy;
+            }
+            default: return value;
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+
+namespace Podium.Engine;
+
+/// <summary>
+/// A UI rectangle placed by anchors (fractions of the parent's rectangle), a pivot (fraction of its own),
+/// an anchored position (pivot offset from the anchor point) and a size delta (size beyond the anchors' span).
+/// The parent's rectangle is that of the parent <see cref="RectTransform"/>; a canvas root gets its size
+/// from <see cref="SizeProvider"/>.
+/// </summary>
+public class RectTransform : Transform
+{
+    public Vector2 anchorMin = new(0.5f, 0.5f);
+    public Vector2 anchorMax = new(0.5f, 0.5f);
+    public Vector2 pivot = new(0.5f, 0.5f);
+    public Vector2 anchoredPosition;
+    public Vector2 sizeDelta = new(100, 100);
+    private float z;
+
+    /// <summary>Set by a root canvas: its size in canvas units, independent of any parent.</summary>
+    public Func<Vector2> SizeProvider;
+
+    private Rect ParentRect => parentField is RectTransform prt ? prt.rect : new Rect(0, 0, 0, 0);
+
+    public Vector2 size
+    {
+        get
+        {
+            if (SizeProvider != null) return SizeProvider();
+            var pr = ParentRect;
+            return new Vector2(pr.width * (anchorMax.X - anchorMin.X) + sizeDelta.X,
+                pr.height * (anchorMax.Y - anchorMin.Y) + sizeDelta.Y);
+        }
+    }
+
+    /// <summary>The rectangle in local space (the pivot at the origin).</summary>
+    public Rect rect
+    {
+        get
+        {
+            var s = size;
+            return new Rect(-pivot.X * s.X, -pivot.Y * s.Y, s.X, s.Y);
+        }
+    }
+
+    private Vector2 AnchorReference
+    {
+        get
+        {
+            if (SizeProvider != null) return Vector2.Zero;
+            var pr = ParentRect;
+            var aMin = pr.min + pr.size * anchorMin;
+            var aMax = pr.min + pr.size * anchorMax;
+            return Vector2.Lerp(aMin, aMax, pivot);
+        }
+    }
+
+    public override Vector3 localPosition
+    {
+        get => new(AnchorReference + anchoredPosition, z);
+        set
+        {
+            anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference;
+            z = value.Z;
+        }
+    }
+
+    /// <summary>Lower-left corner offset from the lower-left anchor.</summary>
+    public Vector2 offsetMin
+    {
+        get => anchoredPosition - sizeDelta * pivot;
+        set
+        {
+            var d = value - offsetMin;
+            sizeDelta -= d;
+            anchoredPosition += d * (Vector2.One - pivot);
+        }
+    }
+
+    /// <summary>Upper-right corner offset from the upper-right anchor.</summary>
+    public Vector2 offsetMax
+    {
+        get => anchoredPosition + sizeDelta * (Vector2.One - pivot);
+        set
+        {
+            var d = value - offsetMax;
+            sizeDelta += d;
+            anchoredPosition += d * pivot;
+        }
+    }
+
+    /// <summary>Stretches to fill the parent with the given margins.</summary>
+    public void Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
+    {
+        anchorMin = Vector2.Zero;
+        anchorMax = Vector2.One;
+        pivot = new Vector2(0.5f, 0.5f);
+        sizeDelta = new Vector2(-(left + right), -(bottom + top));
+        anchoredPosition = new Vector2((left - right) / 2f, (bottom - top) / 2f);
+    }
+
+    public void SetSizeWithCurrentAnchors(bool horizontal, float value)
+    {
+        var pr = ParentRect;
+        if (horizontal) sizeDelta = sizeDelta with { X = value - pr.width * (anchorMax.X - anchorMin.X) };
+        else sizeDelta = sizeDelta with { Y = value - pr.height * (anchorMax.Y - anchorMin.Y) };
+    }
+
+    /// <summary>The four corners in world space: lower-left, upper-left, upper-right, lower-right.</summary>
+    public Vector2[] GetWorldCorners()
+    {
+        var r = rect;
+        var m = LocalToWorld;
+        return new[]
+        {
+            Vector2.Transform(new Vector2(r.xMin, r.yMin), m), Vector2.Transform(new Vector2(r.xMin, r.yMax), m),
+            Vector2.Transform(new Vector2(r.xMax, r.yMax), m), Vector2.Transform(new Vector2(r.xMax, r.yMin), m),
+        };
+    }
+
+    /// <summary>True when a world point lies inside the rectangle.</summary>
+    public bool ContainsWorldPoint(Vector2 world) => rect.Contains(InverseTransformPoint(world));
+}

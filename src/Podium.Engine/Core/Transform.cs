@@ -1,0 +1,149 @@
+using System.Numerics;
+
+namespace Podium.Engine;
+
+/// <summary>
+/// Position, rotation and scale of an object relative to its parent, and the object's place in the tree.
+/// 2D: rotation about z turns the object; rotation about x or y squashes it as an orthographic view would
+/// (a card turned 90° about y has no width). Sibling order is drawing order: later siblings draw on top.
+/// </summary>
+public class Transform : Component
+{
+    internal Transform parentField;
+    internal readonly List<Transform> children = new();
+    private Vector3 localPositionField;
+    private Vector3 localEulerField;
+    private Vector3 localScaleField = Vector3.One;
+
+    public Transform parent
+    {
+        get => parentField;
+        set => SetParent(value, true);
+    }
+
+    public int childCount => children.Count;
+    public Transform GetChild(int index) => children[index];
+    public IReadOnlyList<Transform> Children => children;
+    public Transform root { get { var t = this; while (t.parentField != null) t = t.parentField; return t; } }
+
+    public virtual Vector3 localPosition
+    {
+        get => localPositionField;
+        set => localPositionField = value;
+    }
+
+    public Vector3 localEulerAngles { get => localEulerField; set => localEulerField = value; }
+    public Vector3 localScale { get => localScaleField; set => localScaleField = value; }
+
+    /// <summary>The z rotation in degrees relative to the parent.</summary>
+    public float localRotationZ { get => localEulerField.Z; set => localEulerField = localEulerField with { Z = value }; }
+
+    /// <summary>Local → parent space.</summary>
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var sx = localScaleField.X * MathF.Cos(localEulerField.Y * Mathf.Deg2Rad);
+            var sy = localScaleField.Y * MathF.Cos(localEulerField.X * Mathf.Deg2Rad);
+            var p = localPosition;
+            return Matrix3x2.CreateScale(sx, sy) * Matrix3x2.CreateRotation(localEulerField.Z * Mathf.Deg2Rad) *
+                   Matrix3x2.CreateTranslation(p.X, p.Y);
+        }
+    }
+
+    /// <summary>Local → world space.</summary>
+    public Matrix3x2 LocalToWorld => parentField == null ? LocalMatrix : LocalMatrix * parentField.LocalToWorld;
+
+    public Matrix3x2 WorldToLocal => Matrix3x2.Invert(LocalToWorld, out var inv) ? inv : Matrix3x2.Identity;
+
+    public Vector3 position
+    {
+        get
+        {
+            var p = Vector2.Transform(Vector2.Zero, LocalToWorld);
+            return new Vector3(p, WorldZ);
+        }
+        set
+        {
+            var local = parentField == null ? new Vector2(value.X, value.Y) : Vector2.Transform(new Vector2(value.X, value.Y), parentField.WorldToLocal);
+            localPosition = new Vector3(local, localPosition.Z);
+        }
+    }
+
+    private float WorldZ => localPosition.Z + (parentField?.WorldZ ?? 0f);
+
+    /// <summary>World z rotation in degrees.</summary>
+    public float rotationZ
+    {
+        get => localEulerField.Z + (parentField?.rotationZ ?? 0f);
+        set => localRotationZ = value - (parentField?.rotationZ ?? 0f);
+    }
+
+    public Vector3 lossyScale
+    {
+        get
+        {
+            var s = parentField?.lossyScale ?? Vector3.One;
+            return new Vector3(s.X * localScaleField.X, s.Y * localScaleField.Y, s.Z * localScaleField.Z);
+        }
+    }
+
+    public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, LocalToWorld);
+    public Vector2 InverseTransformPoint(Vector2 world) => Vector2.Transform(world, WorldToLocal);
+
+    public void Translate(Vector3 delta) => localPosition += delta;
+
+    public void SetParent(Transform newParent, bool worldPositionStays = true)
+    {
+        if (newParent == parentField) return;
+        for (var t = newParent; t != null; t = t.parentField)
+            if (t == this) throw new InvalidOperationException($"'{name}' cannot become a child of its own descendant '{newParent.name}'");
+        var world = position;
+        var rotZ = rotationZ;
+        var wasActive = gameObject.activeInHierarchy;
+        if (parentField != null) parentField.children.Remove(this);
+        else gameObject.scene?.roots.Remove(gameObject);
+        parentField = newParent;
+        if (newParent != null)
+        {
+            newParent.children.Add(this);
+            gameObject.scene = newParent.gameObject.scene;
+        }
+        else gameObject.scene?.roots.Add(gameObject);
+        gameObject.SetSceneRecursive(gameObject.scene);
+        if (worldPositionStays && this is not RectTransform)
+        {
+            position = world;
+            rotationZ = rotZ;
+        }
+        if (wasActive != gameObject.activeInHierarchy) gameObject.PropagateActiveChange();
+    }
+
+    public int GetSiblingIndex() => parentField?.children.IndexOf(this) ?? gameObject.scene?.roots.IndexOf(gameObject) ?? 0;
+
+    public void SetSiblingIndex(int index)
+    {
+        var list = parentField?.children;
+        if (list == null) return;
+        list.Remove(this);
+        list.Insert(Math.Clamp(index, 0, list.Count), this);
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    /// <summary>Finds a descendant by a '/'-separated path of names, or null.</summary>
+    public Transform Find(string path)
+    {
+        var t = this;
+        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            t = t.children.FirstOrDefault(c => c.name == part);
+            if (t == null) return null;
+        }
+        return t;
+    }
+
+    /// <summary>The names from the scene root down to this object, joined by '/'.</summary>
+    public string Path => parentField == null ? name : parentField.Path + "/" + name;
+}

@@ -1,0 +1,137 @@
+using System.Numerics;
+
+namespace Podium.Engine;
+
+/// <summary>
+/// The input of this frame. Sources (window, tests, virtual fingers, the autoplayer) set what is held;
+/// at the start of each frame the engine turns that into presses, releases and touch phases.
+/// A finger pressed and released between two frames still shows one Began and one Ended frame.
+/// </summary>
+public sealed class InputState
+{
+    public const int MaxGamepads = 2;
+
+    private readonly HashSet<Key> held = new(), down = new(), up = new(), pendingHeld = new();
+    private readonly HashSet<Key> pendingTaps = new();
+    private readonly Dictionary<int, Vector2> pendingFingers = new();
+    private readonly Dictionary<int, Vector2> pendingFingerTaps = new();
+    private readonly Dictionary<int, Vector2> lastFingers = new();
+    private readonly List<Touch> touches = new();
+    private readonly HashSet<GamepadButton>[] padHeld = { new(), new() }, padDown = { new(), new() }, padPending = { new(), new() };
+    private readonly Vector2[] sticks = new Vector2[MaxGamepads], pendingSticks = new Vector2[MaxGamepads];
+    private float pendingScroll;
+
+    public IReadOnlyList<Touch> Touches => touches;
+    public float ScrollDelta { get; private set; }
+    /// <summary>Gamepads that report as connected (a pad with no known mapping still counts here).</summary>
+    public bool[] GamepadConnected { get; } = new bool[MaxGamepads];
+
+    // ---- sources ----
+
+    public void SetKey(Key key, bool isDown)
+    {
+        if (isDown)
+        {
+            if (pendingHeld.Add(key)) pendingTaps.Add(key);
+        }
+        else pendingHeld.Remove(key);
+    }
+
+    /// <summary>A key pressed and let go before the next frame (the press is still seen once).</summary>
+    public void TapKey(Key key) => pendingTaps.Add(key);
+
+    public void SetFinger(int fingerId, Vector2 screenPosition, bool isDown)
+    {
+        if (isDown)
+        {
+            if (!pendingFingers.ContainsKey(fingerId) && !lastFingers.ContainsKey(fingerId)) pendingFingerTaps[fingerId] = screenPosition;
+            pendingFingers[fingerId] = screenPosition;
+        }
+        else
+        {
+            pendingFingers.Remove(fingerId);
+            if (pendingFingerTaps.ContainsKey(fingerId)) pendingFingerTaps[fingerId] = screenPosition;
+        }
+    }
+
+    public bool IsFingerHeld(int fingerId) => pendingFingers.ContainsKey(fingerId);
+
+    public void SetGamepadButton(int pad, GamepadButton button, bool isDown)
+    {
+        if (pad < 0 || pad >= MaxGamepads) return;
+        if (isDown) padPending[pad].Add(button);
+        else padPending[pad].Remove(button);
+    }
+
+    public void SetGamepadStick(int pad, Vector2 value)
+    {
+        if (pad >= 0 && pad < MaxGamepads) pendingSticks[pad] = value;
+    }
+
+    public void AddScroll(float delta) => pendingScroll += delta;
+
+    /// <summary>Lets go of everything (focus lost).</summary>
+    public void ReleaseAll()
+    {
+        pendingHeld.Clear();
+        pendingFingers.Clear();
+        for (var i = 0; i < MaxGamepads; i++) { padPending[i].Clear(); pendingSticks[i] = Vector2.Zero; }
+    }
+
+    // ---- frame ----
+
+    internal void BeginFrame()
+    {
+        down.Clear();
+        up.Clear();
+        foreach (var k in held) if (!pendingHeld.Contains(k)) up.Add(k);
+        foreach (var k in pendingTaps) if (!held.Contains(k)) down.Add(k);
+        foreach (var k in pendingTaps) if (!pendingHeld.Contains(k) && !held.Contains(k)) up.Add(k);
+        held.Clear();
+        held.UnionWith(pendingHeld);
+        pendingTaps.Clear();
+
+        touches.Clear();
+        foreach (var (id, pos) in lastFingers)
+            if (!pendingFingers.ContainsKey(id)) touches.Add(new Touch(id, pos, Vector2.Zero, TouchPhase.Ended));
+        var ended = touches.Select(t => t.fingerId).ToList();
+        foreach (var id in ended) lastFingers.Remove(id);
+        foreach (var (id, pos) in pendingFingers)
+        {
+            if (lastFingers.TryGetValue(id, out var last))
+                touches.Add(new Touch(id, pos, pos - last, pos == last ? TouchPhase.Stationary : TouchPhase.Moved));
+            else
+                touches.Add(new Touch(id, pos, Vector2.Zero, TouchPhase.Began));
+            lastFingers[id] = pos;
+        }
+        // a tap that began and ended between frames: Began now, Ended next frame
+        foreach (var (id, p) in pendingFingerTaps)
+            if (!pendingFingers.ContainsKey(id) && !lastFingers.ContainsKey(id))
+            {
+                touches.Add(new Touch(id, p, Vector2.Zero, TouchPhase.Began));
+                lastFingers[id] = p;
+            }
+        pendingFingerTaps.Clear();
+
+        for (var i = 0; i < MaxGamepads; i++)
+        {
+            padDown[i].Clear();
+            foreach (var b in padPending[i]) if (!padHeld[i].Contains(b)) padDown[i].Add(b);
+            padHeld[i].Clear();
+            padHeld[i].UnionWith(padPending[i]);
+            sticks[i] = pendingSticks[i];
+        }
+        ScrollDelta = pendingScroll;
+        pendingScroll = 0;
+    }
+
+    // ---- queries ----
+
+    public bool GetKey(Key k) => held.Contains(k);
+    public bool GetKeyDown(Key k) => down.Contains(k);
+    public bool GetKeyUp(Key k) => up.Contains(k);
+    public bool AnyKeyDown => down.Count > 0;
+    public bool GetGamepadButton(int pad, GamepadButton b) => pad >= 0 && pad < MaxGamepads && padHeld[pad].Contains(b);
+    public bool GetGamepadButtonDown(int pad, GamepadButton b) => pad >= 0 && pad < MaxGamepads && padDown[pad].Contains(b);
+    public Vector2 GetGamepadStick(int pad) => pad >= 0 && pad < MaxGamepads ? sticks[pad] : Vector2.Zero;
+}

@@ -1,0 +1,40 @@
+using System.Numerics;
+
+namespace Podium.Engine;
+
+/// <summary>
+/// A picture described as a vector recipe, painted once into a texture by whoever draws (and never in a
+/// headless run). <see cref="border"/> (left, bottom, right, top, in pixels) marks the edges kept unscaled
+/// when an image draws the sprite sliced.
+/// </summary>
+public sealed class Sprite
+{
+    private readonly ShapeOp[] shapes;
+
+    public Sprite(string name, int width, int height, IEnumerable<ShapeOp> shapes, Vector4 border = default)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"Sprite '{name}' needs a positive size");
+        this.name = name;
+        this.width = width;
+        this.height = height;
+        this.shapes = shapes.ToArray();
+        this.border = border;
+    }
+
+    public string name { get; }
+    public int width { get; }
+    public int height { get; }
+    public Vector4 border { get; }
+    public IReadOnlyList<ShapeOp> Shapes => shapes;
+    public Rect rect => new(0, 0, width, height);
+
+    /// <summary>A sprite painted by <paramref name="paint"/> on a <see cref="SpritePainter"/>.</summary>
+    public static Sprite Create(string name, int width, int height, Action<SpritePainter> paint, Vector4 border = default)
+    {
+        var painter = new SpritePainter(width, height);
+        paint(painter);
+        return new Sprite(name, width, height, painter.Ops, border);
+    }
+
+    public override string ToString() => name;
+}

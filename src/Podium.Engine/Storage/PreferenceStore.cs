@@ -1,0 +1,174 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Podium.Engine;
+
+/// <summary>
+/// The persistent key → int or text store, kept as one flat JSON object in a file. Reads take a default;
+/// nothing reaches disk until <see cref="Save"/>, which writes a temporary file and renames it over the old
+/// one, so the file on disk is always a whole old or a whole new version. A file that cannot be read (not
+/// JSON, not an object, values that are neither numbers nor texts, too large) is set aside beside it with a
+/// log line, its readable entries are kept, and the game goes on.
+/// </summary>
+public sealed class PreferenceStore
+{
+    /// <summary>A larger file is not a preferences file this game wrote.</summary>
+    public const long MaxFileBytes = 16L * 1024 * 1024;
+
+    private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+    private readonly string path;
+    private readonly EngineLog log;
+
+    /// <summary>A store with no file (tests that need no disk).</summary>
+    public PreferenceStore(EngineLog log) : this(null, log) { }
+
+    public PreferenceStore(string path, EngineLog log)
+    {
+        this.path = path;
+        this.log = log;
+        if (path != null) Load();
+    }
+
+    public string FilePath => path;
+
+    /// <summary>Where an unreadable file was moved, if one was.</summary>
+    public string SetAsidePath { get; private set; }
+
+    public bool HasKey(string key) => key != null && values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        key != null && values.TryGetValue(key, out var v) && v is long l && l is >= int.MinValue and <= int.MaxValue ? (int)l : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        key != null && values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        key != null && values.TryGetValue(key, out var v) ? v switch { long l => l, double d => (float)d, _ => defaultValue } : defaultValue;
+
+    public void SetInt(string key, int value) => values[key ?? throw new ArgumentNullException(nameof(key))] = (long)value;
+    public void SetString(string key, string value) => values[key ?? throw new ArgumentNullException(nameof(key))] = value ?? "";
+    public void SetFloat(string key, float value) => values[key ?? throw new ArgumentNullException(nameof(key))] = (double)value;
+    public void DeleteKey(string key) { if (key != null) values.Remove(key); }
+    public void DeleteAll() => values.Clear();
+
+    public IReadOnlyDictionary<string, object> Snapshot => values;
+
+    /// <summary>Writes the store to disk atomically. Returns false (and logs) when the disk refuses.</summary>
+    public bool Save()
+    {
+        if (path == null) return true;
+        var tmp = path + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
+            using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+                {
+                    writer.WriteStartObject();
+                    foreach (var (k, v) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
+                    {
+                        switch (v)
+                        {
+                            case long l: writer.WriteNumber(k, l); break;
+                            case double d: writer.WriteNumber(k, d); break;
+                            default: writer.WriteString(k, (string)v); break;
+                        }
+                    }
+                    writer.WriteEndObject();
+                }
+                stream.Flush(true);
+            }
+            File.Move(tmp, path, true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Preferences couldn't be saved to {path}: {e.Message}");
+            return false;
+        }
+    }
+
+    private void Load()
+    {
+        if (!File.Exists(path)) return;
+        byte[] bytes;
+        try
+        {
+            if (new FileInfo(path).Length > MaxFileBytes)
+            {
+                SetAside($"it is larger than {MaxFileBytes / (1024 * 1024)} MiB");
+                return;
+            }
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Preferences file {path} couldn't be read ({e.Message}); starting with defaults");
+            return;
+        }
+        var problem = Parse(bytes);
+        if (problem != null) SetAside(problem);
+    }
+
+    private string Parse(byte[] bytes)
+    {
+        JsonDocument doc;
+        try
+        {
+            doc = JsonDocument.Parse(bytes, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        }
+        catch (JsonException e)
+        {
+            return $"it is not valid JSON ({e.Message})";
+        }
+        using (doc)
+        {
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) return $"it holds a JSON {doc.RootElement.ValueKind}, not an object";
+            var bad = new List<string>();
+            foreach (var p in doc.RootElement.EnumerateObject())
+            {
+                switch (p.Value.ValueKind)
+                {
+                    case JsonValueKind.String: values[p.Name] = p.Value.GetString(); break;
+                    case JsonValueKind.Number when p.Value.TryGetInt64(out var l): values[p.Name] = l; break;
+                    case JsonValueKind.Number: values[p.Name] = p.Value.GetDouble(); break;
+                    default: bad.Add(p.Name); break;
+                }
+            }
+            return bad.Count == 0 ? null : $"{bad.Count} value(s) are neither numbers nor texts (first: \"{bad[0]}\")";
+        }
+    }
+
+    private void SetAside(string reason)
+    {
+        var target = path + ".bad";
+        for (var i = 1; File.Exists(target); i++) target = $"{path}.bad{i}";
+        try
+        {
+            File.Move(path, target);
+            SetAsidePath = target;
+            log.Warning($"Preferences file {path} was set aside as {target} because {reason}; starting from what could be read");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Preferences file {path} is unreadable because {reason}, and couldn't be set aside ({e.Message})");
+        }
+    }
+}
+
+/// <summary>The running host's preference store, for game code.</summary>
+public static class Preferences
+{
+    private static PreferenceStore S => EngineHost.Current.Preferences;
+    public static bool HasKey(string key) => S.HasKey(key);
+    public static int GetInt(string key, int defaultValue = 0) => S.GetInt(key, defaultValue);
+    public static string GetString(string key, string defaultValue = "") => S.GetString(key, defaultValue);
+    public static float GetFloat(string key, float defaultValue = 0f) => S.GetFloat(key, defaultValue);
+    public static void SetInt(string key, int value) => S.SetInt(key, value);
+    public static void SetString(string key, string value) => S.SetString(key, value);
+    public static void SetFloat(string key, float value) => S.SetFloat(key, value);
+    public static void DeleteKey(string key) => S.DeleteKey(key);
+    public static void DeleteAll() => S.DeleteAll();
+    public static void Save() => S.Save();
+}
