@@ -93,6 +93,7 @@ public sealed class EngineHost : IDisposable
         Input.BeginFrame();
         foreach (var s in systems) Guard(null, s.EarlyUpdate);
 
+        RunPendingStarts();
         for (var steps = 0; Time.TryTakeFixedStep(steps); steps++)
         {
             Time.InFixedStep = true;
