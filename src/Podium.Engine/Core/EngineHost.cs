@@ -155,6 +155,16 @@ public sealed class EngineHost : IDisposable
         EndFrame();
     }
 
+    /// <summary>Collects this frame's drawing from every system that draws, lowest order first.</summary>
+    public DrawList BuildDrawList()
+    {
+        current = this;
+        var list = new DrawList();
+        foreach (var source in systems.OfType<IDrawSource>().OrderBy(s => s.DrawOrder))
+            Guard(null, () => source.Draw(list));
+        return list;
+    }
+
     /// <summary>Loads a scene at once (start-up, tests).</summary>
     public void LoadSceneNow(string sceneName)
     {

@@ -1,0 +1,10 @@
+namespace Podium.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        Console.Error.WriteLine("Podium: the desktop window is not built yet.");
+        return 1;
+    }
+}
