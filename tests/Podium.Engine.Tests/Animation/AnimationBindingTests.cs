@@ -8,8 +8,8 @@ public class AnimationBindingTests
     private sealed class Tinted : Behaviour
     {
         public Color color { get; set; } = Color.white;
-        public float height;
-        public int frame;
+        public float height { get; set; }
+        public int frame { get; set; }
     }
 
     private static GameObject Child(GameObject parent, string name)

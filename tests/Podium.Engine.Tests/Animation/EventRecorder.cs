@@ -6,7 +6,6 @@ namespace Podium.Engine.Tests.Animation;
 public sealed class EventRecorder : Behaviour
 {
     public readonly List<(string name, float time, object argument)> Calls = new();
-    public float driven;
 
     private void Record(string name, object argument = null) => Calls.Add((name, Time.time, argument));
     public void Begin() => Record(nameof(Begin));
