@@ -4,7 +4,7 @@ namespace Podium.Desktop;
 
 /// <summary>
 /// The executable: reads the command line, then runs the game headless or in a window. Exit codes: 0 done,
-/// 1 the run failed (no display, a missing asset, errors logged), 2 the command line can't be run.
+/// 1 the run failed (no display, a missing or broken asset, errors logged), 2 the command line can't be run.
 /// </summary>
 public static class Program
 {
@@ -36,7 +36,7 @@ public static class Program
             // the window code lives in its own class so that a headless run never loads the native library
             return options.Headless ? HeadlessRunner.Run(options, dataDir) : WindowRunner.Run(options, dataDir);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DisplayUnavailableException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DisplayUnavailableException or TextTableException)
         {
             Console.Error.WriteLine($"podium: {e.Message}");
             return ExitFailure;

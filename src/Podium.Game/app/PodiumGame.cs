@@ -2,34 +2,29 @@ using Podium.Engine;
 
 namespace Podium.Game;
 
-/// <summary>The game's entry point: its scenes, and the scene a run starts at.</summary>
+/// <summary>The game's entry point: what a run installs on its host, and the scene it starts at.</summary>
 public static class PodiumGame
 {
+    /// <summary>Where a run starts when the command line names no scene.</summary>
     public const string DefaultStartScene = TitleScene.Name;
 
-    /// <summary>Every scene of the game, by name.</summary>
-    public static IReadOnlyDictionary<string, Action<Scene>> Scenes { get; } = new Dictionary<string, Action<Scene>>(StringComparer.Ordinal)
-    {
-        [TitleScene.Name] = TitleScene.Build,
-    };
+    /// <summary>Every scene a run can start at.</summary>
+    public static IEnumerable<string> SceneNames =>
+        GameDescriptors.All.Select(g => g.sceneName).Concat(SharedScenes.All.Select(s => s.name)).Append(TitleScene.Name);
 
     /// <summary>The scene a run with <paramref name="options"/> starts at; throws <see cref="UnknownSceneException"/>.</summary>
     public static string StartScene(GameLaunchOptions options)
     {
         var start = options.Scene ?? DefaultStartScene;
-        return Scenes.ContainsKey(start) ? start : throw new UnknownSceneException(start, Scenes.Keys);
+        return SceneNames.Contains(start, StringComparer.Ordinal) ? start : throw new UnknownSceneException(start, SceneNames);
     }
 
-    /// <summary>Registers the scenes on <paramref name="host"/> and loads the start scene.</summary>
+    /// <summary>Installs the game (text table, scenes, the persistent game manager) and loads the start scene.</summary>
     public static void Install(EngineHost host, GameLaunchOptions options)
     {
         var start = StartScene(options);
-        host.MakeCurrent();
-        HostScoped<GameLaunchOptions>.Value = options;
-        foreach (var (name, build) in Scenes) host.SceneManager.Register(name, build);
+        GameBootstrap.Install(host, options);
+        host.SceneManager.Register(TitleScene.Name, TitleScene.Build);
         host.LoadSceneNow(start);
     }
-
-    /// <summary>What the command line asked of this run (an empty choice when nothing was installed).</summary>
-    public static GameLaunchOptions LaunchOptions => HostScoped<GameLaunchOptions>.Value ?? new GameLaunchOptions();
 }
