@@ -45,9 +45,7 @@ internal sealed class Renderer : IDisposable
             {
                 case DrawOp.Quad: Quad(c, full); break;
                 case DrawOp.Text: Text(c, full); break;
-                case DrawOp.Line when c.points is { Length: >= 2 }:
-                    new ShapeTessellator(full, GpuColor.Premultiplied).Polyline(c.points, c.lineWidth, false, c.color);
-                    break;
+                case DrawOp.Line when c.points is { Length: >= 2 }: Line(c, full); break;
                 case DrawOp.PushClip: PushClip(c.rect, full); break;
                 case DrawOp.PopClip: PopClip(); break;
             }
@@ -172,6 +170,14 @@ internal sealed class Renderer : IDisposable
             TriangleBatch.Vertex(Vector2.Transform(p1, full), colour, Uv(p1));
         }
         TriangleBatch.End();
+    }
+
+    /// <summary>A line whose last point repeats its first is a closed loop.</summary>
+    private static void Line(in DrawCommand c, Matrix3x2 full)
+    {
+        var closed = c.points.Length > 2 && c.points[0] == c.points[^1];
+        var points = closed ? c.points[..^1] : c.points;
+        new ShapeTessellator(full, GpuColor.Premultiplied).Polyline(points, c.lineWidth, closed, c.color);
     }
 
     // ---- text ----

@@ -49,16 +49,13 @@ internal sealed class ShapeTessellator
                 Strip(outer, inner, sr.color, closed: true);
                 break;
             case FillCircle c:
-                EllipseOutline(outer, c.center, c.radius, c.radius, 0f, 360f);
-                Fan(c.center, outer, c.color, c.color);
+                Disc(c.center, c.radius, c.radius, c.color, c.color);
                 break;
             case GradientCircle gc:
-                EllipseOutline(outer, gc.center, gc.radius, gc.radius, 0f, 360f);
-                Fan(gc.center, outer, gc.color, gc.outer);
+                Disc(gc.center, gc.radius, gc.radius, gc.color, gc.outer);
                 break;
             case FillEllipse e:
-                EllipseOutline(outer, e.center, e.radiusX, e.radiusY, 0f, 360f);
-                Fan(e.center, outer, e.color, e.color);
+                Disc(e.center, e.radiusX, e.radiusY, e.color, e.color);
                 break;
             case StrokeCircle sc:
                 EllipseOutline(outer, sc.center, sc.radius + sc.thickness / 2f, sc.radius + sc.thickness / 2f, 0f, 360f);
@@ -100,14 +97,16 @@ internal sealed class ShapeTessellator
         TriangleBatch.End();
         if (points.Count <= 2 && !closed) return;
         // discs at the inner joints hide the notches between segments
-        for (var i = closed ? 0 : 1; i < (closed ? points.Count : points.Count - 1); i++)
-        {
-            EllipseOutline(outer, points[i], half, half, 0f, 360f);
-            Fan(points[i], outer, color, color);
-        }
+        for (var i = closed ? 0 : 1; i < (closed ? points.Count : points.Count - 1); i++) Disc(points[i], half, half, color, color);
     }
 
     private Vector2 P(Vector2 v) => Vector2.Transform(v, Map);
+
+    private void Disc(Vector2 centre, float rx, float ry, Color inner, Color rim)
+    {
+        EllipseOutline(outer, centre, rx, ry, 0f, 360f);
+        Fan(centre, outer, inner, rim);
+    }
 
     private void Quad(Rect r, Color from, Color to, bool vertical)
     {
