@@ -1,0 +1,17 @@
+using System.Collections;
+using Podium.Engine;
+
+namespace Podium.Game;
+
+/// <summary>How the autoplayer presses an overlay's button: as a person would, once it can be pressed and has been seen.</summary>
+public static class AutoplayPress
+{
+    /// <summary>Waits (real time, so a pause cannot hold it) until the button takes presses, lets it show, then clicks it.</summary>
+    public static IEnumerator After(Button button)
+    {
+        yield return new WaitUntil(() => !button || button.interactable);
+        yield return new WaitForSecondsRealtime(Autoplay.OverlayPressDelay);
+        while (button && !button.interactable) yield return null;
+        if (button) button.onClick.Invoke();
+    }
+}
