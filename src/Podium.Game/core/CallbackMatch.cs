@@ -19,8 +19,9 @@ namespace Podium.Game;
 /// <see cref="Pause"/> and friends, calling the base.</item>
 /// </list>
 /// <c>GetScores</c> returns (<see cref="m_p2Score"/>, <see cref="m_p1Score"/>), so the pair is still (player 1, player 2).
-/// Per-frame work goes in <see cref="MatchUpdate"/>. Autoplay needs nothing here: the game's autoplayer plays
-/// the human seats when <see cref="Autoplay.Enabled"/> is set, and the overlays close and press on by themselves.
+/// Per-frame work goes in <see cref="MatchUpdate"/>. Autoplay needs nothing here: with <c>--autoplay</c> the game
+/// manager's <c>m_autoplay</c> is set, the game's autoplayer (from its descriptor) plays the human seats, and the
+/// overlays close and press on by themselves through their own buttons.
 /// </summary>
 public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : CallbackMatch<TSelf>
 {

@@ -23,8 +23,9 @@ namespace Podium.Game;
 /// <item><c>GetScores</c> or <c>GetScoresFloat</c> (with <c>m_floatScores</c>) as (player 1, player 2).</item>
 /// </list>
 /// The engine callbacks are taken: per-frame work goes in <see cref="MatchUpdate"/>, creation work in
-/// <see cref="MatchManager.OnCreated"/>. Autoplay needs nothing here: the game's autoplayer plays the human seats
-/// when <see cref="Autoplay.Enabled"/> is set, and the overlays close and press on by themselves.
+/// <see cref="MatchManager.OnCreated"/>. Autoplay needs nothing here: with <c>--autoplay</c> the game manager's
+/// <c>m_autoplay</c> is set, the game's autoplayer (from its descriptor) plays the human seats, and the overlays
+/// close and press on by themselves through their own buttons.
 /// </summary>
 public abstract class StandardMatch<TSelf, TState> : MatchManager
     where TSelf : StandardMatch<TSelf, TState>

@@ -25,6 +25,6 @@ public sealed class TutorialWindow : Behaviour
             if (m_descriptionText && info.m_descriptionTextsCodes is { Count: > 0 })
                 m_descriptionText.text = GameTextsContainer.GetText(info.m_descriptionTextsCodes[0]);
         }
-        if (Autoplay.Enabled && m_closeButton) StartCoroutine(AutoplayPress.After(m_closeButton));
+        if (AutoplayPress.Enabled && m_closeButton) StartCoroutine(AutoplayPress.After(m_closeButton));
     }
 }
