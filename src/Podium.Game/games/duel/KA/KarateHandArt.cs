@@ -1,13 +1,13 @@
 using System.Numerics;
 using Podium.Engine;
 
-namespace Podium.Game.Games.Duel.KA;
+namespace Podium.Game.Karate;
 
 /// <summary>
 /// The three hands (fist, open hand, two fingers) as outlined flat shapes in a 200 × 200 box, fingers up.
 /// Each shape is painted twice: grown by the outline width in the outline colour, then in the fill colour.
 /// </summary>
-public static class KA_HandArt
+public static class KarateHandArt
 {
     public const int Box = 200;
     private const float OutlineWidth = 7f;
@@ -75,8 +75,8 @@ public static class KA_HandArt
 
     private static Part[] PartsOf(int pick) => pick switch
     {
-        KA_Exchange.Rock => Fist,
-        KA_Exchange.Paper => OpenHand,
+        KarateExchange.Rock => Fist,
+        KarateExchange.Paper => OpenHand,
         _ => TwoFingers,
     };
 

@@ -1,11 +1,11 @@
-namespace Podium.Game.Games.Duel.KA;
+namespace Podium.Game.Karate;
 
 /// <summary>
 /// The rules of one rock-paper-scissors exchange, free of scene objects so they read (and test) on their own.
 /// Picks are −1 (none), 0 rock, 1 paper, 2 scissors; results are those of
 /// <see cref="KA_PlayerController.ShowResult"/>: 0 won, 1 lost, 2 tie.
 /// </summary>
-public static class KA_Exchange
+public static class KarateExchange
 {
     public const int NoPick = -1;
     public const int Rock = 0;

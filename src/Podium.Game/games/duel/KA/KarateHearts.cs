@@ -1,10 +1,10 @@
-namespace Podium.Game.Games.Duel.KA;
+namespace Podium.Game.Karate;
 
 /// <summary>
 /// Six points of health drawn as three hearts of two halves. A hit empties the first half, then the second,
 /// of the highest heart that still has any, starting with heart 2.
 /// </summary>
-public static class KA_Health
+public static class KarateHearts
 {
     public const int Full = 6;
     public const int Hearts = 3;

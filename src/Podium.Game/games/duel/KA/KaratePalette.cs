@@ -1,9 +1,9 @@
 using Podium.Engine;
 
-namespace Podium.Game.Games.Duel.KA;
+namespace Podium.Game.Karate;
 
 /// <summary>The colours of the karate scene.</summary>
-public static class KA_Palette
+public static class KaratePalette
 {
     public static readonly Color P1 = Color.Hex("#E53935");
     public static readonly Color P1Dark = Color.Hex("#B71C1C");
