@@ -1,9 +1,9 @@
 using Podium.Game.Karate;
-using static Podium.Game.Karate.KarateExchange;
+using static Podium.Game.Karate.KA_Exchange;
 
 namespace Podium.Game.Tests.Games.KA;
 
-public class KarateExchangeTests
+public class KA_ExchangeTests
 {
     [Theory]
     [InlineData(NoPick, NoPick, Tie, Tie)]
@@ -51,13 +51,13 @@ public class KarateExchangeTests
     [InlineData(1, 0, true)]
     public void Each_hit_takes_the_next_half_heart_from_the_top(int healthBefore, int heart, bool empties)
     {
-        Assert.Equal(heart, KarateHearts.HeartFor(healthBefore));
-        Assert.Equal(empties, KarateHearts.EmptiesHeart(healthBefore));
+        Assert.Equal(heart, KA_Hearts.HeartFor(healthBefore));
+        Assert.Equal(empties, KA_Hearts.EmptiesHeart(healthBefore));
     }
 
     [Theory]
     [InlineData(0)]
     [InlineData(7)]
     public void Health_outside_one_to_six_names_no_heart(int healthBefore) =>
-        Assert.Equal(-1, KarateHearts.HeartFor(healthBefore));
+        Assert.Equal(-1, KA_Hearts.HeartFor(healthBefore));
 }

@@ -3,7 +3,7 @@ using Podium.Engine;
 namespace Podium.Game.Karate;
 
 /// <summary>The colours of the karate scene.</summary>
-public static class KaratePalette
+public static class KA_Palette
 {
     public static readonly Color P1 = Color.Hex("#E53935");
     public static readonly Color P1Dark = Color.Hex("#B71C1C");

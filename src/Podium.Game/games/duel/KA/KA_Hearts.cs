@@ -4,7 +4,7 @@ namespace Podium.Game.Karate;
 /// Six points of health drawn as three hearts of two halves. A hit empties the first half, then the second,
 /// of the highest heart that still has any, starting with heart 2.
 /// </summary>
-public static class KarateHearts
+public static class KA_Hearts
 {
     public const int Full = 6;
     public const int Hearts = 3;

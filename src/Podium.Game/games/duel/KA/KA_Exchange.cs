@@ -5,7 +5,7 @@ namespace Podium.Game.Karate;
 /// Picks are −1 (none), 0 rock, 1 paper, 2 scissors; results are those of
 /// <see cref="KA_PlayerController.ShowResult"/>: 0 won, 1 lost, 2 tie.
 /// </summary>
-public static class KarateExchange
+public static class KA_Exchange
 {
     public const int NoPick = -1;
     public const int Rock = 0;

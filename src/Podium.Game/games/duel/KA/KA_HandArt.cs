@@ -7,7 +7,7 @@ namespace Podium.Game.Karate;
 /// The three hands (fist, open hand, two fingers) as outlined flat shapes in a 200 × 200 box, fingers up.
 /// Each shape is painted twice: grown by the outline width in the outline colour, then in the fill colour.
 /// </summary>
-public static class KarateHandArt
+public static class KA_HandArt
 {
     public const int Box = 200;
     private const float OutlineWidth = 7f;
@@ -75,8 +75,8 @@ public static class KarateHandArt
 
     private static Part[] PartsOf(int pick) => pick switch
     {
-        KarateExchange.Rock => Fist,
-        KarateExchange.Paper => OpenHand,
+        KA_Exchange.Rock => Fist,
+        KA_Exchange.Paper => OpenHand,
         _ => TwoFingers,
     };
 
