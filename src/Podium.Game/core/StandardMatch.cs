@@ -163,10 +163,10 @@ public abstract class StandardMatch<TSelf, TState> : MatchManager
     public override bool IsTutoActive() => m_tutorialGO && m_tutorialGO.activeSelf;
 
     /// <summary>
-    /// The back key pauses in whatever state the match is, but not a second time over the pause overlay
-    /// (its own back key resumes) and not once an end window shows (its back key goes home).
+    /// The back key pauses in whatever state the match is, except over the tutorial (its own back key closes
+    /// it), over the pause overlay (its own back key resumes) and once an end window shows (its back key goes home).
     /// </summary>
-    protected override bool CanPauseFromOutside => m_pauseGO && !m_pauseGO.activeSelf && !EndWindowShowing;
+    protected override bool CanPauseFromOutside => m_pauseGO && !m_pauseGO.activeSelf && !IsTutoActive() && !EndWindowShowing;
 
     private bool EndWindowShowing =>
         new[] { m_winWindow, m_loseWindow, m_winOlympicsWindow, m_tieWindow }.Any(w => w && w.activeSelf);

@@ -57,7 +57,7 @@ public abstract class EndWindow : Behaviour
     }
 
     /// <summary>The content's scale during the show animation (turned by <see cref="m_baseScale"/> where the window turns).</summary>
-    protected virtual Vector3 ContentScale => m_contentScale * m_baseScale with { Z = 1f };
+    protected virtual Vector3 ContentScale => (m_contentScale * m_baseScale) with { Z = 1f };
 
     /// <summary>Content scale 0, ready for the show animation.</summary>
     protected void ResetContentScale()
@@ -86,6 +86,8 @@ public abstract class EndWindow : Behaviour
     {
         SetButtonsInteractable(true);
         m_inShowAnimation = false;
+        // the animation ends at full size; its last frame may not have been written yet
+        m_contentScale = 1f;
         if (m_contentRT) m_contentRT.localScale = ContentScale;
     }
 
