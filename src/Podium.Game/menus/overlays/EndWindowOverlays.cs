@@ -40,10 +40,7 @@ internal static class EndWindowOverlays
         var (root, content, card) = Frame("LoseWindow", layout);
         var w = root.gameObject.AddComponent<LoseWindow>();
         Bind(w, match, content);
-        var band = OverlayWidgets.Image("Band", card, new Vector2(0f, 470f), new Vector2(CardSize.X, 220f), OverlayArt.CardSprite, OverlayArt.Lose);
-        OverlayWidgets.TextLabel("Title", band.rectTransform, Vector2.Zero, new Vector2(860f, 140f), "LOSE_TITLE", TitleSize, Color.white);
-        OverlayWidgets.TextLabel("TryAgain", card, new Vector2(0f, 200f), new Vector2(860f, 110f), "LOSE_TRY_AGAIN", 70f, OverlayArt.Ink);
-        w.m_scoreText = OverlayWidgets.Label("Score", card, new Vector2(0f, -60f), new Vector2(860f, 150f), "", ScoreSize, OverlayArt.Ink);
+        w.m_scoreText = BandedResult(card, OverlayArt.Lose, "LOSE_TITLE", "LOSE_TRY_AGAIN", 70f);
         (w.m_playAgainButton, w.m_goHomeButton) = ReplayAndHome(card, match);
         w.m_soundClip = OverlaySounds.LoseChime;
         return Finish(w);
@@ -54,10 +51,7 @@ internal static class EndWindowOverlays
         var (root, content, card) = Frame("DrawWindow", layout);
         var w = root.gameObject.AddComponent<DrawWindow>();
         Bind(w, match, content);
-        var band = OverlayWidgets.Image("Band", card, new Vector2(0f, 470f), new Vector2(CardSize.X, 220f), OverlayArt.CardSprite, OverlayArt.Gold);
-        OverlayWidgets.TextLabel("Title", band.rectTransform, Vector2.Zero, new Vector2(860f, 140f), "DRAW_TITLE", TitleSize, Color.white);
-        OverlayWidgets.TextLabel("Replay", card, new Vector2(0f, 200f), new Vector2(860f, 110f), "DRAW_REPLAY", 56f, OverlayArt.Ink, bold: false);
-        w.m_scoreText = OverlayWidgets.Label("Score", card, new Vector2(0f, -60f), new Vector2(860f, 150f), "", ScoreSize, OverlayArt.Ink);
+        w.m_scoreText = BandedResult(card, OverlayArt.Gold, "DRAW_TITLE", "DRAW_REPLAY", 56f);
         (w.m_playAgainButton, w.m_goHomeButton) = ReplayAndHome(card, match);
         w.m_homeButtonGO = w.m_goHomeButton.gameObject;
         w.m_replayButtonRT = w.m_playAgainButton.transform as RectTransform;
@@ -114,6 +108,15 @@ internal static class EndWindowOverlays
         animator.controller = OverlayAnimations.EndWindow();
         window.gameObject.SetActive(false);
         return window;
+    }
+
+    /// <summary>A coloured band with the title across the card's top, a line under it, and the score line (returned).</summary>
+    private static Label BandedResult(RectTransform card, Color band, string titleCode, string lineCode, float lineSize)
+    {
+        var top = OverlayWidgets.Image("Band", card, new Vector2(0f, 470f), new Vector2(CardSize.X, 220f), OverlayArt.CardSprite, band);
+        OverlayWidgets.TextLabel("Title", top.rectTransform, Vector2.Zero, new Vector2(860f, 140f), titleCode, TitleSize, Color.white);
+        OverlayWidgets.TextLabel("Line", card, new Vector2(0f, 200f), new Vector2(860f, 110f), lineCode, lineSize, OverlayArt.Ink);
+        return OverlayWidgets.Label("Score", card, new Vector2(0f, -60f), new Vector2(860f, 150f), "", ScoreSize, OverlayArt.Ink);
     }
 
     private static (Button replay, Button home) ReplayAndHome(RectTransform card, MatchManager match)

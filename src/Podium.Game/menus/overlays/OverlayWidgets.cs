@@ -49,24 +49,20 @@ internal static class OverlayWidgets
         label.fontSize = fontSize;
         label.color = color;
         label.bold = bold;
-        label.alignment = TextAlignment.Center;
+        label.alignment = TextAlignment.MiddleCenter;
         label.wrap = true;
         label.raycastTarget = false;
         return label;
     }
 
-    /// <summary>A label showing the text of <paramref name="textCode"/> in the current language, kept up to date.</summary>
-    public static Label TextLabel(string name, Transform parent, Vector2 position, Vector2 size, string textCode, float fontSize, Color color, bool bold = true)
-    {
-        var label = Label(name, parent, position, size, GameTextsContainer.GetText(textCode), fontSize, color, bold);
-        label.gameObject.AddComponent<SetText>().textCode = textCode;
-        return label;
-    }
+    /// <summary>A label showing the text of <paramref name="textCode"/> in the current language (the language never changes during a match).</summary>
+    public static Label TextLabel(string name, Transform parent, Vector2 position, Vector2 size, string textCode, float fontSize, Color color, bool bold = true) =>
+        Label(name, parent, position, size, GameTextsContainer.GetText(textCode), fontSize, color, bold);
 
     /// <summary>
-    /// A big rounded button in <paramref name="face"/> with a symbol and a text, and a key-cap for
-    /// <paramref name="keys"/> (the first key is shown; all of them press it). Keys may be empty: the key-cap
-    /// then shows <paramref name="shownKey"/> only, for a key handled elsewhere (the back key).
+    /// A big rounded button in <paramref name="face"/> with a symbol and a text; <paramref name="keys"/> press it
+    /// and the first is shown on its key-cap. With no keys, the key-cap shows <paramref name="shownKey"/> only,
+    /// for a key handled elsewhere (the back key).
     /// </summary>
     public static Button Button(string name, Transform parent, Vector2 position, float width, Color face, Sprite symbol,
         string textCode, Key[] keys, string shownKey = null)
@@ -78,9 +74,8 @@ internal static class OverlayWidgets
         Image("Symbol", rt, new Vector2(symbolX, 4f), new Vector2(ButtonSymbolSize, ButtonSymbolSize), symbol, Color.white);
         TextLabel("Text", rt, new Vector2(ButtonHeight / 2f - 10f, 4f), new Vector2(width - ButtonHeight - 20f, ButtonHeight - 30f),
             textCode, ButtonLabelSize, Color.white);
-        var cap = shownKey ?? (keys.Length > 0 ? KeyCap.NameOf(keys[0]) : null);
-        if (cap != null) KeyCap.Attach(rt, cap);
-        foreach (var key in keys) KeyBinding.Bind(button, key);
+        if (keys.Length > 0) KeyBinding.Bind(rt.gameObject, keys);
+        if (shownKey != null) ShowKey(rt, shownKey);
         return button;
     }
 
@@ -91,7 +86,14 @@ internal static class OverlayWidgets
         var button = rt.gameObject.AddComponent<Button>();
         var size = rt.sizeDelta.X * 0.55f;
         Image("Symbol", rt, Vector2.Zero, new Vector2(size, size), symbol, Color.white);
-        if (shownKey != null) KeyCap.Attach(rt, shownKey);
+        if (shownKey != null) ShowKey(rt, shownKey);
         return button;
+    }
+
+    /// <summary>A key-cap naming a key that is handled elsewhere (the back key), with nothing bound to the control.</summary>
+    private static void ShowKey(RectTransform rt, string keyName)
+    {
+        var cap = rt.gameObject.GetComponent<KeyCap>() ?? rt.gameObject.AddComponent<KeyCap>();
+        cap.text = keyName;
     }
 }
