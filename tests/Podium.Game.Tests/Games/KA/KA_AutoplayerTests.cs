@@ -1,4 +1,4 @@
-using Podium.Game.Karate;
+using Podium.Game.Games.Duel.KA;
 
 namespace Podium.Game.Tests.Games.KA;
 

@@ -1,5 +1,5 @@
-using Podium.Game.Karate;
-using static Podium.Game.Karate.KA_Exchange;
+using Podium.Game.Games.Duel.KA;
+using static Podium.Game.Games.Duel.KA.KA_Exchange;
 
 namespace Podium.Game.Tests.Games.KA;
 

@@ -1,6 +1,6 @@
 using Podium.Engine;
-using Podium.Game.Karate;
-using static Podium.Game.Karate.KA_Exchange;
+using Podium.Game.Games.Duel.KA;
+using static Podium.Game.Games.Duel.KA.KA_Exchange;
 
 namespace Podium.Game.Tests.Games.KA;
 

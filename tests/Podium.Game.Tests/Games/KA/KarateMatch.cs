@@ -1,5 +1,5 @@
 using Podium.Engine;
-using Podium.Game.Karate;
+using Podium.Game.Games.Duel.KA;
 
 namespace Podium.Game.Tests.Games.KA;
 
@@ -49,7 +49,7 @@ public sealed class KarateMatch : IDisposable
     }
 
     /// <summary>Player 1 (bottom) or 2 (top) presses the key of a pick.</summary>
-    public void Press(int player, int pick) => Host.PressKey(KA_Controls.KeyFor(player, pick));
+    public void Press(int player, int pick) => Host.PressKey(InputBindings.KeyFor(player, PlayerAction.Button1 + pick));
 
     /// <summary>One exchange: wait for the fight, let each given player pick, wait for the result.</summary>
     public void Exchange(int? bot, int? top)

@@ -1,6 +1,6 @@
 using Podium.Engine;
 
-namespace Podium.Game.Karate;
+namespace Podium.Game.Games.Duel.KA;
 
 /// <summary>The fight phase: its animation is the time to pick and ends with the <c>ResutlCheckup</c> event.</summary>
 public sealed class FightTimer : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Podium.Engine;
 
-namespace Podium.Game.Karate;
+namespace Podium.Game.Games.Duel.KA;
 
 /// <summary>The karate scene's pictures: flat, outlined vector shapes painted once by whoever draws.</summary>
 public static class KA_Art

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Podium.Engine;
 
-namespace Podium.Game.Karate;
+namespace Podium.Game.Games.Duel.KA;
 
 /// <summary>
 /// The karate scene's animations: the fighters' moves, the button panel's shake, the lit face's "correct" and

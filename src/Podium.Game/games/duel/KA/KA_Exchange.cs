@@ -1,4 +1,4 @@
-namespace Podium.Game.Karate;
+namespace Podium.Game.Games.Duel.KA;
 
 /// <summary>
 /// The rules of one rock-paper-scissors exchange, free of scene objects so they read (and test) on their own.

@@ -1,6 +1,6 @@
 using Podium.Engine;
 
-namespace Podium.Game.Karate;
+namespace Podium.Game.Games.Duel.KA;
 
 /// <summary>
 /// Runs a karate match: exchanges of rock-paper-scissors until one fighter has lost all six points. Each

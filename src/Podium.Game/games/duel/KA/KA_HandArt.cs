@@ -1,7 +1,7 @@
 using System.Numerics;
 using Podium.Engine;
 
-namespace Podium.Game.Karate;
+namespace Podium.Game.Games.Duel.KA;
 
 /// <summary>
 /// The three hands (fist, open hand, two fingers) as outlined flat shapes in a 200 × 200 box, fingers up.

@@ -1,4 +1,4 @@
-namespace Podium.Game.Karate;
+namespace Podium.Game.Games.Duel.KA;
 
 /// <summary>
 /// Six points of health drawn as three hearts of two halves. A hit empties the first half, then the second,

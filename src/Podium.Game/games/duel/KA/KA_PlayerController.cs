@@ -1,6 +1,6 @@
 using Podium.Engine;
 
-namespace Podium.Game.Karate;
+namespace Podium.Game.Games.Duel.KA;
 
 /// <summary>
 /// One fighter: its three buttons (rock, paper, scissors), its three hearts and its figure. A human picks with

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Podium.Engine;
 
-namespace Podium.Game.Karate;
+namespace Podium.Game.Games.Duel.KA;
 
 /// <summary>
 /// Builds the karate scene: the floor, two fighters facing each other (player 2 at the top, upside down),
@@ -41,24 +41,36 @@ public static class KA_SceneBuilder
     private const float BarHeight = 26f;
     private const float BurstSize = 300f;
 
+    public static readonly IReadOnlyList<ControlHint> Controls = new[]
+    {
+        new ControlHint(1, "Z", "ACTION_ROCK"), new ControlHint(1, "X", "ACTION_PAPER"), new ControlHint(1, "C", "ACTION_SCISSORS"),
+        new ControlHint(2, "7", "ACTION_ROCK"), new ControlHint(2, "8", "ACTION_PAPER"), new ControlHint(2, "9", "ACTION_SCISSORS"),
+    };
+
+    public static readonly GameDescriptor Descriptor =
+        new(OlympicGames.KARATE, SceneName, Build, Controls, KA_Autoplayer.Attach);
+
     public static void Build(Scene scene)
     {
-        var root = Ui("KarateCanvas", null);
-        root.AddComponent<Canvas>();
-        var rt = root.rectTransform;
-        rt.Stretch();
+        var manager = new GameObject(ManagerName).AddComponent<KA_GameManager>();
+        var overlays = MatchOverlays.Build(manager);
 
-        Stretch(AddImage(Ui("Background", root.transform), KA_Art.Background));
-        var top = Fighter(root.transform, top: true);
-        var bot = Fighter(root.transform, top: false);
-        var topHud = Hud(root.transform, top: true, top);
-        var botHud = Hud(root.transform, top: false, bot);
+        var canvas = new GameObject("Canvas", ui: true);
+        canvas.AddComponent<Canvas>();
+        canvas.rectTransform.Stretch();
+        Stretch(AddImage(Ui("Background", canvas.transform), KA_Art.Background));
+        var area = Ui("GameArea", canvas.transform).rectTransform;
+        area.Stretch();
+        area.anchorMin = overlays.GameArea.anchorMin;
+        area.anchorMax = overlays.GameArea.anchorMax;
 
-        var fight = Fight(root.transform);
-        var timer = Timer(root.transform);
+        var top = Fighter(area, top: true);
+        var bot = Fighter(area, top: false);
+        var topHud = Hud(area, top: true, top);
+        var botHud = Hud(area, top: false, bot);
+        var fight = Fight(area);
+        var timer = Timer(area);
 
-        var managerObject = new GameObject(ManagerName, root.transform, ui: true);
-        var manager = managerObject.AddComponent<KA_GameManager>();
         manager.topController = topHud;
         manager.botController = botHud;
         manager.fight = fight;
@@ -69,7 +81,6 @@ public static class KA_SceneBuilder
         manager.ostiaClip = KA_Sounds.Hit;
         manager.botonClip = KA_Sounds.Button;
 
-        var overlays = MatchOverlays.Build(manager);
         // the countdown between exchanges is a second copy of the start countdown, in the same place
         var between = GameObject.Instantiate(overlays.CuentaAtras.gameObject, overlays.CuentaAtras.transform.parent);
         between.name = "CuentaAtrasRonda";
@@ -153,7 +164,6 @@ public static class KA_SceneBuilder
         Place(holder.rectTransform, new Vector2(0, PanelY), new Vector2(PanelWidth, PanelHeight), bottom: true);
         var panel = AddImage(Ui("Panel", holder.transform), KA_Art.Panel(top));
         Stretch(panel);
-        panel.raycastTarget = false;
         panel.gameObject.AddComponent<Animator>().controller = KA_Clips.Panel();
 
         var buttons = new List<Button>();
@@ -166,14 +176,15 @@ public static class KA_SceneBuilder
             go.rectTransform.sizeDelta = new Vector2(ButtonSize);
             var lit = AddImage(Ui("Lit", go.transform), KA_Art.ButtonFace(top, pick, lit: true));
             Stretch(lit);
+            lit.raycastTarget = true;
             lit.gameObject.AddComponent<Animator>().controller = KA_Clips.ButtonFace();
-            Stretch(AddImage(Ui("Dimmed", go.transform), KA_Art.ButtonFace(top, pick, lit: false)));
+            var dimmed = AddImage(Ui("Dimmed", go.transform), KA_Art.ButtonFace(top, pick, lit: false));
+            Stretch(dimmed);
+            dimmed.raycastTarget = true;
             var button = go.AddComponent<Button>();
-            var index = pick;
-            button.onClick.AddListener(() => controller.ClickButtons(index));
-            var key = KA_Controls.KeyFor(top ? 2 : 1, pick);
-            KeyBinding.Bind(button, key);
-            KeyCap.Attach(go.rectTransform, KeyCap.NameOf(key));
+            button.onClick.AddPersistentListener(controller, nameof(KA_PlayerController.ClickButtons), pick);
+            // rock, paper, scissors run left to right on the screen for both players, as their keys do
+            KeyBinding.Bind(go, top ? 2 : 1, PlayerAction.Button1 + pick);
             buttons.Add(button);
         }
         return buttons;
@@ -189,7 +200,6 @@ public static class KA_SceneBuilder
         TimeBar(go.transform, "BarTop", top: true);
         var burst = AddImage(Ui("Burst", go.transform), KA_Art.Impact);
         Place(burst, Vector2.Zero, new Vector2(BurstSize));
-        burst.raycastTarget = false;
         go.AddComponent<FightTimer>();
         go.AddComponent<Animator>().controller = KA_Clips.Fight("Burst", "BarBot", "BarTop");
         go.SetActive(false);
@@ -200,7 +210,6 @@ public static class KA_SceneBuilder
     {
         var back = AddImage(Ui(name, parent), null);
         back.color = KA_Palette.Outline.WithAlpha(0.3f);
-        back.raycastTarget = false;
         var rt = back.rectTransform;
         rt.anchorMin = rt.anchorMax = new Vector2(0.5f, top ? 1 : 0);
         rt.sizeDelta = new Vector2(BarWidth, BarHeight);
@@ -211,7 +220,6 @@ public static class KA_SceneBuilder
         fill.color = KA_Palette.Player(top);
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;
-        fill.raycastTarget = false;
     }
 
     private static GameObject Timer(Transform parent)
@@ -231,6 +239,7 @@ public static class KA_SceneBuilder
     {
         var image = go.AddComponent<Image>();
         image.sprite = sprite;
+        image.raycastTarget = false;
         return image;
     }
 

@@ -1,6 +1,6 @@
 using Podium.Engine;
 
-namespace Podium.Game.Karate;
+namespace Podium.Game.Games.Duel.KA;
 
 /// <summary>
 /// The karate scene's sounds, synthesised once: a drum-and-pluck music loop, a gong that opens each fight

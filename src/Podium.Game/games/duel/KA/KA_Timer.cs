@@ -1,6 +1,6 @@
 using Podium.Engine;
 
-namespace Podium.Game.Karate;
+namespace Podium.Game.Games.Duel.KA;
 
 /// <summary>The countdown before every exchange after the first: shown, it runs its own countdown, whose end opens the exchange.</summary>
 public sealed class KA_Timer : Behaviour
