@@ -29,6 +29,7 @@ public class KA_MatchTests
         Assert.Equal((6, 6), (m.Bot.health, m.Top.health));
         Assert.Equal(PickTriggers[pick], m.Host.Use(() => m.Bot.animator.CurrentStateName));
         Assert.Equal(PickTriggers[pick], m.Host.Use(() => m.Top.animator.CurrentStateName));
+        Assert.Equal(new[] { pick }, LitButtons(m, m.Bot));
     }
 
     [Fact]
@@ -183,6 +184,10 @@ public class KA_MatchTests
         Assert.Equal((6, 6), (m.Bot.health, m.Top.health));
         Assert.True(m.Match.timer.activeSelf);
     }
+
+    private static int[] LitButtons(KarateMatch m, KA_PlayerController fighter) =>
+        m.Host.Use(() => Enumerable.Range(0, PickCount).Where(i =>
+            fighter.buttons[i].transform.GetChild(0).gameObject.activeSelf && !fighter.buttons[i].transform.GetChild(1).gameObject.activeSelf).ToArray());
 
     private static int Beater(int pick) => (pick + 1) % PickCount;
 

@@ -37,8 +37,6 @@ public static class KA_Art
         p.RoundedRect(mat, 24, KA_Palette.MatBorder);
         p.RoundedRect(new Rect(mat.x + 14, mat.y + 14, mat.width - 28, mat.height - 28), 16, KA_Palette.Mat);
         p.Rect(new Rect(mat.x + 40, mat.center.Y - 3, mat.width - 80, 6), KA_Palette.FloorLine);
-        p.Rect(new Rect(0, 0, BackgroundWidth, 220), KA_Palette.P2Light);
-        p.Rect(new Rect(0, BackgroundHeight - 220, BackgroundWidth, 220), KA_Palette.P1Light);
     });
 
     /// <summary>A fighter seen from behind and above: gi, belt, head with the headband of its player.</summary>

@@ -66,7 +66,11 @@ public sealed class KA_PlayerController : Behaviour
     {
         SetButtons(interactable: false, lit: false);
         var picked = PickedButton;
-        if (picked != null) Face(picked, LitFace)?.SetActive(true);
+        if (picked != null)
+        {
+            Face(picked, LitFace)?.SetActive(true);
+            Face(picked, DimmedFace)?.SetActive(false);
+        }
 
         if (result == KA_Exchange.Lost)
         {

@@ -22,21 +22,21 @@ public static class KA_SceneBuilder
     /// <summary>Buttons' names by pick; also the objects' names the tests and the autoplayer look for.</summary>
     public static readonly string[] ButtonNames = { "Rock", "Paper", "Scissors" };
 
-    private const float FighterY = 330f;
-    private const float FighterScale = 0.85f;
-    private const float GestureAhead = 250f;
+    private const float FighterY = 270f;
+    private const float FighterScale = 0.8f;
+    private const float GestureAhead = 240f;
     private const float GestureSize = 190f;
     private const float ImpactAhead = 70f;
-    private const float HudHeight = 560f;
-    private const float PanelY = 170f;
+    private const float HudHeight = 470f;
+    private const float PanelY = 160f;
     private const float PanelWidth = 1000f;
     private const float PanelHeight = 300f;
     private const float ButtonSpacing = 320f;
     private const float ButtonSize = 250f;
-    private const float HeartsY = 390f;
+    private const float HeartsY = 405f;
     private const float HeartSpacing = 130f;
     private const float HeartWidth = 110f;
-    private const float BarY = 470f;
+    private const float BarY = 335f;
     private const float BarWidth = 760f;
     private const float BarHeight = 26f;
     private const float BurstSize = 300f;
@@ -133,6 +133,10 @@ public static class KA_SceneBuilder
         rt.sizeDelta = new Vector2(0, HudHeight);
         rt.anchoredPosition = Vector2.Zero;
         if (top) rt.localRotationZ = 180f;
+
+        var band = AddImage(Ui("Band", go.transform), null);
+        band.color = KA_Palette.PlayerLight(top);
+        band.rectTransform.Stretch();
 
         var controller = go.AddComponent<KA_PlayerController>();
         controller.animator = fighter;
