@@ -77,6 +77,22 @@ public sealed class GameTestHost : IDisposable
 
     public void HoldKey(Key key, bool down) => Host.Input.SetKey(key, down);
 
+    /// <summary>A finger down on the centre of the object at <paramref name="path"/> for one frame, then up for one frame.</summary>
+    public void Press(string path, int finger = 0) =>
+        Press(Find(path) ?? throw new InvalidOperationException($"No active object at '{path}' in scene '{ActiveScene}'"), finger);
+
+    public void Press(GameObject target, int finger = 0)
+    {
+        var at = Use(() => UiProbe.ScreenCentre(target));
+        Host.Input.SetFinger(finger, at, true);
+        Frames(1);
+        Host.Input.SetFinger(finger, at, false);
+        Frames(1);
+    }
+
+    /// <summary>Runs frames until the fade overlay has changed the scene and uncovered it again.</summary>
+    public void FinishSceneChange() => Seconds(ChangeSceneFadeBuilder.Length + Frame);
+
     /// <summary>The active object at <paramref name="path"/> ("Canvas/Popup/Close" or a bare name), or null.</summary>
     public GameObject Find(string path) => Use(() => GameObject.Find(path));
 
