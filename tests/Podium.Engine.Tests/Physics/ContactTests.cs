@@ -123,4 +123,27 @@ public class ContactTests
         Assert.Equal("ball", Physics2D.OverlapPoint(ball.position)?.name);
         Assert.Equal(0, f.Test.Host.ErrorCount);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Bouncy_material_on_the_ball_or_its_body_sends_it_back_up(bool onCollider)
+    {
+        Rigidbody2D ball = null;
+        using var f = new PhysicsFixture(p =>
+        {
+            ball = p.Ball("ball", 0, 225);
+            var bouncy = new PhysicsMaterial2D("rubber", 0f, 1f);
+            if (onCollider) ball.GetComponent<CircleCollider2D>().sharedMaterial = bouncy;
+            else ball.sharedMaterial = bouncy;
+            p.Box("ground", 0, 0, 1000, 50, "Ground");
+        });
+        var highestAfterBounce = float.MinValue;
+        for (var i = 0; i < 120; i++)
+        {
+            f.Test.Frames(1);
+            if (PhysicsFixture.RecorderOf(ball).Collisions.Count > 0) highestAfterBounce = Math.Max(highestAfterBounce, ball.position.Y);
+        }
+        Assert.InRange(highestAfterBounce, 2.0f, 2.3f);
+    }
 }
