@@ -10,7 +10,7 @@ namespace Podium.Game.Games.Duel.SU;
 public sealed class SU_Autoplayer : Behaviour
 {
     public const float ReactionMin = 0.28f, ReactionMax = 0.5f;
-    public const float PressGapMin = 0.15f, PressGapMax = 0.32f;
+    public const float PressGapMin = 0.11f, PressGapMax = 0.21f;
     public const float SlipChance = 0.06f;
 
     /// <summary>The seat played: 1 (bottom) or 2 (top).</summary>

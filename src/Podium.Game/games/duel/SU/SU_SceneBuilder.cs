@@ -25,8 +25,8 @@ public static class SU_SceneBuilder
     private const float StartOffset = 195f;
     private const float WrestlerSize = 210f;
     private const float BodyRadius = 88f;
-    private const float WrestlerMass = 60f;
-    private const float WrestlerDamping = 2.2f;
+    private const float WrestlerMass = 30f;
+    private const float WrestlerDamping = 1.2f;
     private static readonly PhysicsMaterial2D WrestlerSurface = new("SU_Wrestler", friction: 0.2f, bounciness: 0.15f);
 
     // controls and round counts, per player's row
