@@ -86,7 +86,8 @@ public sealed class SU_Player : Behaviour
         StopAllCoroutines();
         if (m_RB != null && posIni != null)
         {
-            m_RB.position = ToVector2(posIni.position);
+            // moving the transform teleports the body before the next physics step
+            m_RB.transform.position = posIni.position;
             m_RB.linearVelocity = Vector2.Zero;
         }
         empujesDeber = 0;
