@@ -74,6 +74,13 @@ public sealed class MatchFixture : IDisposable
 
     public bool Showing(Behaviour overlay) => overlay && overlay.gameObject.activeSelf;
 
+    /// <summary>A key pressed and let go, as a person presses a button by its key: it clicks when let go.</summary>
+    public void Tap(Key key)
+    {
+        Host.PressKey(key);
+        Host.Frames(1);
+    }
+
     /// <summary>Runs the countdown through to its end.</summary>
     public void RunCountdown() => Host.Seconds(3.5f);
 

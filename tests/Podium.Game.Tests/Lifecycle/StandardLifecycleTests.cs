@@ -25,7 +25,7 @@ public sealed class StandardLifecycleTests
     {
         using var f = new MatchFixture(GameModes.OLYMPICS);
         f.Host.Seconds(ShowAnimation);
-        f.Host.PressKey(Key.Enter);
+        f.Tap(Key.Enter);
         f.Host.Seconds(ShowAnimation);
         Assert.False(f.Showing(f.Overlays.Tutorial));
         Assert.Equal(FK_STATE.COUNTDOWN, f.Match.m_state);
@@ -106,7 +106,7 @@ public sealed class StandardLifecycleTests
         using var f = new MatchFixture();
         f.Host.PressKey(Key.Escape);
         f.Host.Seconds(ShowAnimation);
-        f.Host.PressKey(Key.Enter);
+        f.Tap(Key.Enter);
         Assert.Equal(1f, f.TimeScale);
         f.RunCountdown();
         Assert.Equal(FK_STATE.GAME, f.Match.m_state);
@@ -236,7 +236,7 @@ public sealed class StandardLifecycleTests
         f.Host.PressKey(Key.Escape);
         f.Host.Seconds(3f);
         Assert.False(f.Showing(f.Overlays.WinWindow));
-        f.Host.PressKey(Key.Enter);
+        f.Tap(Key.Enter);
         f.Host.Seconds(0.3f);
         Assert.False(f.Showing(f.Overlays.WinWindow));
         f.Host.Seconds(0.5f);
@@ -260,8 +260,8 @@ public sealed class StandardLifecycleTests
         using var f = new MatchFixture();
         f.EndWith(3, 0);
         f.Host.Seconds(1f);
-        f.Host.PressKey(Key.Enter);
-        f.Host.PressKey(Key.Enter);
+        f.Tap(Key.Enter);
+        f.Tap(Key.Enter);
         Assert.Equal(f.Manager.GetCurrentGameSceneName(), f.Manager.nextScene_);
         Assert.Equal(1, f.Requests("ShowInterstitialAd"));
     }
