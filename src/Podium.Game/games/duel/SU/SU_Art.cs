@@ -67,20 +67,20 @@ public static class SU_Art
         });
     }
 
-    /// <summary>A wrestler's body and head from above, in the player's colour (the belt), facing right.</summary>
+    /// <summary>A wrestler's body and head from above, facing right: the belt in the player's colour rings the broad back.</summary>
     public static Sprite Wrestler(Color belt) => Sprite.Create($"SU_Wrestler_{belt.ToHex()}", 256, 256, p =>
     {
         var c = p.Center;
-        p.Ellipse(c + new Vector2(4, 6), 92, 114, Shade);
-        p.Ellipse(c, 92, 114, SU_Palette.Skin);
-        // the belt shows as a band round the waist, wider than the shoulders' shadow
-        p.Ellipse(c + new Vector2(-18, 0), 70, 104, belt);
-        p.Ellipse(c + new Vector2(-6, 0), 70, 98, SU_Palette.Skin);
-        p.Circle(c + new Vector2(14, 0), 44, SU_Palette.Skin);
-        p.Ring(c + new Vector2(14, 0), 44, 4, Shade);
-        p.Circle(c + new Vector2(4, 0), 34, SU_Palette.Hair);
+        p.Circle(c + new Vector2(4, 6), 118, Shade);
+        p.Circle(c, 118, belt);
+        p.Ring(c, 116, 5, Shade);
+        p.Ellipse(c + new Vector2(4, 0), 84, 106, SU_Palette.Skin);
+        p.Ellipse(c + new Vector2(-30, 0), 22, 50, new Color(1, 1, 1, 0.25f));
+        p.Circle(c + new Vector2(18, 0), 44, SU_Palette.Skin);
+        p.Ring(c + new Vector2(18, 0), 44, 4, Shade);
+        p.Circle(c + new Vector2(8, 0), 34, SU_Palette.Hair);
         // the top-knot lies forward over the crown
-        p.Ellipse(c + new Vector2(34, 0), 20, 11, SU_Palette.Hair);
+        p.Ellipse(c + new Vector2(38, 0), 20, 11, SU_Palette.Hair);
     });
 
     /// <summary>Both arms reaching forward (right) from the shoulders, pivoting on the body's centre.</summary>

@@ -25,6 +25,8 @@ public static class SU_SceneBuilder
     private const float StartOffset = 195f;
     private const float WrestlerSize = 210f;
     private const float BodyRadius = 88f;
+    /// <summary>The arms' picture is larger than the body's, so the hands reach past the belly.</summary>
+    private const float ArmsSize = 290f;
     private const float WrestlerMass = 30f;
     private const float WrestlerDamping = 1.2f;
     private static readonly PhysicsMaterial2D WrestlerSurface = new("SU_Wrestler", friction: 0.2f, bounciness: 0.15f);
@@ -66,16 +68,16 @@ public static class SU_SceneBuilder
         var mat = Picture("Tatami", area, Vector2.Zero, new Vector2(MatDiameter, MatDiameter), SU_Art.Mat()).rectTransform;
         manager.m_tatamiManager = Signal(mat);
 
-        var p1 = Wrestler("Luchador1", 1, mat, -StartOffset, SU_Palette.Player1, manager);
-        var p2 = Wrestler("Luchador2", 2, mat, StartOffset, SU_Palette.Player2, manager);
+        var p1 = Wrestler("Luchador1", 1, mat, -StartOffset, PlayerColors.Player1, manager);
+        var p2 = Wrestler("Luchador2", 2, mat, StartOffset, PlayerColors.Player2, manager);
         p1.m_otherPlayer = p2;
         p2.m_otherPlayer = p1;
         manager.luchador1 = p1;
         manager.luchador2 = p2;
 
         manager.m_buttonsCG = new[] { ButtonRow(area, p1), ButtonRow(area, p2) };
-        manager.m_p1ScoreText = ScoreBadge(area, 1, SU_Palette.Player1);
-        manager.m_p2ScoreText = ScoreBadge(area, 2, SU_Palette.Player2);
+        manager.m_p1ScoreText = ScoreBadge(area, 1, PlayerColors.Player1);
+        manager.m_p2ScoreText = ScoreBadge(area, 2, PlayerColors.Player2);
         manager.m_gongClip = SU_Sounds.Gong();
     }
 
@@ -112,7 +114,7 @@ public static class SU_SceneBuilder
         body.sharedMaterial = WrestlerSurface;
         figure.gameObject.AddComponent<CircleCollider2D>().radius = BodyRadius;
 
-        var armsImage = Picture("Arms", figure, Vector2.Zero, new Vector2(WrestlerSize, WrestlerSize), SU_Art.Arms());
+        var armsImage = Picture("Arms", figure, Vector2.Zero, new Vector2(ArmsSize, ArmsSize), SU_Art.Arms());
         Picture("Body", figure, Vector2.Zero, new Vector2(WrestlerSize, WrestlerSize), SU_Art.Wrestler(belt));
         var arms = armsImage.gameObject.AddComponent<SU_Arms>();
         arms.m_RT = armsImage.rectTransform;
