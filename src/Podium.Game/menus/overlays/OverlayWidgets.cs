@@ -7,7 +7,7 @@ namespace Podium.Game;
 internal static class OverlayWidgets
 {
     public const float ButtonHeight = 170f;
-    public const float ButtonLabelSize = 62f;
+    public const float ButtonLabelSize = 62f, ButtonLabelMinSize = 34f;
     public const float ButtonSymbolSize = 92f;
 
     public static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
@@ -35,6 +35,8 @@ internal static class OverlayWidgets
         image.sprite = sprite;
         image.color = color;
         image.raycastTarget = takesTouches;
+        // sprites with a border stretch in the middle and keep their rounded corners
+        if (sprite != null && sprite.border != Vector4.Zero) image.type = ImageType.Sliced;
         return image;
     }
 
@@ -72,8 +74,12 @@ internal static class OverlayWidgets
         var button = rt.gameObject.AddComponent<Button>();
         var symbolX = -width / 2f + ButtonHeight / 2f + 10f;
         Image("Symbol", rt, new Vector2(symbolX, 4f), new Vector2(ButtonSymbolSize, ButtonSymbolSize), symbol, Color.white);
-        TextLabel("Text", rt, new Vector2(ButtonHeight / 2f - 10f, 4f), new Vector2(width - ButtonHeight - 20f, ButtonHeight - 30f),
+        var text = TextLabel("Text", rt, new Vector2(ButtonHeight / 2f - 10f, 4f), new Vector2(width - ButtonHeight - 20f, ButtonHeight - 30f),
             textCode, ButtonLabelSize, Color.white);
+        // long translations shrink to one line rather than spill out of the button
+        text.wrap = false;
+        text.bestFit = true;
+        text.minFontSize = ButtonLabelMinSize;
         if (keys.Length > 0) KeyBinding.Bind(rt.gameObject, keys);
         if (shownKey != null) ShowKey(rt, shownKey);
         return button;
