@@ -22,20 +22,8 @@ public sealed class SU_Autoplayer : Behaviour
     private bool playing;
     private KeyBinding[] keysByColor;
 
-    /// <summary>Takes every human seat of the match: player 1, and player 2 too in two-player mode.</summary>
-    public static Behaviour Attach(GameObject host)
-    {
-        var first = Seat(host, 1);
-        if (GameManager.Instance && GameManager.Instance.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS) Seat(host, 2);
-        return first;
-    }
-
-    private static SU_Autoplayer Seat(GameObject host, int seat)
-    {
-        var player = host.AddComponent<SU_Autoplayer>();
-        player.seat = seat;
-        return player;
-    }
+    /// <summary>Takes every human seat of the match.</summary>
+    public static Behaviour Attach(GameObject host) => HumanSeats.Attach<SU_Autoplayer>(host, (player, seat) => player.seat = seat);
 
     protected override void Update()
     {

@@ -78,7 +78,7 @@ public static class SU_SceneBuilder
         manager.m_buttonsCG = new[] { ButtonRow(area, p1), ButtonRow(area, p2) };
         manager.m_p1ScoreText = ScoreBadge(area, 1, PlayerColors.Player1);
         manager.m_p2ScoreText = ScoreBadge(area, 2, PlayerColors.Player2);
-        manager.m_gongClip = SU_Sounds.Gong();
+        manager.m_gongClip = SoundSynth.Gong();
     }
 
     private static SU_TatamiManager Signal(RectTransform mat)
