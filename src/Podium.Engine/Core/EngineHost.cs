@@ -103,6 +103,8 @@ public sealed class EngineHost : IDisposable
         current = this;
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
+        // behaviours start before they can get this frame's pointer events
+        RunPendingStarts();
         ForEachSystem(s => s.EarlyUpdate());
 
         RunPendingStarts();
