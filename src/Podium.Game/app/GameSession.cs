@@ -14,7 +14,8 @@ public sealed class GameSession : IDisposable
     /// <summary>The portrait screen a run starts with (the window's default size).</summary>
     public const int PortraitWidth = 540, PortraitHeight = 960;
 
-    private readonly long startedAt;
+    /// <summary>When the first frame ended: the wall clock of the report starts there.</summary>
+    private long runningSince;
 
     /// <summary>
     /// Boots a host in the data folder, lets <paramref name="prepare"/> fit it to the display (text measurer,
@@ -44,7 +45,6 @@ public sealed class GameSession : IDisposable
             Host.Dispose();
             throw;
         }
-        startedAt = Stopwatch.GetTimestamp();
     }
 
     public CommandLineOptions Options { get; }
@@ -62,6 +62,16 @@ public sealed class GameSession : IDisposable
         var t = Stopwatch.GetTimestamp();
         Host.Step(HeadlessFrameSeconds);
         Timings.AddUpdate(Stopwatch.GetElapsedTime(t));
+        FrameEnded();
+    }
+
+    /// <summary>
+    /// Called after each frame. The report's wall clock starts after the first, which carries the run's
+    /// start-up (the start scene's Start callbacks, the game's code compiled on first use).
+    /// </summary>
+    public void FrameEnded()
+    {
+        if (runningSince == 0) runningSince = Stopwatch.GetTimestamp();
     }
 
     /// <summary>
@@ -70,7 +80,7 @@ public sealed class GameSession : IDisposable
     /// </summary>
     public int Finish()
     {
-        var wall = Stopwatch.GetElapsedTime(startedAt).TotalSeconds;
+        var wall = runningSince == 0 ? 0 : Stopwatch.GetElapsedTime(runningSince).TotalSeconds;
         Host.MakeCurrent();
         Host.BroadcastQuit();
         Host.Preferences.Save();
