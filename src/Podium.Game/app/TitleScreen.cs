@@ -18,13 +18,15 @@ public sealed class TitleScreen : Behaviour
     public RectTransform[] m_medals = Array.Empty<RectTransform>();
     public int m_presses;
 
-    private AudioClip chime;
     private AudioSource voice;
+
+    /// <summary>The button's sound.</summary>
+    public AudioClip Chime { get; private set; }
     private System.Numerics.Vector2[] medalRest = Array.Empty<System.Numerics.Vector2>();
 
     protected override void Awake()
     {
-        chime = SoundSynth.Jingle(ChimeNotes, ChimeStepSeconds, Waveform.Sine, ChimeVolume);
+        Chime = SoundSynth.Jingle(ChimeNotes, ChimeStepSeconds, Waveform.Sine, ChimeVolume);
         voice = gameObject.AddComponent<AudioSource>();
         medalRest = m_medals.Select(m => m.anchoredPosition).ToArray();
         m_button?.onClick.AddListener(Ring);
@@ -45,10 +47,10 @@ public sealed class TitleScreen : Behaviour
     public void Ring()
     {
         m_presses++;
-        if (AudioManager.Instance != null) AudioManager.Instance.PlaySound(chime, sceneDependant: true);
+        if (AudioManager.Instance != null) AudioManager.Instance.PlaySound(Chime, sceneDependant: true);
         else
         {
-            voice.clip = chime;
+            voice.clip = Chime;
             voice.Play();
         }
         ShowCount();
