@@ -83,6 +83,16 @@ public sealed class EngineHost : IDisposable
 
     public T GetSystem<T>() where T : EngineSystem => systems.OfType<T>().FirstOrDefault();
 
+    // by index: a system may be added while the others run (the first animator or body of a scene adds its own)
+    private void ForEachSystem(Action<EngineSystem> call)
+    {
+        for (var i = 0; i < systems.Count; i++)
+        {
+            var s = systems[i];
+            Guard(null, () => call(s));
+        }
+    }
+
     // ---- the frame ----
 
     /// <summary>Runs one frame of <paramref name="realSeconds"/> up to drawing.</summary>
@@ -91,7 +101,7 @@ public sealed class EngineHost : IDisposable
         current = this;
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
-        foreach (var s in systems) Guard(null, s.EarlyUpdate);
+        ForEachSystem(s => s.EarlyUpdate());
 
         RunPendingStarts();
         for (var steps = 0; Time.TryTakeFixedStep(steps); steps++)
@@ -100,7 +110,7 @@ public sealed class EngineHost : IDisposable
             try
             {
                 ForEachBehaviour(b => b.CallFixedUpdate(), needsStart: true);
-                foreach (var s in systems) Guard(null, () => s.FixedStep(Clock.FixedStep));
+                ForEachSystem(s => s.FixedStep(Clock.FixedStep));
                 Coroutines.ResumeFixed();
             }
             finally
@@ -113,9 +123,9 @@ public sealed class EngineHost : IDisposable
         ForEachBehaviour(b => b.CallUpdate(), needsStart: true);
         Coroutines.ResumeFrame();
         Invokes.Tick();
-        foreach (var s in systems) Guard(null, s.Update);
+        ForEachSystem(s => s.Update());
         ForEachBehaviour(b => b.CallLateUpdate(), needsStart: true);
-        foreach (var s in systems) Guard(null, s.LateUpdate);
+        ForEachSystem(s => s.LateUpdate());
         Audio.Update();
     }
 
@@ -216,7 +226,7 @@ public sealed class EngineHost : IDisposable
     internal void UnregisterObject(GameObject go)
     {
         liveObjects--;
-        foreach (var s in systems) s.ObjectDestroyed(go);
+        ForEachSystem(s => s.ObjectDestroyed(go));
     }
 
     internal void RegisterBehaviour(Behaviour b)
@@ -254,7 +264,7 @@ public sealed class EngineHost : IDisposable
 
     internal void NotifySceneUnloaded(Scene scene)
     {
-        foreach (var s in systems) Guard(null, () => s.SceneUnloaded(scene));
+        ForEachSystem(s => s.SceneUnloaded(scene));
         timedDestroys.RemoveAll(t => t.go.destroyed);
     }
 

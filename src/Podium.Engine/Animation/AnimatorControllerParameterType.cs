@@ -1,0 +1,3 @@
+namespace Podium.Engine;
+
+public enum AnimatorControllerParameterType { Float, Int, Bool, Trigger }
