@@ -1,0 +1,4 @@
+namespace Podium.Game;
+
+/// <summary>Raised after the interface language is set.</summary>
+public delegate void ChangeLanguage();

@@ -1,0 +1,49 @@
+using Podium.Engine;
+
+namespace Podium.Game;
+
+/// <summary>Puts the game into an engine host: the text table, the scenes, the persistent game manager and the launch options.</summary>
+public static class GameBootstrap
+{
+    public const string AutoplayerObjectName = "Autoplayer";
+
+    /// <summary>
+    /// Installs the game and returns the live game manager. Raises <see cref="TextTableException"/> when the
+    /// text table cannot be built: the game does not start on a half-built table.
+    /// </summary>
+    public static GameManager Install(EngineHost host, GameLaunchOptions options)
+    {
+        host.MakeCurrent();
+        GameTextsContainer.Load();
+        foreach (var game in GameDescriptors.All) host.SceneManager.Register(game.sceneName, game.buildScene);
+        foreach (var scene in SharedScenes.All) host.SceneManager.Register(scene.name, scene.build);
+        GameManagerPrefab.Create();
+        var manager = GameManager.Instance;
+        Apply(manager, options ?? new GameLaunchOptions());
+        host.SceneManager.SceneLoaded += AttachAutoplayer;
+        return manager;
+    }
+
+    private static void Apply(GameManager manager, GameLaunchOptions options)
+    {
+        if (options.Game is { } game) manager.m_currentGame = game;
+        if (options.Players is { } players) manager.m_currentPlayerAmount = players;
+        if (options.Mode is { } mode) manager.m_currentGameMode = mode;
+        manager.m_autoplay = options.Autoplay;
+        if (options.Language == null) return;
+        if (Enum.GetNames<Texts.LanguageCode>().Contains(options.Language, StringComparer.Ordinal))
+            manager.SetLanguage(Enum.Parse<Texts.LanguageCode>(options.Language));
+        else
+            Log.Warning($"Language '{options.Language}' is not one of {string.Join(", ", Enum.GetNames<Texts.LanguageCode>())}; keeping {manager.GetLanguage()}");
+    }
+
+    // in autoplay a game scene gets its built-in player as soon as it has loaded
+    private static void AttachAutoplayer(Scene scene)
+    {
+        var manager = GameManager.Instance;
+        if (manager == null || !manager.m_autoplay) return;
+        var factory = GameDescriptors.FindByScene(scene.name)?.createAutoplayer;
+        if (factory == null) return;
+        factory(new GameObject(AutoplayerObjectName));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Podium.Game;
+
+/// <summary>The games that exist. Adding a game adds one line here and touches nothing else outside its folder.</summary>
+public static class GameDescriptors
+{
+    public static readonly IReadOnlyList<GameDescriptor> All = new GameDescriptor[]
+    {
+    };
+
+    public static GameDescriptor Find(OlympicGames game) => All.FirstOrDefault(d => d.game == game);
+
+    public static GameDescriptor FindByScene(string sceneName) => All.FirstOrDefault(d => d.sceneName == sceneName);
+}

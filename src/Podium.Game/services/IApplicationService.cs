@@ -1,0 +1,7 @@
+namespace Podium.Game;
+
+/// <summary>The application itself: quitting.</summary>
+public interface IApplicationService
+{
+    void Quit();
+}
