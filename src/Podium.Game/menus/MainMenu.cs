@@ -46,6 +46,8 @@ public sealed class MainMenu : Behaviour
     public Ctrl_Loading m_loading;
     /// <summary>The application's version, shown by <see cref="m_versionText"/>.</summary>
     public string m_version = "";
+    /// <summary>The games list shows (set by the slide to it, cleared by the slide back).</summary>
+    public bool m_onGamesList;
 
     public bool IsInteractable => m_isInteractable;
 
@@ -176,24 +178,26 @@ public sealed class MainMenu : Behaviour
 
     public void PressOlympicsButton()
     {
-        if (!m_isInteractable) return;
+        if (!m_isInteractable || m_onGamesList) return;
         GameManager.Instance.m_currentGameMode = GameModes.OLYMPICS;
         ShowOlympicsMode(true);
     }
 
     public void PressAllGamesButton()
     {
-        if (!m_isInteractable) return;
+        if (!m_isInteractable || m_onGamesList) return;
         GameManager.Instance.m_currentGameMode = GameModes.SINGLE_GAME;
         SetInteractable(false);
+        m_onGamesList = true;
         if (m_gameButtonContainer != null) m_gameButtonContainer.anchoredPosition = System.Numerics.Vector2.Zero;
         if (m_introAnimator != null) m_introAnimator.SetTrigger(GoToGamesTrigger);
     }
 
     public void PressBackButton()
     {
-        if (!m_isInteractable) return;
+        if (!m_isInteractable || !m_onGamesList) return;
         SetInteractable(false);
+        m_onGamesList = false;
         if (m_introAnimator != null) m_introAnimator.SetTrigger(BackToMenuTrigger);
     }
 

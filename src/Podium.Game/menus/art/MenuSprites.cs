@@ -29,15 +29,18 @@ public static class MenuSprites
         p.Ellipse(new Vector2(64, 30), 34, 12, Shine);
     }));
 
-    private static readonly Lazy<Sprite> panel = new(() => Sprite.Create("PanelFace", Face, Face, p =>
-    {
-        p.RoundedRect(new Rect(0, 6, Face, Face - 6), FaceRadius, new Color(0, 0, 0, 0.18f));
-        p.RoundedRect(new Rect(0, 0, Face, Face - 8), FaceRadius, Color.white);
-    }, new Vector4(FaceRadius + 4, FaceRadius + 8, FaceRadius + 4, FaceRadius + 4)));
+    private static readonly Dictionary<int, Sprite> panels = new();
+    private static readonly Lock panelsLock = new();
 
     private static readonly Lazy<Sprite> ring = new(() => Sprite.Create("FocusRing", Face, Face, p =>
         p.RoundedRectOutline(new Rect(5, 5, Face - 10, Face - 10), FaceRadius, 10, Color.white),
         new Vector4(FaceRadius + 6, FaceRadius + 6, FaceRadius + 6, FaceRadius + 6)));
+
+    private static readonly Lazy<Sprite> spinner = new(() => Sprite.Create("Spinner", Face, Face, p =>
+    {
+        p.Arc(p.Center, 44, 60, 0, 360, new Color(1, 1, 1, 0.3f));
+        p.Arc(p.Center, 44, 60, -90, 30, Color.white);
+    }));
 
     private static readonly Lazy<Sprite> sky = new(() => Sprite.Create("Sky", 8, 256, p =>
         p.Gradient(p.Full, MenuPalette.SkyTop, MenuPalette.SkyBottom)));
@@ -57,8 +60,24 @@ public static class MenuSprites
 
     public static Sprite Button => button.Value;
     public static Sprite Round => round.Value;
-    public static Sprite Panel => panel.Value;
+    public static Sprite Panel => PanelOfAspect(1f);
+
+    /// <summary>A white window face whose picture is <paramref name="aspect"/> times as tall as wide (popup windows size themselves by it).</summary>
+    public static Sprite PanelOfAspect(float aspect)
+    {
+        var height = Math.Max(Face, (int)MathF.Round(Face * aspect));
+        lock (panelsLock)
+        {
+            if (panels.TryGetValue(height, out var made)) return made;
+            return panels[height] = Sprite.Create("PanelFace" + height, Face, height, p =>
+            {
+                p.RoundedRect(new Rect(0, 6, Face, height - 6), FaceRadius, new Color(0, 0, 0, 0.18f));
+                p.RoundedRect(new Rect(0, 0, Face, height - 8), FaceRadius, Color.white);
+            }, new Vector4(FaceRadius + 4, FaceRadius + 8, FaceRadius + 4, FaceRadius + 4));
+        }
+    }
     public static Sprite FocusRing => ring.Value;
+    public static Sprite Spinner => spinner.Value;
     public static Sprite Sky => sky.Value;
     public static Sprite Hills => hills.Value;
     public static Sprite CloudPicture(int variant) => clouds[Math.Abs(variant) % clouds.Length].Value;
