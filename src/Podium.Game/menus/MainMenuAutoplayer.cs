@@ -73,5 +73,4 @@ public sealed class MainMenuAutoplayer : Behaviour
         yield return new WaitForSecondsRealtime(LookSeconds / 2f);
         if (button) button.onClick.Invoke();
     }
-
 }
