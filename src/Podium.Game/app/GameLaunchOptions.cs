@@ -1,7 +1,7 @@
 namespace Podium.Game;
 
 /// <summary>What the command line asks of a run.</summary>
-public sealed class GameLaunchOptions
+public sealed record GameLaunchOptions
 {
     /// <summary>Scene to start at (the persistent game manager is created first); null = the normal start.</summary>
     public string Scene { get; init; }

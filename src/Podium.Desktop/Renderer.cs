@@ -1,0 +1,242 @@
+using System.Numerics;
+using Podium.Engine;
+using Raylib_cs;
+using Color = Podium.Engine.Color;
+using Rectangle = Raylib_cs.Rectangle;
+
+namespace Podium.Desktop;
+
+/// <summary>
+/// Draws a frame's draw list into the viewport: sprites from their painted textures (simple, sliced with
+/// the sprite's border kept at one canvas unit per sprite pixel, filled horizontally, vertically or
+/// radially from the top), text runs, lines and clip areas. Everything blends with premultiplied alpha.
+/// </summary>
+internal sealed class Renderer : IDisposable
+{
+    public static readonly Color Backdrop = Color.Hex("#14161C");
+
+    private readonly SpriteTextures sprites = new();
+    private readonly FontSet fonts;
+    private readonly Stack<(int x, int y, int w, int h)> clips = new();
+    private readonly List<float> angles = new();
+
+    public Renderer(FontSet fonts) => this.fonts = fonts;
+
+    public int CachedTextures => sprites.Count;
+
+    /// <summary>Draws <paramref name="list"/> into the viewport at <paramref name="pixelsPerUnit"/> pixels per canvas unit.</summary>
+    public void Draw(DrawList list, (int x, int y, int width, int height) viewport, float pixelsPerUnit)
+    {
+        sprites.BeginFrame();
+        var centre = new Vector2(viewport.x + viewport.width / 2f, viewport.y + viewport.height / 2f);
+        var toScreen = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) * Matrix3x2.CreateTranslation(centre);
+
+        // paint missing textures first: painting switches render targets, which must not happen mid-clip
+        foreach (var c in list.Commands)
+            if (c.op == DrawOp.Quad && c.sprite != null) Texture(c, c.transform * toScreen);
+
+        Raylib.ClearBackground(GpuColor.Straight(Backdrop));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawRectangle(viewport.x, viewport.y, viewport.width, viewport.height, GpuColor.Premultiplied(list.ClearColor));
+        foreach (var c in list.Commands)
+        {
+            var full = c.transform * toScreen;
+            switch (c.op)
+            {
+                case DrawOp.Quad: Quad(c, full); break;
+                case DrawOp.Text: Text(c, full); break;
+                case DrawOp.Line when c.points is { Length: >= 2 }: Line(c, full); break;
+                case DrawOp.PushClip: PushClip(c.rect, full); break;
+                case DrawOp.PopClip: PopClip(); break;
+            }
+        }
+        if (clips.Count > 0)
+        {
+            clips.Clear();
+            Raylib.EndScissorMode();
+        }
+        Raylib.EndBlendMode();
+    }
+
+    // ---- quads ----
+
+    private Texture2D? Texture(in DrawCommand c, Matrix3x2 full)
+    {
+        if (c.sprite == null) return null;
+        var sx = new Vector2(full.M11, full.M12).Length();
+        var sy = new Vector2(full.M21, full.M22).Length();
+        var scale = c.imageType == ImageType.Sliced
+            ? Math.Max(sx, sy)
+            : Math.Max(sx * c.rect.width / c.sprite.width, sy * c.rect.height / c.sprite.height);
+        return sprites.Get(c.sprite, scale);
+    }
+
+    private void Quad(in DrawCommand c, Matrix3x2 full)
+    {
+        var texture = Texture(c, full);
+        var id = texture?.Id ?? 0;
+        var colour = GpuColor.Premultiplied(c.color);
+        var r = c.rect;
+        if (c.imageType == ImageType.Sliced && c.sprite != null && c.sprite.border != Vector4.Zero)
+        {
+            Sliced(c.sprite, r, full, id, colour);
+            return;
+        }
+        if (c.imageType != ImageType.Filled)
+        {
+            Patch(r, new Rect(0, 0, 1, 1), full, id, colour);
+            return;
+        }
+        var f = Math.Clamp(c.fillAmount, 0f, 1f);
+        if (f <= 0f) return;
+        var fromEnd = c.fillOrigin == 1;
+        switch (c.fillMethod)
+        {
+            case FillMethod.Horizontal:
+                var w = r.width * f;
+                Patch(new Rect(fromEnd ? r.xMax - w : r.x, r.y, w, r.height), new Rect(fromEnd ? 1 - f : 0, 0, f, 1), full, id, colour);
+                break;
+            case FillMethod.Vertical:
+                var h = r.height * f;
+                // texture v runs top to bottom, local y bottom to top
+                Patch(new Rect(r.x, fromEnd ? r.yMax - h : r.y, r.width, h), new Rect(0, fromEnd ? 0 : 1 - f, 1, f), full, id, colour);
+                break;
+            case FillMethod.Radial360:
+                Radial(r, f, clockwise: !fromEnd, full, id, colour);
+                break;
+        }
+    }
+
+    /// <summary>The local area <paramref name="area"/> showing texture area <paramref name="uv"/> (0..1, v from the top).</summary>
+    private static void Patch(Rect area, Rect uv, Matrix3x2 full, uint textureId, Raylib_cs.Color colour)
+    {
+        if (area.width <= 0 || area.height <= 0) return;
+        TriangleBatch.Begin(textureId, 6);
+        TriangleBatch.Quad(
+            Vector2.Transform(new Vector2(area.xMin, area.yMax), full),
+            Vector2.Transform(new Vector2(area.xMin, area.yMin), full),
+            Vector2.Transform(new Vector2(area.xMax, area.yMin), full),
+            Vector2.Transform(new Vector2(area.xMax, area.yMax), full),
+            new Vector2(uv.xMin, uv.yMin), new Vector2(uv.xMin, uv.yMax), new Vector2(uv.xMax, uv.yMax), new Vector2(uv.xMax, uv.yMin),
+            colour);
+        TriangleBatch.End();
+    }
+
+    private static void Sliced(Sprite sprite, Rect r, Matrix3x2 full, uint textureId, Raylib_cs.Color colour)
+    {
+        var b = sprite.border; // left, bottom, right, top in sprite pixels
+        var fitX = b.X + b.Z > r.width ? r.width / (b.X + b.Z) : 1f;
+        var fitY = b.Y + b.W > r.height ? r.height / (b.Y + b.W) : 1f;
+        float[] xs = { r.xMin, r.xMin + b.X * fitX, r.xMax - b.Z * fitX, r.xMax };
+        float[] ys = { r.yMin, r.yMin + b.Y * fitY, r.yMax - b.W * fitY, r.yMax };
+        float[] us = { 0, b.X / sprite.width, 1 - b.Z / sprite.width, 1 };
+        float[] vs = { 1, 1 - b.Y / sprite.height, b.W / sprite.height, 0 };
+        for (var i = 0; i < 3; i++)
+        for (var j = 0; j < 3; j++)
+            Patch(new Rect(xs[i], ys[j], xs[i + 1] - xs[i], ys[j + 1] - ys[j]),
+                new Rect(us[i], vs[j + 1], us[i + 1] - us[i], vs[j] - vs[j + 1]), full, textureId, colour);
+    }
+
+    /// <summary>The part of the quad swept from the top by <paramref name="amount"/> of a turn around its centre.</summary>
+    private void Radial(Rect r, float amount, bool clockwise, Matrix3x2 full, uint textureId, Raylib_cs.Color colour)
+    {
+        var side = clockwise ? 1f : -1f;
+        var end = amount * MathF.Tau;
+        angles.Clear();
+        angles.Add(0f);
+        foreach (var corner in new[] { new Vector2(1, 1), new Vector2(1, -1), new Vector2(-1, -1), new Vector2(-1, 1) })
+        {
+            var a = MathF.Atan2(side * corner.X * r.width, corner.Y * r.height);
+            if (a < 0) a += MathF.Tau;
+            if (a < end) angles.Add(a);
+        }
+        angles.Add(end);
+        angles.Sort();
+        var c = r.center;
+        Vector2 Edge(float angle)
+        {
+            var d = new Vector2(side * MathF.Sin(angle), MathF.Cos(angle));
+            var t = MathF.Min(d.X == 0 ? float.MaxValue : r.width / 2 / MathF.Abs(d.X), d.Y == 0 ? float.MaxValue : r.height / 2 / MathF.Abs(d.Y));
+            return c + d * t;
+        }
+        Vector2 Uv(Vector2 p) => new((p.X - r.xMin) / r.width, (r.yMax - p.Y) / r.height);
+        TriangleBatch.Begin(textureId, (angles.Count - 1) * 3);
+        for (var i = 0; i + 1 < angles.Count; i++)
+        {
+            var p0 = Edge(angles[i]);
+            var p1 = Edge(angles[i + 1]);
+            TriangleBatch.Vertex(Vector2.Transform(c, full), colour, Uv(c));
+            TriangleBatch.Vertex(Vector2.Transform(p0, full), colour, Uv(p0));
+            TriangleBatch.Vertex(Vector2.Transform(p1, full), colour, Uv(p1));
+        }
+        TriangleBatch.End();
+    }
+
+    /// <summary>A line whose last point repeats its first is a closed loop.</summary>
+    private static void Line(in DrawCommand c, Matrix3x2 full)
+    {
+        var closed = c.points.Length > 2 && c.points[0] == c.points[^1];
+        var points = closed ? c.points[..^1] : c.points;
+        new ShapeTessellator(full, GpuColor.Premultiplied).Polyline(points, c.lineWidth, closed, c.color);
+    }
+
+    // ---- text ----
+
+    private void Text(in DrawCommand c, Matrix3x2 full)
+    {
+        if (string.IsNullOrEmpty(c.text) || c.fontSize <= 0) return;
+        var pixels = c.fontSize * new Vector2(full.M21, full.M22).Length();
+        var colour = GpuColor.Premultiplied(c.color);
+        var left = c.rect.xMin;
+        var emTop = c.rect.center.Y + c.fontSize / 2f;
+        fonts.Face(c.bold).Layout(c.text, c.fontSize, pixels, (area, atlas, source) =>
+        {
+            var x0 = left + area.X;
+            var x1 = x0 + area.Width;
+            var y0 = emTop - area.Y;
+            var y1 = y0 - area.Height;
+            var uv0 = new Vector2(source.X / atlas.Width, source.Y / atlas.Height);
+            var uv1 = new Vector2((source.X + source.Width) / atlas.Width, (source.Y + source.Height) / atlas.Height);
+            TriangleBatch.Begin(atlas.Id, 6);
+            TriangleBatch.Quad(
+                Vector2.Transform(new Vector2(x0, y0), full), Vector2.Transform(new Vector2(x0, y1), full),
+                Vector2.Transform(new Vector2(x1, y1), full), Vector2.Transform(new Vector2(x1, y0), full),
+                uv0, new Vector2(uv0.X, uv1.Y), uv1, new Vector2(uv1.X, uv0.Y), colour);
+            TriangleBatch.End();
+        });
+    }
+
+    // ---- clipping ----
+
+    private void PushClip(Rect r, Matrix3x2 full)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var p in new[] { r.min, r.max, new Vector2(r.xMin, r.yMax), new Vector2(r.xMax, r.yMin) })
+        {
+            var s = Vector2.Transform(p, full);
+            min = Vector2.Min(min, s);
+            max = Vector2.Max(max, s);
+        }
+        int x0 = (int)MathF.Floor(min.X), y0 = (int)MathF.Floor(min.Y), x1 = (int)MathF.Ceiling(max.X), y1 = (int)MathF.Ceiling(max.Y);
+        if (clips.TryPeek(out var outer))
+        {
+            x0 = Math.Max(x0, outer.x);
+            y0 = Math.Max(y0, outer.y);
+            x1 = Math.Min(x1, outer.x + outer.w);
+            y1 = Math.Min(y1, outer.y + outer.h);
+        }
+        var clip = (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        clips.Push(clip);
+        Raylib.BeginScissorMode(clip.x0, clip.y0, clip.Item3, clip.Item4);
+    }
+
+    private void PopClip()
+    {
+        if (!clips.TryPop(out _)) return;
+        if (clips.TryPeek(out var outer)) Raylib.BeginScissorMode(outer.x, outer.y, outer.w, outer.h);
+        else Raylib.EndScissorMode();
+    }
+
+    public void Dispose() => sprites.Dispose();
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Podium.Desktop;
+
+/// <summary>Triangles straight into raylib's batch: a texture, then corners with their colour and texture coordinate.</summary>
+internal static class TriangleBatch
+{
+    /// <summary>Starts triangles of <paramref name="vertexCount"/> corners on <paramref name="textureId"/> (0 = plain white).</summary>
+    public static void Begin(uint textureId, int vertexCount)
+    {
+        Rlgl.CheckRenderBatchLimit(vertexCount);
+        // raylib's batch starts a new draw call of a stale mode on a texture change, and resets the texture
+        // when the mode then changes: set the texture, settle the mode, and set the texture again
+        var id = textureId == 0 ? Rlgl.GetTextureIdDefault() : textureId;
+        Rlgl.SetTexture(id);
+        Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.End();
+        Rlgl.SetTexture(id);
+        Rlgl.Begin((int)DrawMode.Triangles);
+    }
+
+    public static void End()
+    {
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    public static void Vertex(Vector2 p, Color c, Vector2 uv = default)
+    {
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    /// <summary>A textured quad from its four corners in order around it, with their texture coordinates.</summary>
+    public static void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Vector2 ua, Vector2 ub, Vector2 uc, Vector2 ud, Color color)
+    {
+        Vertex(a, color, ua);
+        Vertex(b, color, ub);
+        Vertex(c, color, uc);
+        Vertex(a, color, ua);
+        Vertex(c, color, uc);
+        Vertex(d, color, ud);
+    }
+}

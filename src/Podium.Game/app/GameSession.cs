@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using Podium.Engine;
+
+namespace Podium.Game;
+
+/// <summary>
+/// One run of the game as the command line asks for it, whoever shows it: the host, the installed game,
+/// the frame timings and the end of the run (quit callbacks, preferences saved, report written).
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    /// <summary>The fixed frame of headless runs.</summary>
+    public const float HeadlessFrameSeconds = 1f / 60f;
+    /// <summary>The portrait screen a run starts with (the window's default size).</summary>
+    public const int PortraitWidth = 540, PortraitHeight = 960;
+
+    private readonly long startedAt;
+
+    /// <summary>
+    /// Boots a host in the data folder, lets <paramref name="prepare"/> fit it to the display (text measurer,
+    /// screen), and installs the game. Throws <see cref="UnknownSceneException"/>.
+    /// </summary>
+    public GameSession(CommandLineOptions options, string dataDir, IAudioBackend audio, int screenWidth, int screenHeight,
+        Action<EngineHost> prepare = null)
+    {
+        Options = options;
+        Host = new EngineHost(new EngineHostOptions
+        {
+            Seed = options.Seed,
+            DataDir = dataDir,
+            Audio = audio,
+            LogToConsole = true,
+            ScreenWidth = screenWidth,
+            ScreenHeight = screenHeight,
+        });
+        Host.Log.Info($"Podium starts: seed {options.Seed}, data folder {dataDir}");
+        try
+        {
+            prepare?.Invoke(Host);
+            PodiumGame.Install(Host, options.Launch);
+        }
+        catch
+        {
+            Host.Dispose();
+            throw;
+        }
+        startedAt = Stopwatch.GetTimestamp();
+    }
+
+    public CommandLineOptions Options { get; }
+    public EngineHost Host { get; }
+    public FrameTimings Timings { get; } = new();
+
+    /// <summary>True once the frames or seconds the command line asked for have run.</summary>
+    public bool LimitReached =>
+        (Options.Frames is { } frames && Host.Time.frameCount >= frames) ||
+        (Options.Seconds is { } seconds && Host.Time.unscaledTime >= seconds - HeadlessFrameSeconds / 2);
+
+    /// <summary>Runs one whole frame without drawing and times it.</summary>
+    public void StepHeadless()
+    {
+        var t = Stopwatch.GetTimestamp();
+        Host.Step(HeadlessFrameSeconds);
+        Timings.AddUpdate(Stopwatch.GetElapsedTime(t));
+    }
+
+    /// <summary>
+    /// Ends the run: quit callbacks, preferences saved, the report written when asked for. Returns the exit
+    /// code: 0, or 1 when the run logged errors or the report couldn't be written.
+    /// </summary>
+    public int Finish()
+    {
+        var wall = Stopwatch.GetElapsedTime(startedAt).TotalSeconds;
+        Host.MakeCurrent();
+        Host.BroadcastQuit();
+        Host.Preferences.Save();
+        var report = RunReport.Of(Host, Options.Seed, wall, Timings);
+        if (Options.Report != null)
+        {
+            try
+            {
+                report.Write(Options.Report);
+            }
+            catch (IOException e)
+            {
+                Console.Error.WriteLine($"podium: {e.Message}");
+                return 1;
+            }
+        }
+        if (report.errors.Count > 0)
+        {
+            Console.Error.WriteLine($"podium: the run logged {report.errors.Count} error(s); the first: {FirstLine(report.errors[0])}");
+            return 1;
+        }
+        return 0;
+    }
+
+    private static string FirstLine(string text) => text.Split('\n', 2)[0];
+
+    public void Dispose() => Host.Dispose();
+}

@@ -1,0 +1,71 @@
+using Podium.Game;
+
+namespace Podium.Game.Tests;
+
+public class CommandLineOptionsTests
+{
+    [Theory]
+    [InlineData(new[] { "--bogus" }, "'--bogus'")]
+    [InlineData(new[] { "-h" }, "'-h'")]
+    [InlineData(new[] { "--seed" }, "--seed")]
+    [InlineData(new[] { "--seed", "seven" }, "--seed")]
+    [InlineData(new[] { "--seed", "99999999999" }, "--seed")]
+    [InlineData(new[] { "--seconds", "-3" }, "--seconds")]
+    [InlineData(new[] { "--seconds", "0" }, "--seconds")]
+    [InlineData(new[] { "--seconds", "NaN" }, "--seconds")]
+    [InlineData(new[] { "--frames", "1.5" }, "--frames")]
+    [InlineData(new[] { "--frames", "0" }, "--frames")]
+    [InlineData(new[] { "--players", "3" }, "--players")]
+    [InlineData(new[] { "--mode", "marathon" }, "--mode")]
+    [InlineData(new[] { "--game", "CURLING" }, "--game")]
+    [InlineData(new[] { "--game", "5" }, "--game")]
+    [InlineData(new[] { "--lang", "DE" }, "--lang")]
+    [InlineData(new[] { "--report", "--headless" }, "--report")]
+    [InlineData(new[] { "--headless=yes" }, "--headless")]
+    [InlineData(new[] { "--seed", "1", "--seed", "2" }, "--seed")]
+    [InlineData(new[] { "--headless", "--screenshot", "x.png" }, "--screenshot")]
+    public void BadCommandLineIsRefusedNamingTheOption(string[] args, string named)
+    {
+        var e = Assert.Throws<UsageException>(() => CommandLineOptions.Parse(args));
+        Assert.Contains(named, e.Message);
+        Assert.DoesNotContain('\n', e.Message);
+    }
+
+    [Fact]
+    public void EveryOptionIsReadInBothForms()
+    {
+        var o = CommandLineOptions.Parse(new[]
+        {
+            "--scene", "Title", "--game=sumo", "--players", "2", "--mode", "olympics", "--autoplay", "--headless",
+            "--seconds", "12.5", "--frames=300", "--seed", "-7", "--data-dir", "/tmp/p", "--lang", "fr", "--report", "-",
+        });
+        Assert.Equal("Title", o.Launch.Scene);
+        Assert.Equal(OlympicGames.SUMO, o.Launch.Game);
+        Assert.Equal(PlayerAmount.TWO_PLAYERS, o.Launch.Players);
+        Assert.Equal(GameModes.OLYMPICS, o.Launch.Mode);
+        Assert.True(o.Launch.Autoplay);
+        Assert.True(o.Headless);
+        Assert.Equal(12.5, o.Seconds);
+        Assert.Equal(300, o.Frames);
+        Assert.Equal(-7, o.Seed);
+        Assert.Equal("/tmp/p", o.DataDir);
+        Assert.Equal("FR", o.Launch.Language);
+        Assert.True(o.ReportToStdout);
+    }
+
+    [Fact]
+    public void UsageListsEveryOption()
+    {
+        foreach (var name in new[] { "--scene", "--game", "--players", "--mode", "--autoplay", "--headless", "--seconds", "--frames",
+                     "--seed", "--data-dir", "--lang", "--screenshot", "--report", "--help" })
+            Assert.Contains(name, CommandLineOptions.Usage);
+    }
+
+    [Fact]
+    public void UnknownStartSceneListsTheKnownScenes()
+    {
+        var e = Assert.Throws<UnknownSceneException>(() => PodiumGame.StartScene(new GameLaunchOptions { Scene = "Nowhere" }));
+        Assert.Contains("'Nowhere'", e.Message);
+        Assert.Contains(TitleScene.Name, e.Message);
+    }
+}
