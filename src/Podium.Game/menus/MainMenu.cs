@@ -256,12 +256,16 @@ public sealed class MainMenu : Behaviour
         {
             if (!manager.GetGameInfo(game).m_visible || m_gameButtonTemplate == null) continue;
             var button = Instantiate(m_gameButtonTemplate, m_gameButtonContainer).GetComponent<GameButton>();
+            button.name = GameButtonName(game);
             button.gameObject.SetActive(true);
             button.Initialize(game);
             m_gameButtonList.Add(button);
         }
         if (m_remoteButtonTemplate != null) Instantiate(m_remoteButtonTemplate, m_gameButtonContainer).SetActive(true);
     }
+
+    /// <summary>The object name of a game's button in the list.</summary>
+    public static string GameButtonName(OlympicGames game) => "Game_" + game;
 
     // ---- every frame ----
 

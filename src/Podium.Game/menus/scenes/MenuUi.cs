@@ -95,9 +95,5 @@ internal static class MenuUi
     }
 
     /// <summary>Lets <paramref name="key"/> press the button and shows its key-cap at the button's corner.</summary>
-    public static void Key(Button button, Key key)
-    {
-        var binding = button.gameObject.AddComponent<KeyBinding>();
-        binding.key = key;
-    }
+    public static void Key(Button button, Key key) => KeyBinding.Bind(button.gameObject, key);
 }
