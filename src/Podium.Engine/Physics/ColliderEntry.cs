@@ -1,0 +1,158 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Podium.Engine;
+
+/// <summary>
+/// A collider's place in a world: the body it hangs on (its rigidbody's, or a static body of its own) and the
+/// fixtures made from its shapes. <see cref="Refresh"/> rebuilds the fixtures when the collider's geometry,
+/// its body or its placement relative to that body has changed, and keeps its own static body on its transform.
+/// </summary>
+internal sealed class ColliderEntry
+{
+    // relative placements closer than this (in canvas units) count as unchanged, so float noise does not rebuild
+    private const float PlacementTolerance = 1e-3f;
+
+    private readonly World aether;
+    private readonly List<Fixture> fixtures = new();
+    private Body host;
+    private Body ownStatic;
+    private int builtVersion = -1;
+    private Matrix3x2 builtPlacement;
+    private (Vector2 position, float radians) staticPose;
+
+    public ColliderEntry(Collider2D collider, World aether, int order)
+    {
+        this.collider = collider;
+        this.aether = aether;
+        Order = order;
+    }
+
+    public readonly Collider2D collider;
+    /// <summary>Registration order; orders the two sides of a contact.</summary>
+    public int Order { get; }
+    public IReadOnlyList<Fixture> Fixtures => fixtures;
+    public Rigidbody2D Body => host?.Tag as Rigidbody2D;
+    public bool IsTrigger => collider.isTrigger;
+
+    public void Refresh()
+    {
+        var rb = collider.attachedRigidbody;
+        if (rb?.body == null || rb.body.World != aether) rb = null;
+        Transform frame;
+        Body target;
+        if (rb != null)
+        {
+            RemoveOwnStatic();
+            frame = rb.transform;
+            target = rb.body;
+        }
+        else
+        {
+            frame = collider.transform;
+            target = OwnStatic(frame);
+        }
+        var placement = PhysicsWorld.Frame(collider.transform, frame);
+        if (target == host && builtVersion == collider.shapeVersion && Near(placement, builtPlacement)) return;
+        Build(target, placement);
+    }
+
+    public void Remove()
+    {
+        DestroyFixtures();
+        RemoveOwnStatic();
+    }
+
+    /// <summary>The fixtures died with the body they hung on.</summary>
+    public void Orphan(Body removed)
+    {
+        if (host != removed) return;
+        fixtures.Clear();
+        host = null;
+    }
+
+    public Rect Bounds()
+    {
+        var any = false;
+        var box = new AABB();
+        foreach (var f in fixtures)
+            for (var child = 0; child < f.Shape.ChildCount; child++)
+            {
+                f.GetAABB(out var part, child);
+                if (any) box.Combine(ref part);
+                else box = part;
+                any = true;
+            }
+        return any ? Rect.MinMax(box.LowerBound.ToEngine(), box.UpperBound.ToEngine()) : default;
+    }
+
+    public bool Contains(Vector2 point)
+    {
+        var p = point.ToAether();
+        return fixtures.Any(f => f.TestPoint(ref p));
+    }
+
+    private void Build(Body target, Matrix3x2 placement)
+    {
+        var oldBody = Body;
+        DestroyFixtures();
+        host = target;
+        builtVersion = collider.shapeVersion;
+        builtPlacement = placement;
+        var shapes = new List<Shape>();
+        collider.AddShapes(placement * Matrix3x2.CreateScale(1f / PhysicsUnits.PerWorldUnit), shapes);
+        var material = collider.EffectiveMaterial;
+        foreach (var shape in shapes)
+        {
+            var f = target.CreateFixture(shape);
+            f.Tag = collider;
+            f.IsSensor = collider.isTrigger;
+            f.Friction = material.friction;
+            f.Restitution = material.bounciness;
+            fixtures.Add(f);
+        }
+        oldBody?.ApplyMass();
+        Body?.ApplyMass();
+    }
+
+    private void DestroyFixtures()
+    {
+        if (host != null && host.World != null)
+            foreach (var f in fixtures) host.Remove(f);
+        fixtures.Clear();
+        host = null;
+    }
+
+    private Body OwnStatic(Transform frame)
+    {
+        var pose = PhysicsWorld.Pose(frame);
+        if (ownStatic == null)
+        {
+            ownStatic = aether.CreateBody(pose.position.ToAether(), pose.radians, BodyType.Static);
+            ownStatic.Tag = collider;
+        }
+        else if (pose != staticPose) ownStatic.SetTransform(pose.position.ToAether(), pose.radians);
+        staticPose = pose;
+        return ownStatic;
+    }
+
+    private void RemoveOwnStatic()
+    {
+        if (ownStatic == null) return;
+        if (host == ownStatic)
+        {
+            fixtures.Clear();
+            host = null;
+        }
+        aether.Remove(ownStatic);
+        ownStatic = null;
+    }
+
+    private static bool Near(Matrix3x2 a, Matrix3x2 b) =>
+        MathF.Abs(a.M11 - b.M11) < PlacementTolerance && MathF.Abs(a.M12 - b.M12) < PlacementTolerance &&
+        MathF.Abs(a.M21 - b.M21) < PlacementTolerance && MathF.Abs(a.M22 - b.M22) < PlacementTolerance &&
+        MathF.Abs(a.M31 - b.M31) < PlacementTolerance && MathF.Abs(a.M32 - b.M32) < PlacementTolerance;
+}

@@ -1,0 +1,153 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Podium.Engine;
+
+/// <summary>
+/// Works out, after each step, which collider pairs touch and which overlap a trigger, compares with the step
+/// before and sends Enter / Stay / Exit messages to the behaviours of both sides (the collider's object and,
+/// when it is another one, its body's object). Only active, enabled behaviours receive them. A trigger pair
+/// counts when at least one side moves with a body. A pair that ends because one side was disabled or
+/// destroyed still tells the remaining side it has exited.
+/// </summary>
+internal sealed class ContactTracker
+{
+    private const string CollisionEnter = "OnCollisionEnter2D", CollisionStay = "OnCollisionStay2D", CollisionExit = "OnCollisionExit2D";
+    private const string TriggerEnter = "OnTriggerEnter2D", TriggerStay = "OnTriggerStay2D", TriggerExit = "OnTriggerExit2D";
+
+    private readonly PhysicsWorld world;
+    private readonly World aether;
+    private Dictionary<(ColliderEntry, ColliderEntry), Touch> touching = new();
+    private HashSet<(ColliderEntry, ColliderEntry)> overlapping = new();
+    private readonly Dictionary<(ColliderEntry, ColliderEntry), Vector2> impactVelocity = new();
+
+    /// <summary>A touching pair: the normal points from a to b; the other's velocity relative to a's.</summary>
+    private sealed record Touch(ColliderEntry a, ColliderEntry b, Vector2 normal, Vector2[] points, Vector2 relativeVelocity);
+
+    public ContactTracker(PhysicsWorld world, World aether)
+    {
+        this.world = world;
+        this.aether = aether;
+    }
+
+    /// <summary>Called by the solver when two shapes start touching: keeps their velocities from before the hit.</summary>
+    public bool Began(Contact contact)
+    {
+        if (Pair(contact.FixtureA, contact.FixtureB) is { } key && !impactVelocity.ContainsKey(key))
+            impactVelocity[key] = Velocity(key.Item2) - Velocity(key.Item1);
+        return true;
+    }
+
+    public void Report()
+    {
+        var nowTouching = CurrentTouches();
+        var nowOverlapping = CurrentOverlaps();
+        var previousTouching = touching;
+        var previousOverlapping = overlapping;
+        touching = nowTouching;
+        overlapping = nowOverlapping;
+        impactVelocity.Clear();
+
+        foreach (var (key, touch) in nowTouching)
+            SendCollision(previousTouching.ContainsKey(key) ? CollisionStay : CollisionEnter, touch);
+        foreach (var (key, touch) in previousTouching)
+            if (!nowTouching.ContainsKey(key)) SendCollision(CollisionExit, touch);
+        foreach (var pair in nowOverlapping)
+            SendTrigger(previousOverlapping.Contains(pair) ? TriggerStay : TriggerEnter, pair);
+        foreach (var pair in previousOverlapping)
+            if (!nowOverlapping.Contains(pair)) SendTrigger(TriggerExit, pair);
+    }
+
+    private Dictionary<(ColliderEntry, ColliderEntry), Touch> CurrentTouches()
+    {
+        var found = new Dictionary<(ColliderEntry, ColliderEntry), Touch>();
+        foreach (Contact c in aether.ContactList)
+        {
+            if (!c.IsTouching || !c.Enabled || Pair(c.FixtureA, c.FixtureB) is not { } key) continue;
+            c.GetWorldManifold(out var normal, out FixedArray2<nkast.Aether.Physics2D.Common.Vector2> points);
+            var n = normal.ToEngine();
+            if (!ReferenceEquals(c.FixtureA.Tag, key.Item1.collider)) n = -n;
+            var count = c.Manifold.PointCount;
+            var contactPoints = Enumerable.Range(0, count).Select(i => points[i].ToEngine());
+            if (found.TryGetValue(key, out var known))
+            {
+                found[key] = known with { points = known.points.Concat(contactPoints).ToArray() };
+                continue;
+            }
+            var relative = impactVelocity.TryGetValue(key, out var v) ? v : Velocity(key.Item2) - Velocity(key.Item1);
+            found[key] = new Touch(key.Item1, key.Item2, n, contactPoints.ToArray(), relative);
+        }
+        return found;
+    }
+
+    private HashSet<(ColliderEntry, ColliderEntry)> CurrentOverlaps()
+    {
+        var found = new HashSet<(ColliderEntry, ColliderEntry)>();
+        foreach (var trigger in world.Colliders)
+        {
+            if (!trigger.IsTrigger) continue;
+            foreach (var f in trigger.Fixtures)
+                for (var child = 0; child < f.Shape.ChildCount; child++)
+                {
+                    f.GetAABB(out var box, child);
+                    var fixture = f;
+                    var index = child;
+                    aether.QueryAABB(other =>
+                    {
+                        if (Pair(fixture, other) is { } key && (key.Item1.Body != null || key.Item2.Body != null) &&
+                            world.System.ShouldCollide(key.Item1.collider, key.Item2.collider) && Overlap(fixture, index, other))
+                            found.Add(key);
+                        return true;
+                    }, ref box);
+                }
+        }
+        return found;
+    }
+
+    private static bool Overlap(Fixture a, int childA, Fixture b)
+    {
+        a.Body.GetTransform(out var xa);
+        b.Body.GetTransform(out var xb);
+        for (var childB = 0; childB < b.Shape.ChildCount; childB++)
+            if (Collision.TestOverlap(a.Shape, childA, b.Shape, childB, ref xa, ref xb)) return true;
+        return false;
+    }
+
+    /// <summary>The two colliders of two fixtures in registration order, or null for one collider with itself or one body with itself.</summary>
+    private static (ColliderEntry, ColliderEntry)? Pair(Fixture fa, Fixture fb)
+    {
+        if (fa.Tag is not Collider2D ca || fb.Tag is not Collider2D cb) return null;
+        var a = ca.entry;
+        var b = cb.entry;
+        if (a == null || b == null || a == b || fa.Body == fb.Body) return null;
+        return a.Order < b.Order ? (a, b) : (b, a);
+    }
+
+    private static Vector2 Velocity(ColliderEntry e) => e.Body?.body?.LinearVelocity.ToEngine() ?? Vector2.Zero;
+
+    private static void SendCollision(string message, Touch t)
+    {
+        Send(t.a, message, new Collision2D(t.b.collider, t.a.collider, t.relativeVelocity,
+            t.points.Select(p => new ContactPoint2D(p, -t.normal, t.a.collider, t.b.collider)).ToArray()));
+        Send(t.b, message, new Collision2D(t.a.collider, t.b.collider, -t.relativeVelocity,
+            t.points.Select(p => new ContactPoint2D(p, t.normal, t.b.collider, t.a.collider)).ToArray()));
+    }
+
+    private static void SendTrigger(string message, (ColliderEntry a, ColliderEntry b) pair)
+    {
+        Send(pair.a, message, pair.b.collider);
+        Send(pair.b, message, pair.a.collider);
+    }
+
+    private static void Send(ColliderEntry receiver, string message, object argument)
+    {
+        var collider = receiver.collider;
+        if (!collider.IsAlive || !collider.gameObject.activeInHierarchy) return;
+        PhysicsMessage.Send(collider.gameObject, message, argument);
+        var bodyObject = collider.attachedRigidbody?.gameObject;
+        if (bodyObject != null && bodyObject != collider.gameObject) PhysicsMessage.Send(bodyObject, message, argument);
+    }
+}

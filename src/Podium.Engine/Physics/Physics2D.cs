@@ -1,0 +1,68 @@
+using System.Numerics;
+
+namespace Podium.Engine;
+
+/// <summary>
+/// Physics queries and settings for game code. All positions, directions and distances are world units:
+/// transform coordinates (canvas units) ÷ <see cref="ScreenInfo.UnitsPerWorldUnit"/>; convert with
+/// <see cref="WorldFromTransform"/> and <see cref="TransformFromWorld"/>. Queries look at the active scene's
+/// world and at that of the objects kept across loads, and see triggers unless <see cref="queriesHitTriggers"/>
+/// is turned off. Layer masks have bit n set for layer n.
+/// </summary>
+public static class Physics2D
+{
+    public const int AllLayers = ~0;
+    public const int DefaultRaycastLayers = AllLayers;
+
+    private static PhysicsSystem System => PhysicsSystem.For(EngineHost.Current);
+
+    private static PhysicsWorld ActiveWorld => System.GetOrCreate(EngineHost.Current.SceneManager.ActiveScene);
+
+    /// <summary>The active scene's gravity (default (0, −9.81)).</summary>
+    public static Vector2 gravity
+    {
+        get => ActiveWorld.gravity;
+        set => ActiveWorld.gravity = value;
+    }
+
+    public static bool queriesHitTriggers
+    {
+        get => System.queriesHitTriggers;
+        set => System.queriesHitTriggers = value;
+    }
+
+    public static Vector2 WorldFromTransform(Vector3 transformPosition) => PhysicsUnits.WorldFromTransform(transformPosition);
+    public static Vector2 TransformFromWorld(Vector2 worldPosition) => PhysicsUnits.TransformFromWorld(worldPosition);
+
+    /// <summary>The nearest collider along the ray (a false hit when none).</summary>
+    public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = AllLayers) =>
+        System.QueryWorlds().SelectMany(w => w.Raycast(origin, direction, distance, layerMask, nearestOnly: true))
+            .OrderBy(h => h.distance).FirstOrDefault();
+
+    /// <summary>Every collider along the ray, nearest first.</summary>
+    public static RaycastHit2D[] RaycastAll(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = AllLayers) =>
+        System.QueryWorlds().SelectMany(w => w.Raycast(origin, direction, distance, layerMask, nearestOnly: false))
+            .OrderBy(h => h.distance).ToArray();
+
+    public static Collider2D OverlapCircle(Vector2 point, float radius, int layerMask = AllLayers) =>
+        OverlapCircleAll(point, radius, layerMask).FirstOrDefault();
+
+    public static Collider2D[] OverlapCircleAll(Vector2 point, float radius, int layerMask = AllLayers) =>
+        System.QueryWorlds().SelectMany(w => w.OverlapCircle(point, radius, layerMask)).ToArray();
+
+    /// <summary>Fills <paramref name="results"/> with at most its length of the overlapping colliders; returns how many.</summary>
+    public static int OverlapCircleNonAlloc(Vector2 point, float radius, Collider2D[] results, int layerMask = AllLayers)
+    {
+        var found = OverlapCircleAll(point, radius, layerMask);
+        var count = Math.Min(found.Length, results.Length);
+        Array.Copy(found, results, count);
+        return count;
+    }
+
+    public static Collider2D OverlapPoint(Vector2 point, int layerMask = AllLayers) =>
+        System.QueryWorlds().SelectMany(w => w.OverlapPoint(point, layerMask)).FirstOrDefault();
+
+    public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) => System.IgnoreLayerCollision(layerA, layerB, ignore);
+    public static bool GetIgnoreLayerCollision(int layerA, int layerB) => System.GetIgnoreLayerCollision(layerA, layerB);
+    public static void IgnoreCollision(Collider2D a, Collider2D b, bool ignore = true) => System.IgnoreCollision(a, b, ignore);
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Podium.Engine;
+
+namespace Podium.Engine.Tests.Physics;
+
+public class ContactTests
+{
+    [Fact]
+    public void Falling_ball_enters_and_exits_a_trigger_and_both_sides_learn_the_others_tag()
+    {
+        Rigidbody2D ball = null;
+        BoxCollider2D goal = null;
+        using var f = new PhysicsFixture(p =>
+        {
+            ball = p.Ball("ball", 0, 300);
+            goal = p.Box("goal", 0, 0, 200, 50, "Goal", trigger: true);
+        });
+        f.Test.Seconds(2f);
+        var seen = PhysicsFixture.RecorderOf(ball).Messages.Distinct().ToArray();
+        Assert.Equal(new[] { "TriggerEnter Goal", "TriggerStay Goal", "TriggerExit Goal" }, seen);
+        Assert.Equal(1, PhysicsFixture.RecorderOf(goal).Count("TriggerEnter Ball"));
+        Assert.Equal(1, PhysicsFixture.RecorderOf(goal).Count("TriggerExit Ball"));
+        Assert.True(ball.position.Y < -1f, "a trigger does not stop the ball");
+    }
+
+    [Fact]
+    public void Ball_landing_on_the_ground_reports_the_speed_of_the_hit_and_a_normal_pointing_up()
+    {
+        Rigidbody2D ball = null;
+        using var f = new PhysicsFixture(p =>
+        {
+            ball = p.Ball("ball", 0, 225);
+            p.Box("ground", 0, 0, 1000, 50, "Ground");
+        });
+        f.Test.Seconds(2f);
+        var hit = Assert.Single(PhysicsFixture.RecorderOf(ball).Collisions);
+        // dropped 1.75 world units (to the ground's top plus the radius): about √(2 g h) = 5.86 per second
+        Assert.InRange(hit.relativeVelocity.Y, 5.3f, 6.3f);
+        Assert.Equal("Ground", hit.gameObject.tag);
+        Assert.All(hit.contacts, c => Assert.True(c.normal.Y > 0.99f));
+        Assert.InRange(ball.position.Y, 0.45f, 0.55f);
+        Assert.Contains("CollisionStay Ground", PhysicsFixture.RecorderOf(ball).Messages);
+    }
+
+    public static TheoryData<string> Removals => new() { "Destroy", "DestroyImmediate", "SetActive", "DisableCollider" };
+
+    [Theory]
+    [MemberData(nameof(Removals))]
+    public void Body_removed_inside_its_own_contact_callback_leaves_the_world_cleanly(string how)
+    {
+        Rigidbody2D ball = null;
+        BoxCollider2D ground = null;
+        using var f = new PhysicsFixture(p =>
+        {
+            ball = p.Ball("ball", 0, 100);
+            ground = p.Box("ground", 0, 0, 1000, 50, "Ground");
+            PhysicsFixture.RecorderOf(ball).OnFirstEnter = r =>
+            {
+                switch (how)
+                {
+                    case "Destroy": GameObject.Destroy(r.gameObject); break;
+                    case "DestroyImmediate": GameObject.DestroyImmediate(r.gameObject); break;
+                    case "SetActive": r.gameObject.SetActive(false); break;
+                    default: r.GetComponent<CircleCollider2D>().enabled = false; break;
+                }
+            };
+        });
+        f.Test.Seconds(1.5f);
+        Assert.Equal(0, f.Test.Host.ErrorCount);
+        var groundSaw = PhysicsFixture.RecorderOf(ground).Messages;
+        Assert.Equal(1, groundSaw.Count(m => m == "CollisionEnter Ball"));
+        Assert.Equal("CollisionExit", groundSaw.Last().Split(' ')[0]);
+        var world = f.System.WorldOf(f.Test.Host.SceneManager.ActiveScene);
+        Assert.Equal(how == "DisableCollider" ? 1 : 0, world.BodyCount);
+        Assert.Equal(1, world.ColliderCount);
+    }
+
+    [Fact]
+    public void Layers_told_to_ignore_each_other_pass_through()
+    {
+        Rigidbody2D ball = null;
+        using var f = new PhysicsFixture(p =>
+        {
+            ball = p.Ball("ball", 0, 100);
+            ball.gameObject.layer = 8;
+            p.Box("ground", 0, 0, 1000, 50, "Ground");
+            Physics2D.IgnoreLayerCollision(8, 0);
+        });
+        f.Test.Seconds(1f);
+        Assert.Empty(PhysicsFixture.RecorderOf(ball).Messages);
+        Assert.True(ball.position.Y < -1f);
+    }
+
+    [Fact]
+    public void Scene_unload_releases_its_world()
+    {
+        using var f = new PhysicsFixture(p => p.Ball("ball", 0, 0));
+        f.Test.Frames(2);
+        Assert.Equal(1, f.System.WorldCount);
+        f.Test.Load("Empty", _ => { });
+        f.Test.Frames(2);
+        Assert.Equal(0, f.System.WorldCount);
+    }
+}
