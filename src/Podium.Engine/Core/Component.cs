@@ -24,6 +24,9 @@ public abstract class Component
     /// <summary>Called by <see cref="GameObject.Instantiate"/> after a field-by-field copy, so a component can deep-copy what it owns.</summary>
     protected internal virtual void OnCloned(Component original) { }
 
+    /// <summary>Called by <c>AddComponent</c> right after the component is attached, before any callback (even while a scene is built).</summary>
+    protected internal virtual void OnAdded() { }
+
     /// <summary>Called when the component is removed, before <c>OnDestroy</c> of behaviours.</summary>
     protected internal virtual void OnRemoved() { }
 

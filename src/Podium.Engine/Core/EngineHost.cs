@@ -7,7 +7,8 @@ namespace Podium.Engine;
 /// The host that runs on a thread is <see cref="Current"/>; game statics that must not leak between hosts go
 /// through <see cref="HostScoped{T}"/>. A frame is <see cref="Update"/> (input, fixed steps, Start, Update,
 /// routines, delayed calls, systems, LateUpdate), then drawing by whoever shows the frame, then
-/// <see cref="EndFrame"/> (end-of-frame routines, destruction, scene loads).
+/// <see cref="EndFrame"/> (end-of-frame routines, destruction, scene loads). Every host has a
+/// <see cref="UiSystem"/> (pointer routing and the drawing of canvases and world sprites).
 /// </summary>
 public sealed class EngineHost : IDisposable
 {
@@ -37,6 +38,7 @@ public sealed class EngineHost : IDisposable
         SceneManager = new SceneManager(this);
         Coroutines = new CoroutineScheduler(this);
         Invokes = new InvokeScheduler(this);
+        AddSystem(new UiSystem());
     }
 
     public static EngineHost Current => current ?? throw new InvalidOperationException("No engine host runs on this thread");

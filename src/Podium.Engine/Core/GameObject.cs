@@ -57,6 +57,7 @@ public sealed class GameObject
         if (destroyed) throw new InvalidOperationException($"Cannot add {c.GetType().Name} to destroyed object '{name}'");
         c.gameObject = this;
         components.Add(c);
+        c.OnAdded();
         if (c is Behaviour b) EngineHost.Current.RegisterBehaviour(b);
         return c;
     }

@@ -15,6 +15,6 @@ public static class Input
     public static bool BackKeyDown => S.GetKeyDown(Key.Escape);
     public static float mouseScrollDelta => S.ScrollDelta;
 
-    /// <summary>Position of the first finger this frame, or the last known one.</summary>
-    public static Vector2 mousePosition => S.Touches.Count > 0 ? S.Touches[0].position : Vector2.Zero;
+    /// <summary>Position of the first finger this frame, else where the mouse is (screen pixels).</summary>
+    public static Vector2 mousePosition => S.Touches.Count > 0 ? S.Touches[0].position : S.MousePosition;
 }

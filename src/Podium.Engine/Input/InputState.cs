@@ -16,13 +16,16 @@ public sealed class InputState
     private readonly Dictionary<int, Vector2> pendingFingers = new();
     private readonly Dictionary<int, Vector2> pendingFingerTaps = new();
     private readonly Dictionary<int, Vector2> lastFingers = new();
+    private readonly Dictionary<int, Vector2> releasePositions = new();
     private readonly List<Touch> touches = new();
-    private readonly HashSet<GamepadButton>[] padHeld = { new(), new() }, padDown = { new(), new() }, padPending = { new(), new() };
-    private readonly Vector2[] sticks = new Vector2[MaxGamepads], pendingSticks = new Vector2[MaxGamepads];
+    private readonly HashSet<GamepadButton>[] padHeld = { new(), new() }, padDown = { new(), new() }, padUp = { new(), new() }, padPending = { new(), new() };
+    private readonly Vector2[] sticks = new Vector2[MaxGamepads], previousSticks = new Vector2[MaxGamepads], pendingSticks = new Vector2[MaxGamepads];
     private float pendingScroll;
 
     public IReadOnlyList<Touch> Touches => touches;
     public float ScrollDelta { get; private set; }
+    /// <summary>Where the mouse is (screen pixels), pressed or not; finger 0 moves it too.</summary>
+    public Vector2 MousePosition { get; private set; }
     /// <summary>Gamepads that report as connected (a pad with no known mapping still counts here).</summary>
     public bool[] GamepadConnected { get; } = new bool[MaxGamepads];
 
@@ -42,6 +45,7 @@ public sealed class InputState
 
     public void SetFinger(int fingerId, Vector2 screenPosition, bool isDown)
     {
+        if (fingerId == 0) MousePosition = screenPosition;
         if (isDown)
         {
             if (!pendingFingers.ContainsKey(fingerId) && !lastFingers.ContainsKey(fingerId)) pendingFingerTaps[fingerId] = screenPosition;
@@ -49,12 +53,22 @@ public sealed class InputState
         }
         else
         {
-            pendingFingers.Remove(fingerId);
+            if (pendingFingers.Remove(fingerId)) releasePositions[fingerId] = screenPosition;
             if (pendingFingerTaps.ContainsKey(fingerId)) pendingFingerTaps[fingerId] = screenPosition;
         }
     }
 
     public bool IsFingerHeld(int fingerId) => pendingFingers.ContainsKey(fingerId);
+
+    /// <summary>A finger put down and lifted at one spot before the next frame (it still shows Began, then Ended).</summary>
+    public void TapFinger(int fingerId, Vector2 screenPosition)
+    {
+        SetFinger(fingerId, screenPosition, true);
+        SetFinger(fingerId, screenPosition, false);
+    }
+
+    /// <summary>The mouse moved without a button held (the wheel scrolls what is under it).</summary>
+    public void SetMousePosition(Vector2 screenPosition) => MousePosition = screenPosition;
 
     public void SetGamepadButton(int pad, GamepadButton button, bool isDown)
     {
@@ -63,6 +77,7 @@ public sealed class InputState
         else padPending[pad].Remove(button);
     }
 
+    /// <summary>The left stick, x right and y up, each -1..1.</summary>
     public void SetGamepadStick(int pad, Vector2 value)
     {
         if (pad >= 0 && pad < MaxGamepads) pendingSticks[pad] = value;
@@ -74,6 +89,7 @@ public sealed class InputState
     public void ReleaseAll()
     {
         pendingHeld.Clear();
+        foreach (var (id, at) in pendingFingers) releasePositions[id] = at;
         pendingFingers.Clear();
         for (var i = 0; i < MaxGamepads; i++) { padPending[i].Clear(); pendingSticks[i] = Vector2.Zero; }
     }
@@ -92,8 +108,14 @@ public sealed class InputState
         pendingTaps.Clear();
 
         touches.Clear();
-        foreach (var (id, pos) in lastFingers)
-            if (!pendingFingers.ContainsKey(id)) touches.Add(new Touch(id, pos, Vector2.Zero, TouchPhase.Ended));
+        // a finger ends where it was lifted
+        foreach (var (id, last) in lastFingers)
+        {
+            if (pendingFingers.ContainsKey(id)) continue;
+            var at = releasePositions.GetValueOrDefault(id, last);
+            touches.Add(new Touch(id, at, at - last, TouchPhase.Ended));
+        }
+        releasePositions.Clear();
         var ended = touches.Select(t => t.fingerId).ToList();
         foreach (var id in ended) lastFingers.Remove(id);
         foreach (var (id, pos) in pendingFingers)
@@ -116,9 +138,12 @@ public sealed class InputState
         for (var i = 0; i < MaxGamepads; i++)
         {
             padDown[i].Clear();
+            padUp[i].Clear();
             foreach (var b in padPending[i]) if (!padHeld[i].Contains(b)) padDown[i].Add(b);
+            foreach (var b in padHeld[i]) if (!padPending[i].Contains(b)) padUp[i].Add(b);
             padHeld[i].Clear();
             padHeld[i].UnionWith(padPending[i]);
+            previousSticks[i] = sticks[i];
             sticks[i] = pendingSticks[i];
         }
         ScrollDelta = pendingScroll;
@@ -133,5 +158,8 @@ public sealed class InputState
     public bool AnyKeyDown => down.Count > 0;
     public bool GetGamepadButton(int pad, GamepadButton b) => pad >= 0 && pad < MaxGamepads && padHeld[pad].Contains(b);
     public bool GetGamepadButtonDown(int pad, GamepadButton b) => pad >= 0 && pad < MaxGamepads && padDown[pad].Contains(b);
+    public bool GetGamepadButtonUp(int pad, GamepadButton b) => pad >= 0 && pad < MaxGamepads && padUp[pad].Contains(b);
     public Vector2 GetGamepadStick(int pad) => pad >= 0 && pad < MaxGamepads ? sticks[pad] : Vector2.Zero;
+    /// <summary>The stick as it was the frame before (for lean / let-go edges).</summary>
+    public Vector2 GetPreviousGamepadStick(int pad) => pad >= 0 && pad < MaxGamepads ? previousSticks[pad] : Vector2.Zero;
 }

@@ -1,0 +1,69 @@
+namespace Podium.Engine;
+
+/// <summary>
+/// Lets a key press an on-screen control: when the player's key for <see cref="action"/> (or one of
+/// <see cref="keys"/>, when given) goes down while the control is active, interactable and would take a
+/// finger on its centre, the control gets a pointer down exactly as from a finger there, and the up and
+/// click when the key is let go. This is how the keyboard, gamepads and autoplayers press controls.
+/// With <see cref="showKeyCap"/> the control shows its key on a <see cref="KeyCap"/>.
+/// </summary>
+public sealed class KeyBinding : Behaviour
+{
+    public int player = 1;
+    public PlayerAction action = PlayerAction.Button1;
+    /// <summary>Keys of the control's own (Enter and Space for a popup, arrows): used instead of the player's action when not empty.</summary>
+    public List<Key> keys = new();
+    public bool showKeyCap = true;
+
+    internal int PointerId;
+    internal bool Pressing;
+
+    /// <summary>Binds the player's key for <paramref name="action"/> to a control.</summary>
+    public static KeyBinding Bind(GameObject control, int player, PlayerAction action)
+    {
+        InputBindings.CheckPlayer(player);
+        var binding = control.AddComponent<KeyBinding>();
+        binding.player = player;
+        binding.action = action;
+        return binding;
+    }
+
+    /// <summary>Binds keys of the control's own to it.</summary>
+    public static KeyBinding Bind(GameObject control, params Key[] ownKeys)
+    {
+        var binding = control.AddComponent<KeyBinding>();
+        binding.keys.AddRange(ownKeys);
+        return binding;
+    }
+
+    /// <summary>The key's name as a key-cap shows it.</summary>
+    public string DisplayName => keys.Count > 0 ? InputBindings.DisplayName(keys[0]) : InputBindings.DisplayName(player, action);
+
+    protected override void Awake()
+    {
+        if (showKeyCap && GetComponent<KeyCap>() == null) gameObject.AddComponent<KeyCap>();
+    }
+
+    protected override void OnEnable() => UiSystem.Current?.Register(this);
+
+    internal bool WentDown()
+    {
+        var input = EngineHost.Current.Input;
+        return keys.Count > 0 ? keys.Any(input.GetKeyDown) : PlayerInput.WentDown(input, player, action);
+    }
+
+    internal bool IsHeld()
+    {
+        var input = EngineHost.Current.Input;
+        return keys.Count > 0 ? keys.Any(input.GetKey) : PlayerInput.Held(input, player, action);
+    }
+
+    /// <summary>The control's centre in canvas units.</summary>
+    internal System.Numerics.Vector2 Centre => UiProbe.CanvasCentre(gameObject);
+
+    protected internal override void OnCloned(Component original)
+    {
+        PointerId = 0;
+        Pressing = false;
+    }
+}

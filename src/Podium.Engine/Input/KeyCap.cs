@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace Podium.Engine;
+
+/// <summary>
+/// A small key-cap (a rounded key with the key's name) drawn over a corner of its control, always upright
+/// so it reads the same for both players. The name is <see cref="text"/> when set, else that of the
+/// control's <see cref="KeyBinding"/>, else the key of (<see cref="player"/>, <see cref="action"/>).
+/// </summary>
+public sealed class KeyCap : Behaviour, IUiDrawable
+{
+    public const float DefaultHeight = 52f;
+    private const float TextEm = 0.55f, PaddingEm = 0.45f;
+
+    private static readonly Sprite CapSprite = Sprite.Create("KeyCap", 48, 48,
+        p => p.RoundedRect(new Rect(0, 2, 48, 46), 10, new Color(0.25f, 0.25f, 0.28f))
+              .RoundedRect(new Rect(0, 0, 48, 43), 10, new Color(0.97f, 0.97f, 0.97f))
+              .RoundedRectOutline(new Rect(1, 1, 46, 46), 10, 2, new Color(0.25f, 0.25f, 0.28f)),
+        new Vector4(14, 14, 14, 14));
+
+    public string text;
+    public int player = 1;
+    public PlayerAction action = PlayerAction.Button1;
+    /// <summary>The corner of the control's rectangle the cap sits on, as a fraction of it (1, 0 = lower right).</summary>
+    public Vector2 corner = new(1f, 0f);
+    public float height = DefaultHeight;
+    public Color textColor = new(0.15f, 0.15f, 0.18f);
+
+    /// <summary>Shows the player's key for <paramref name="action"/> beside <paramref name="control"/>.</summary>
+    public static KeyCap Attach(GameObject control, int player, PlayerAction action)
+    {
+        InputBindings.CheckPlayer(player);
+        var cap = control.GetComponent<KeyCap>() ?? control.AddComponent<KeyCap>();
+        cap.player = player;
+        cap.action = action;
+        return cap;
+    }
+
+    public string DisplayText => !string.IsNullOrEmpty(text) ? text
+        : GetComponent<KeyBinding>() is { } binding ? binding.DisplayName
+        : InputBindings.DisplayName(player, action);
+
+    bool IUiDrawable.DrawsOverChildren => true;
+
+    void IUiDrawable.Draw(UiDrawContext context)
+    {
+        if (transform is not RectTransform rt) return;
+        var label = DisplayText;
+        var fontSize = height * TextEm;
+        var textWidth = EngineHost.Current.TextMeasurer.Width(label, fontSize, true);
+        var width = MathF.Max(height, textWidth + height * PaddingEm * 2f);
+        var r = rt.rect;
+        var at = rt.TransformPoint(r.min + r.size * corner);
+        var m = Matrix3x2.CreateTranslation(at);
+        context.Add(new DrawCommand
+        {
+            op = DrawOp.Quad, transform = m, rect = new Rect(-width / 2f, -height / 2f, width, height), color = Color.white,
+            sprite = CapSprite, imageType = ImageType.Sliced, fillAmount = 1f, borderScale = height / CapSprite.height,
+        });
+        context.Add(new DrawCommand
+        {
+            op = DrawOp.Text, transform = m, rect = new Rect(-textWidth / 2f, -fontSize / 2f, textWidth, fontSize),
+            color = textColor, text = label, fontSize = fontSize, bold = true,
+        });
+    }
+}

@@ -1,0 +1,7 @@
+namespace Podium.Engine;
+
+/// <summary>The dragging finger was lifted.</summary>
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}

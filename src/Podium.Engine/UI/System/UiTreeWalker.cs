@@ -1,0 +1,64 @@
+using System.Numerics;
+
+namespace Podium.Engine;
+
+/// <summary>
+/// Flattens the canvases of the loaded scenes into drawing order: canvases that draw on their own by
+/// sorting order (ties in scene order), each tree depth-first with an object's drawables before its
+/// children and its overlays after them. Pointer routing walks the same list backwards, so what is drawn on
+/// top is what takes the touch.
+/// </summary>
+internal static class UiTreeWalker
+{
+    public static List<UiEntry> Collect(EngineHost host)
+    {
+        var entries = new List<UiEntry>();
+        var canvases = host.FindObjectsOfType<Canvas>()
+            .Where(c => c.enabled && c.DrawsOnItsOwn)
+            .Select((c, index) => (c, index))
+            .OrderBy(x => x.c.sortingOrder).ThenBy(x => x.index);
+        foreach (var (canvas, _) in canvases)
+            Walk(canvas.gameObject, GroupState.At(canvas.transform.parent), null, Matrix3x2.Identity, entries, canvasRoot: true);
+        return entries;
+    }
+
+    private static void Walk(GameObject go, GroupState group, ClipChain clip, Matrix3x2 visual, List<UiEntry> entries, bool canvasRoot)
+    {
+        if (!go.activeSelf) return;
+        if (!canvasRoot && go.GetComponent<Canvas>() is { enabled: true, overrideSorting: true }) return;
+        group = group.Under(go);
+        var rt = go.rectTransform;
+        if (rt != null && go.GetComponent<Selectable>() is { enabled: true, isPressed: true } pressed && pressed.pressedScale != 1f)
+            visual = ScaleAbout(rt, pressed.pressedScale) * visual;
+
+        var mask = rt == null ? null : go.GetComponent<Mask>();
+        var clips = mask != null && mask.enabled;
+        AddDrawables(go, overChildren: false, group, clip, visual, entries, hideGraphics: clips && !mask.showMaskGraphic);
+        if (clips)
+        {
+            entries.Add(new UiEntry(UiEntryKind.PushClip, null, rt, group, clip, visual, true));
+            clip = new ClipChain(rt, clip);
+        }
+        foreach (var child in go.transform.Children.ToArray()) Walk(child.gameObject, group, clip, visual, entries, canvasRoot: false);
+        if (clips) entries.Add(new UiEntry(UiEntryKind.PopClip, null, rt, group, clip, visual, true));
+        AddDrawables(go, overChildren: true, group, clip, visual, entries, hideGraphics: false);
+    }
+
+    private static void AddDrawables(GameObject go, bool overChildren, GroupState group, ClipChain clip, Matrix3x2 visual,
+        List<UiEntry> entries, bool hideGraphics)
+    {
+        foreach (var c in go.components)
+        {
+            if (c is not IUiDrawable d || c.destroyed || d.DrawsOverChildren != overChildren) continue;
+            if (c is Behaviour { enabled: false }) continue;
+            entries.Add(new UiEntry(UiEntryKind.Draw, d, null, group, clip, visual, !(hideGraphics && c is Graphic)));
+        }
+    }
+
+    /// <summary>Scaling by <paramref name="scale"/> about the rectangle's centre, in canvas space.</summary>
+    private static Matrix3x2 ScaleAbout(RectTransform rt, float scale)
+    {
+        var centre = rt.TransformPoint(rt.rect.center);
+        return Matrix3x2.CreateScale(scale, centre);
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Podium.Engine;
+
+namespace Podium.Engine.Tests.UI;
+
+public class UiDrawingTests
+{
+    private static List<DrawCommand> Draw(TestHost t) => t.Host.BuildDrawList().Commands;
+
+    private static string Ops(IEnumerable<DrawCommand> commands) =>
+        string.Join(",", commands.Select(c => c.op == DrawOp.Quad ? $"Quad:{c.color.ToHex()}" : c.op.ToString()));
+
+    [Fact]
+    public void Canvases_draw_by_sorting_order_and_children_in_tree_order_over_their_parents()
+    {
+        using var t = new TestHost();
+        t.Load("S", _ =>
+        {
+            var front = UiFixture.Canvas("Front", 10);
+            UiFixture.Image("F", front.transform, Vector2.Zero, new Vector2(10, 10)).color = Color.Hex("#000003");
+            var back = UiFixture.Canvas("Back", -1);
+            var parent = UiFixture.Image("P", back.transform, Vector2.Zero, new Vector2(10, 10));
+            parent.color = Color.Hex("#000001");
+            UiFixture.Image("C", parent.transform, Vector2.Zero, new Vector2(10, 10)).color = Color.Hex("#000002");
+        });
+        Assert.Equal("Quad:#000001FF,Quad:#000002FF,Quad:#000003FF", Ops(Draw(t)));
+    }
+
+    [Fact]
+    public void Button_group_alpha_multiplies_down_the_tree_and_hidden_objects_draw_nothing()
+    {
+        using var t = new TestHost();
+        t.Load("S", _ =>
+        {
+            var canvas = UiFixture.Canvas();
+            var outer = UiFixture.Rect("Outer", canvas.transform, Vector2.Zero, new Vector2(10, 10));
+            outer.gameObject.AddComponent<ButtonGroup>().alpha = 0.5f;
+            var inner = UiFixture.Image("Inner", outer, Vector2.Zero, new Vector2(10, 10));
+            inner.gameObject.AddComponent<ButtonGroup>().alpha = 0.5f;
+            inner.color = Color.white.WithAlpha(0.8f);
+            UiFixture.Image("Hidden", canvas.transform, Vector2.Zero, new Vector2(10, 10)).gameObject.SetActive(false);
+        });
+        var quad = Assert.Single(Draw(t));
+        Assert.Equal(0.2f, quad.color.a, 4);
+    }
+
+    [Fact]
+    public void Mask_clips_its_children_between_a_push_and_a_pop()
+    {
+        using var t = new TestHost();
+        t.Load("S", _ =>
+        {
+            var canvas = UiFixture.Canvas();
+            var mask = UiFixture.Image("Mask", canvas.transform, new Vector2(50, 0), new Vector2(100, 40));
+            mask.gameObject.AddComponent<Mask>().showMaskGraphic = false;
+            UiFixture.Image("Inside", mask.transform, Vector2.Zero, new Vector2(400, 400));
+            UiFixture.Image("After", canvas.transform, Vector2.Zero, new Vector2(10, 10));
+        });
+        var commands = Draw(t);
+        Assert.Equal("PushClip,Quad:#FFFFFFFF,PopClip,Quad:#FFFFFFFF", Ops(commands));
+        var clip = commands[0];
+        Assert.Equal(new Vector2(50, 0), Vector2.Transform(clip.rect.center, clip.transform));
+        Assert.Equal(new Vector2(100, 40), clip.rect.size);
+    }
+
+    [Fact]
+    public void Pressed_button_draws_tinted_and_scaled_about_its_centre_and_disabled_one_dimmed()
+    {
+        using var t = new TestHost();
+        Button button = null;
+        t.Load("S", _ => button = UiFixture.Button("B", UiFixture.Canvas().transform, new Vector2(100, 100), new Vector2(200, 200)));
+        t.FingerAt(new Vector2(100, 100));
+        var pressed = Draw(t).Single();
+        Assert.Equal(button.pressedColor, pressed.color);
+        var corner = Vector2.Transform(new Vector2(pressed.rect.xMax, pressed.rect.yMax), pressed.transform);
+        Assert.Equal(100 + 100 * button.pressedScale, corner.X, 3);
+        t.LiftAt(new Vector2(100, 100));
+        button.interactable = false;
+        Assert.Equal(button.disabledColor, Draw(t).Single().color);
+    }
+
+    [Fact]
+    public void Image_keeps_the_sprite_shape_and_passes_its_fill()
+    {
+        using var t = new TestHost();
+        t.Load("S", _ =>
+        {
+            var image = UiFixture.Image("I", UiFixture.Canvas().transform, Vector2.Zero, new Vector2(400, 100));
+            image.sprite = Sprite.Create("wide", 200, 100, p => p.Rect(p.Full, Color.white));
+            image.preserveAspect = true;
+            image.type = ImageType.Filled;
+            image.fillMethod = FillMethod.Radial360;
+            image.fillAmount = 0.25f;
+        });
+        var quad = Draw(t).Single();
+        Assert.Equal(new Rect(-100, -50, 200, 100), quad.rect);
+        Assert.Equal((ImageType.Filled, FillMethod.Radial360, 0.25f), (quad.imageType, quad.fillMethod, quad.fillAmount));
+    }
+
+    [Fact]
+    public void Draw_list_carries_the_canvas_size_and_the_camera_background()
+    {
+        using var t = new TestHost();
+        t.Host.Screen.SetSize(1000, 1000);
+        t.Load("S", _ =>
+        {
+            var cam = new GameObject("Cam") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
+            cam.backgroundColor = Color.Hex("#123456");
+        });
+        var list = t.Host.BuildDrawList();
+        Assert.Equal(1920, list.CanvasSize.X, 1);
+        Assert.Equal(Color.Hex("#123456"), list.ClearColor);
+    }
+}
