@@ -18,6 +18,7 @@ public static class GameManagerPrefab
         var manager = go.AddComponent<GameManager>();
         manager.m_gameList = GameCatalogue.Build(GameDescriptors.All);
         manager.m_gameOrder = GameCatalogue.Order(manager.m_gameList);
+        MenuSounds.Apply(manager);
         go.SetActive(true);
         return manager;
     }

@@ -34,7 +34,8 @@ public sealed class MainMenuAutoplayer : Behaviour
         var memory = MenuAutoplayMemory.Current;
         var (olympics, players) = Round[memory.outings++ % Round.Length];
         var game = NextGame(memory);
-        if (olympics || game == null)
+        if (game == null) yield break;   // nothing can be played yet
+        if (olympics && EngineHost.Current.SceneManager.IsRegistered(SharedScenes.OlympicsMenu))
         {
             yield return Press(FindButton(MainMenuAnimations.OlympicsButton));
         }

@@ -41,10 +41,16 @@ public class SettingsTests
         Assert.Equal(Texts.LanguageCode.FR, t.Manager.GetLanguage());
         var sumo = t.Menu().m_gameButtonList.First(b => b.m_game == OlympicGames.SUMO);
         Assert.Equal(french.GetText(Texts.LanguageCode.FR, "TITLE_SUMO"), sumo.m_titleText.text);
-        var twoPlayers = t.Use(() => t.Host.FindObjectsOfType<PlayerAmountText>(true).First(p => p.m_playerAmount == PlayerAmount.TWO_PLAYERS));
-        Assert.Equal(PlayerAmountText.Compose(french.GetText(Texts.LanguageCode.FR, PlayerAmountText.VsHumanCode), twoPlayers.m_numberSize), twoPlayers.m_text.text);
+        var title = t.Find(Window + "Title").GetComponent<Label>();
+        Assert.Equal(french.GetText(Texts.LanguageCode.FR, "SETTINGS_TITLE"), title.text);
         Assert.Equal("Français", t.Get<Settings>().texts.text);
         Assert.Equal("FR", t.StoredString(LanguageKey));
+
+        t.PressKey(Key.Escape);
+        t.RunUntil(() => MainMenu.Instance.m_state == MainMenuState.NORMAL, "settings to close");
+        t.Click(MainMenuScene.CanvasName + "/SafeArea/MenuPanel/Body/OlympicsButton");
+        var twoPlayers = t.Find(MainMenuScene.PopupCanvasName + "/SafeArea/OlympicsPopup/Window/TwoPlayersButton/Caption").GetComponent<Label>();
+        Assert.Equal(PlayerAmountText.Compose(french.GetText(Texts.LanguageCode.FR, PlayerAmountText.VsHumanCode), 96), twoPlayers.text);
 
         using var again = t.Restart();
         Assert.Equal(Texts.LanguageCode.FR, again.Manager.GetLanguage());

@@ -15,6 +15,7 @@ public static class FlagSprites
     private static readonly Color Yellow = Color.Hex("#FFC400");
     private static readonly Color Green = Color.Hex("#2E7D32");
     private static readonly Color FrenchBlue = Color.Hex("#1E4FB8");
+    private static readonly Color Edge = Color.Hex("#90A4AE");
     private static readonly Color ItalianGreen = Color.Hex("#119A4E");
 
     private static readonly Dictionary<Texts.LanguageCode, Lazy<Sprite>> Flags = new()
@@ -45,6 +46,7 @@ public static class FlagSprites
         {
             paint(p);
             p.Rect(new Rect(0, 0, Width, 4), new Color(1, 1, 1, 0.25f));
+            p.RoundedRectOutline(new Rect(1, 1, Width - 2, Height - 2), 4, 4, Edge);
         }));
 
     private static void Tricolour(SpritePainter p, Color left, Color middle, Color right)

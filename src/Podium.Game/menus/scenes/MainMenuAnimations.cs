@@ -66,6 +66,7 @@ internal static class MainMenuAnimations
         foreach (var path in PopIns) clip.AddScaleTrack(path, (0f, hidden ? 0f : 1f));
         clip.AddAnchoredPositionTrack(Sky, (0f, new Vector2(0, hidden ? CloudsRise : 0f)));
         Panels(clip, (0f, onGames ? 1f : 0f));
+        clip.AddActiveTrack(BackButton, (0f, onGames));
         return clip;
     }
 
@@ -106,11 +107,12 @@ internal static class MainMenuAnimations
         clip.AddAnchoredPositionTrack(Sky, (0f, Vector2.Zero));
         var (from, to) = toGames ? (0f, 1f) : (1f, 0f);
         Panels(clip, (0f, from), (SlideSeconds, to));
+        clip.AddActiveTrack(BackButton, (0f, true), (SlideSeconds, toGames));
         clip.AddEvent(SlideSeconds, nameof(MainMenu.EnableButtons));
         return clip;
     }
 
-    /// <summary>How far the games list has come in (0: the menu shows, 1: the list shows), as panel anchors and the back button.</summary>
+    /// <summary>How far the games list has come in (0: the menu shows, 1: the list shows), as panel anchors and the back button's size.</summary>
     private static void Panels(AnimationClip clip, params (float time, float progress)[] keys)
     {
         AnchorsX(clip, MenuPanel, keys.Select(k => (k.time, -k.progress)).ToArray());

@@ -66,7 +66,7 @@ internal static class MainMenuPopups
         MenuUi.Text(MenuUi.Span("Title", window, new Vector2(0.1f, 0.74f), new Vector2(0.9f, 0.92f)), "EXIT_TITLE", MenuUi.TitleSize, MenuPalette.Ink, bold: true);
         MenuUi.Text(MenuUi.Span("Question", window, new Vector2(0.08f, 0.48f), new Vector2(0.92f, 0.68f)), "EXIT_QUESTION", MenuUi.BodyTextSize, MenuPalette.InkSoft);
         var stay = MenuUi.Box("KeepPlayingButton", window, new Vector2(0.27f, 0.2f), PlayerButtonSize with { Y = 180 });
-        MenuUi.FaceButton(stay, MenuPalette.AllGames, menu, nameof(MainMenu.PressPopupCloseButton));
+        MenuUi.BackKeyCap(MenuUi.FaceButton(stay, MenuPalette.AllGames, menu, nameof(MainMenu.PressPopupCloseButton)));
         MenuUi.Text(MenuUi.Stretch("Label", stay, 16, 22, 16, 8), "EXIT_NO", MenuUi.BodyTextSize, Color.white, bold: true);
         var quit = MenuUi.Box("QuitButton", window, new Vector2(0.73f, 0.2f), PlayerButtonSize with { Y = 180 });
         var quitButton = MenuUi.FaceButton(quit, MenuPalette.InkSoft, menu, nameof(MainMenu.ExitApp));

@@ -19,7 +19,10 @@ public static class MainMenuScene
     private const float FooterHeight = 330f;
     private const float ModeButtonWidth = 860f;
     private const float ModeButtonHeight = 250f;
+    /// <summary>Distance of each mode button's centre from the middle of the body.</summary>
+    private const float ModeButtonGap = 160f;
     private const float CornerButtonSize = 150f;
+    private const float LogoWidth = 740f;
     private static readonly (float y, float width, int picture)[] CloudRows =
     {
         (0.9f, 420f, 0), (0.78f, 300f, 1), (0.64f, 360f, 0), (0.5f, 260f, 1), (0.34f, 330f, 0),
@@ -58,9 +61,11 @@ public static class MainMenuScene
         if (GameManager.Instance != null && GameManager.Instance.m_autoplay) root.gameObject.AddComponent<MainMenuAutoplayer>();
     }
 
+    // the sky is the canvas's own picture and its mask: clouds and the panel off to the side never show beyond it
     private static void Background(RectTransform root)
     {
-        MenuUi.Picture(MenuUi.Stretch("Background", root), MenuSprites.Sky, Color.white, sliced: true);
+        MenuUi.Picture(root, MenuSprites.Sky, Color.white, sliced: true);
+        root.gameObject.AddComponent<Mask>();
         var hills = MenuUi.Stretch("Hills", root);
         MenuUi.Picture(hills, MenuSprites.Hills, Color.white, sliced: true);
         var sizer = hills.gameObject.AddComponent<VerticalSizeUI>();
@@ -90,14 +95,14 @@ public static class MainMenuScene
         (split.totalMainMenuAreaRT, split.headerRT, split.bodyRT, split.footerRT) = (panel, header, body, footer);
         (split.headerSize, split.footerSize) = (HeaderHeight, FooterHeight);
 
-        var logo = MenuUi.Box("Logo", header, new Vector2(0.5f, 0.58f), new Vector2(LogoSprite.Width, LogoSprite.Height));
+        var logo = MenuUi.Box("Logo", header, new Vector2(0.5f, 0.56f), new Vector2(LogoSprite.Width, LogoSprite.Height));
         var logoImage = MenuUi.Picture(logo, LogoSprite.Logo, Color.white);
         var fit = logo.gameObject.AddComponent<Logo>();
-        (fit.m_safeAreaRT, fit.m_baseLogoImg) = (safe, logoImage);
+        (fit.m_safeAreaRT, fit.m_baseLogoImg, fit.maxWidth) = (safe, logoImage, LogoWidth);
         MenuUi.Plain(MenuUi.Box("Title", header, new Vector2(0.5f, 0.14f), new Vector2(900, 190)), "PODIUM", 170f, MenuPalette.Ink, bold: true);
 
-        ModeButton(body, "OlympicsButton", 0.68f, MenuPalette.Olympics, MenuGlyphs.Trophy, "MENU_OLYMPICS", menu, nameof(MainMenu.PressOlympicsButton), Key.O, pulse: true);
-        ModeButton(body, "AllGamesButton", 0.3f, MenuPalette.AllGames, MenuGlyphs.Grid, "MENU_ALL_GAMES", menu, nameof(MainMenu.PressAllGamesButton), Key.G, pulse: false);
+        ModeButton(body, "OlympicsButton", ModeButtonGap, MenuPalette.Olympics, MenuGlyphs.Trophy, "MENU_OLYMPICS", menu, nameof(MainMenu.PressOlympicsButton), Key.O, pulse: true);
+        ModeButton(body, "AllGamesButton", -ModeButtonGap, MenuPalette.AllGames, MenuGlyphs.Grid, "MENU_ALL_GAMES", menu, nameof(MainMenu.PressAllGamesButton), Key.G, pulse: false);
 
         var rate = MenuUi.GlyphButton("RateButton", footer, new Vector2(0.5f, 0.62f), 150f, Vector2.Zero, MenuGlyphs.Star, MenuPalette.Gold, menu, nameof(MainMenu.PressRateButton));
         MenuUi.Text(MenuUi.Box("Label", rate.gameObject.rectTransform, new Vector2(0.5f, 0f), new Vector2(400, 60), new Vector2(0, -40)), "MENU_RATE", MenuUi.SmallTextSize, MenuPalette.Ink, bold: true);
@@ -106,7 +111,7 @@ public static class MainMenuScene
 
     private static void ModeButton(RectTransform body, string name, float y, Color tint, Sprite glyph, string textCode, MainMenu menu, string method, Key key, bool pulse)
     {
-        var rt = MenuUi.Box(name, body, new Vector2(0.5f, y), new Vector2(ModeButtonWidth, ModeButtonHeight));
+        var rt = MenuUi.Box(name, body, new Vector2(0.5f, 0.5f), new Vector2(ModeButtonWidth, ModeButtonHeight), new Vector2(0, y));
         var button = MenuUi.FaceButton(rt, tint, menu, method);
         var icon = MenuUi.Box("Glyph", rt, new Vector2(0f, 0.5f), new Vector2(160, 160), new Vector2(140, 8));
         MenuUi.Picture(icon, glyph, Color.white);

@@ -96,4 +96,9 @@ internal static class MenuUi
 
     /// <summary>Lets <paramref name="key"/> press the button and shows its key-cap at the button's corner.</summary>
     public static void Key(Button button, Key key) => KeyBinding.Bind(button.gameObject, key);
+
+    /// <summary>Shows the back key's cap on a control the back key already works (closing a popup).</summary>
+    public static void BackKeyCap(Component control) => control.gameObject.AddComponent<KeyCap>().text = BackKeyName;
+
+    public const string BackKeyName = "Esc";
 }

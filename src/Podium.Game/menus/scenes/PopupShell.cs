@@ -51,8 +51,8 @@ internal static class PopupShell
     }
 
     private static void AddCloseButton(RectTransform window, MainMenu menu) =>
-        MenuUi.GlyphButton("CloseButton", window, Vector2.One, CloseButtonSize, new Vector2(-CloseButtonSize * 0.3f, -CloseButtonSize * 0.3f),
-            MenuGlyphs.Cross, MenuPalette.InkSoft, menu, nameof(MainMenu.PressPopupCloseButton));
+        MenuUi.BackKeyCap(MenuUi.GlyphButton("CloseButton", window, Vector2.One, CloseButtonSize, new Vector2(-CloseButtonSize * 0.3f, -CloseButtonSize * 0.3f),
+            MenuGlyphs.Cross, MenuPalette.InkSoft, menu, nameof(MainMenu.PressPopupCloseButton)));
 
     private static void Animate(GameObject root)
     {

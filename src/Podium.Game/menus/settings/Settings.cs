@@ -40,15 +40,20 @@ public sealed class Settings : Behaviour
         if (m_windowRT != null) m_windowRT.SetSizeWithCurrentAnchors(false, m_height);
     }
 
-    /// <summary>Shows the stored language in the selector (and the drop-down); a stored value that is not a language changes nothing.</summary>
+    /// <summary>
+    /// Shows the language in the selector (and the drop-down); a stored value that is not a language changes
+    /// nothing. The language shown is the one in use, which is the stored one except in a run started with a
+    /// language of its own.
+    /// </summary>
     public void ActualizarIdioma()
     {
         if (!Enum.TryParse<Texts.LanguageCode>(Preferences.GetString(GameManager.PP_language____________), out var stored)) return;
-        var value = (int)stored;
-        if (value < 0 || value > (int)Texts.LanguageCode.IT) return;
+        if ((int)stored < 0 || (int)stored > (int)Texts.LanguageCode.IT) return;
+        var shown = GameManager.Instance != null ? GameManager.Instance.GetLanguage() : stored;
+        var value = (int)shown;
         langPointer = value;
         if (texts != null && value < langListText.Count) texts.text = langListText[value];
-        var listed = lIdiomas.IndexOf(stored);
+        var listed = lIdiomas.IndexOf(shown);
         if (dropdown != null && listed >= 0) dropdown.SetValueWithoutNotify(listed);
     }
 
