@@ -1,6 +1,7 @@
 using System.Numerics;
 using Podium.Engine;
 using Raylib_cs;
+using Image = Raylib_cs.Image;
 
 namespace Podium.Desktop;
 

@@ -13,8 +13,8 @@ namespace Podium.Engine;
 /// </summary>
 internal sealed class ColliderEntry
 {
-    // relative placements closer than this (in canvas units) count as unchanged, so float noise does not rebuild
-    private const float PlacementTolerance = 1e-3f;
+    // relative placements closer than this (world units) count as unchanged, so float noise does not rebuild
+    private const float PlacementTolerance = 1e-5f;
 
     private readonly World aether;
     private readonly List<Fixture> fixtures = new();
@@ -103,7 +103,7 @@ internal sealed class ColliderEntry
         builtVersion = collider.shapeVersion;
         builtPlacement = placement;
         var shapes = new List<Shape>();
-        collider.AddShapes(placement * Matrix3x2.CreateScale(1f / PhysicsUnits.PerWorldUnit), shapes);
+        collider.AddShapes(placement, shapes);
         var material = collider.EffectiveMaterial;
         foreach (var shape in shapes)
         {

@@ -3,9 +3,10 @@ using System.Numerics;
 namespace Podium.Engine;
 
 /// <summary>
-/// Physics queries and settings for game code. All positions, directions and distances are world units:
-/// transform coordinates (canvas units) ÷ <see cref="ScreenInfo.UnitsPerWorldUnit"/>; convert with
-/// <see cref="WorldFromTransform"/> and <see cref="TransformFromWorld"/>. Queries look at the active scene's
+/// Physics queries and settings for game code. All positions, directions and distances are world units. An
+/// object under a canvas is placed in canvas units, <see cref="ScreenInfo.UnitsPerWorldUnit"/> (100) to the
+/// world unit; an object outside any canvas is placed in world units already. <see cref="WorldPosition"/>
+/// and <see cref="UnitsPerWorldUnit"/> convert. Queries look at the active scene's
 /// world and at that of the objects kept across loads, and see triggers unless <see cref="queriesHitTriggers"/>
 /// is turned off. Layer masks have bit n set for layer n.
 /// </summary>
@@ -31,8 +32,11 @@ public static class Physics2D
         set => System.queriesHitTriggers = value;
     }
 
-    public static Vector2 WorldFromTransform(Vector3 transformPosition) => PhysicsUnits.WorldFromTransform(transformPosition);
-    public static Vector2 TransformFromWorld(Vector2 worldPosition) => PhysicsUnits.TransformFromWorld(worldPosition);
+    /// <summary>Where a transform is, in world units.</summary>
+    public static Vector2 WorldPosition(Transform t) => PhysicsUnits.WorldPosition(t);
+
+    /// <summary>Transform units per world unit where <paramref name="t"/> is placed: 100 under a canvas, else 1.</summary>
+    public static float UnitsPerWorldUnit(Transform t) => PhysicsUnits.UnitsPerWorldUnit(t);
 
     /// <summary>The nearest collider along the ray (a false hit when none).</summary>
     public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = AllLayers) =>

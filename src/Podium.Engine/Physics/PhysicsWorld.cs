@@ -101,7 +101,9 @@ public sealed partial class PhysicsWorld
     internal void Sync()
     {
         foreach (var rb in bodies) FollowTransform(rb);
-        foreach (var entry in colliders) entry.Refresh();
+        // one collider with bad geometry must not stop the others
+        var host = EngineHost.Current;
+        foreach (var entry in colliders) host.Guard(entry.collider, entry.Refresh);
     }
 
     internal void Step(float dt)
@@ -124,8 +126,7 @@ public sealed partial class PhysicsWorld
     {
         if (rb.bodyType == RigidbodyType2D.Static || !rb.body.Awake) return;
         var t = rb.transform;
-        var p = PhysicsUnits.TransformFromWorld(rb.body.Position.ToEngine());
-        t.position = new Vector3(p, t.position.Z);
+        PhysicsUnits.SetWorldPosition(t, rb.body.Position.ToEngine());
         if (!rb.freezeRotation) t.rotationZ = rb.body.Rotation * Mathf.Rad2Deg;
         // what the transform reads back, so only a real move counts as a teleport next step
         rb.lastPose = Pose(t);
@@ -152,14 +153,14 @@ public sealed partial class PhysicsWorld
 
     /// <summary>A transform's position (world units) and z rotation (radians).</summary>
     internal static (Vector2 position, float radians) Pose(Transform t) =>
-        (PhysicsUnits.WorldFromTransform(t.position), t.rotationZ * Mathf.Deg2Rad);
+        (PhysicsUnits.WorldPosition(t), t.rotationZ * Mathf.Deg2Rad);
 
-    /// <summary>Maps <paramref name="local"/>'s local units into the frame of <paramref name="frame"/>'s position and rotation (canvas units).</summary>
+    /// <summary>Maps <paramref name="local"/>'s local units into the frame of <paramref name="frame"/>'s position and rotation, in world units.</summary>
     internal static Matrix3x2 Frame(Transform local, Transform frame)
     {
         var p = frame.position;
         var f = Matrix3x2.CreateRotation(frame.rotationZ * Mathf.Deg2Rad) * Matrix3x2.CreateTranslation(p.X, p.Y);
         Matrix3x2.Invert(f, out var toFrame);
-        return local.LocalToWorld * toFrame;
+        return local.LocalToWorld * toFrame * Matrix3x2.CreateScale(1f / PhysicsUnits.UnitsPerWorldUnit(frame));
     }
 }

@@ -6,7 +6,7 @@ namespace Podium.Engine;
 /// <summary>
 /// Makes its object and the colliders on it (and on children without a body of their own) move as one body
 /// in the physics world of the object's scene, stepped in the fixed step. Positions, velocities and forces
-/// are in world units (transform coordinates ÷ <see cref="ScreenInfo.UnitsPerWorldUnit"/>); angles in degrees.
+/// are in world units (see <see cref="Physics2D"/>); angles in degrees.
 /// <para>Pose: after each step a moving body writes its position and rotation to the transform; moving the
 /// transform yourself teleports the body before the next step. <see cref="MovePosition"/> instead moves it
 /// through the next step, pushing what is in the way. Gravity is the world's gravity × <see cref="gravityScale"/>.
@@ -121,11 +121,11 @@ public sealed class Rigidbody2D : Behaviour
         get
         {
             world?.FollowTransform(this);
-            return body?.Position.ToEngine() ?? PhysicsUnits.WorldFromTransform(transform.position);
+            return body?.Position.ToEngine() ?? PhysicsUnits.WorldPosition(transform);
         }
         set
         {
-            transform.position = new Vector3(PhysicsUnits.TransformFromWorld(value), transform.position.Z);
+            PhysicsUnits.SetWorldPosition(transform, value);
             world?.FollowTransform(this);
         }
     }
@@ -258,14 +258,18 @@ public sealed class Rigidbody2D : Behaviour
     {
         if (body == null || bodyTypeField != RigidbodyType2D.Dynamic) return;
         foreach (var f in body.FixtureList) f.Shape.Density = 1f;
-        body.ResetMassData();
-        var shapeMass = body.Mass;
+        // at density 1 the shapes weigh their area; lines and missing shapes weigh nothing
+        var shapeMass = body.FixtureList.Sum(f => f.Shape.MassData.Mass);
         if (shapeMass > 0f)
         {
             foreach (var f in body.FixtureList) f.Shape.Density = massField / shapeMass;
             body.ResetMassData();
         }
-        else body.Mass = massField;
+        else
+        {
+            body.ResetMassData();
+            body.Mass = massField;
+        }
     }
 
     internal void BeforeStep(Vector2 gravity, float dt)

@@ -47,6 +47,33 @@ public class AnimationBindingTests
     }
 
     [Fact]
+    public void Tracks_drive_ui_rectangles_images_and_button_groups()
+    {
+        var clip = new AnimationClip("ui", 1f)
+            .AddAnchoredPositionTrack("Panel", (0f, new Vector2(0, -400)), (1f, Vector2.Zero))
+            .AddTrack("Panel", "RectTransform", "sizeDelta.y", AnimationCurve.Linear(0, 100, 1, 300))
+            .AddScaleTrack("Panel", (0f, 0f), (1f, 1f))
+            .AddAlphaTrack("Panel/Picture", "Image", (0f, 0f), (1f, 1f))
+            .AddAlphaTrack("Panel", AnimationClip.GroupAlphaComponent, (0f, 1f), (1f, 0f));
+        RectTransform panel = null;
+        Image picture = null;
+        ButtonGroup group = null;
+        using var f = new AnimatorFixture(AnimatorFixture.OneState(clip), go =>
+        {
+            panel = new GameObject("Panel", go.transform, ui: true).rectTransform;
+            group = panel.gameObject.AddComponent<ButtonGroup>();
+            picture = new GameObject("Picture", panel, ui: true).AddComponent<Image>();
+        });
+        f.Test.Seconds(0.5f);
+        Assert.InRange(panel.anchoredPosition.Y, -210f, -190f);
+        Assert.InRange(panel.sizeDelta.Y, 195f, 210f);
+        Assert.InRange(panel.localScale.X, 0.48f, 0.53f);
+        Assert.InRange(picture.color.a, 0.48f, 0.53f);
+        Assert.Equal(1f, picture.color.g);
+        Assert.InRange(group.alpha, 0.47f, 0.52f);
+    }
+
+    [Fact]
     public void State_without_a_track_puts_the_value_back_to_its_default()
     {
         var c = new AnimatorController("defaults");

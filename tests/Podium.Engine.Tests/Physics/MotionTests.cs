@@ -135,7 +135,7 @@ public class MotionTests
             ball.gravityScale = 0f;
         });
         f.Test.Frames(1);
-        var copy = GameObject.Instantiate(ball.gameObject).GetComponent<Rigidbody2D>();
+        var copy = GameObject.Instantiate(ball.gameObject, f.Canvas).GetComponent<Rigidbody2D>();
         copy.transform.position = new Vector3(500, 0, 0);
         copy.velocity = new Vector2(0, 1);
         f.Test.Seconds(1f);
@@ -143,5 +143,46 @@ public class MotionTests
         Assert.InRange(copy.position.Y, 0.9f, 1.1f);
         Assert.Equal(5f, copy.position.X, 3);
         Assert.Equal(2, f.System.WorldOf(f.Test.Host.SceneManager.ActiveScene).BodyCount);
+    }
+
+    [Fact]
+    public void Body_outside_any_canvas_is_placed_in_world_units()
+    {
+        Rigidbody2D onCanvas = null, inWorld = null;
+        using var f = new PhysicsFixture(p =>
+        {
+            onCanvas = p.Ball("ui", 300, 0);
+            var go = new GameObject("world");
+            go.transform.localPosition = new Vector3(3, 0, 0);
+            var shape = go.AddComponent<CircleCollider2D>();
+            shape.radius = 0.25f;
+            shape.isTrigger = true;
+            inWorld = go.AddComponent<Rigidbody2D>();
+            onCanvas.gravityScale = inWorld.gravityScale = 0f;
+            inWorld.velocity = onCanvas.velocity = new Vector2(0, 1);
+        });
+        Assert.Equal(onCanvas.position, inWorld.position);
+        f.Test.Seconds(1f);
+        Assert.Equal(onCanvas.transform.position.Y / 100f, inWorld.transform.position.Y, 3);
+        Assert.Equal(2, Physics2D.OverlapCircleAll(new Vector2(3, onCanvas.position.Y), 0.01f).Length);
+    }
+
+    [Theory]
+    [InlineData(1f, 10f)]
+    [InlineData(2f, 10f)]
+    [InlineData(2f, 80f)]
+    [InlineData(0.5f, 0f)]
+    public void Impulse_changes_the_speed_by_impulse_over_mass_whatever_the_shape(float mass, float radius)
+    {
+        Rigidbody2D ball = null;
+        using var f = new PhysicsFixture(p =>
+        {
+            ball = p.Ball("ball", 0, 0, radius);
+            ball.gravityScale = 0f;
+            ball.mass = mass;
+        });
+        f.Test.Frames(2);
+        ball.AddForce(new Vector2(4, 0), ForceMode2D.Impulse);
+        Assert.Equal(4f / mass, ball.velocity.X, 3);
     }
 }

@@ -1,0 +1,116 @@
+using Podium.Engine;
+
+namespace Podium.Game;
+
+/// <summary>
+/// What the two match lifecycles (<see cref="StandardMatch{TSelf,TState}"/> and <see cref="CallbackMatch{TSelf}"/>)
+/// share: the player's choice read from the game manager, the ways out of a match, the end-of-match
+/// bookkeeping (difficulty step, Olympics point) and the run record of the match. Games derive from one of
+/// the two lifecycles, never from this class directly.
+/// </summary>
+public abstract class MatchManager : iGameManager
+{
+    private float startedAt;
+    private int? difficultyBefore, difficultyAfter;
+    private bool recorded;
+
+    /// <summary>The game this match plays; its difficulty is the one stepped at the end.</summary>
+    protected abstract OlympicGames Game { get; }
+
+    /// <summary>The stored flag that says the game's tutorial has been seen.</summary>
+    protected abstract string TutorialSeenKey { get; }
+
+    protected static GameManager Manager => GameManager.Instance;
+    public GameModes Mode => Manager ? Manager.m_currentGameMode : GameModes.SINGLE_GAME;
+    public PlayerAmount Players => Manager ? Manager.m_currentPlayerAmount : PlayerAmount.ONE_PLAYER;
+    public bool IsOnePlayer => Players != PlayerAmount.TWO_PLAYERS;
+    public bool IsOlympics => Mode == GameModes.OLYMPICS;
+
+    /// <summary>The stored difficulty of this game (VERY_EASY when nothing is stored).</summary>
+    protected int CurrentDifficulty => Manager ? Manager.GetDifficulty(Game) : 0;
+
+    protected bool TutorialSeen => Preferences.GetInt(TutorialSeenKey, 0) != 0;
+
+    protected void MarkTutorialSeen() => Preferences.SetInt(TutorialSeenKey, 1);
+
+    protected sealed override void Awake()
+    {
+        startedAt = Time.time;
+        RegisterInstance();
+        OnCreated();
+    }
+
+    /// <summary>Stores the manager in its class's <c>Instance</c>.</summary>
+    private protected abstract void RegisterInstance();
+
+    /// <summary>The game's own work when its manager object is created (before any Start of the scene).</summary>
+    protected virtual void OnCreated() { }
+
+    // ---- the ways out of a match ----
+
+    /// <summary>Play again: the same game's scene is faded in (after an interstitial ad request).</summary>
+    public virtual void ReloadScene() => RunAfterInterstitial(AfterInterstitial.REPLAY);
+
+    public override void GoToMenu() => RunAfterInterstitial(AfterInterstitial.RETURN_MENU);
+
+    public virtual void GoToNextOlympicGame() => RunAfterInterstitial(AfterInterstitial.NEXT_OLYMPIC_GAME);
+
+    private static void RunAfterInterstitial(AfterInterstitial action)
+    {
+        if (Manager) Manager.MostrarIntersticial(action, false);
+    }
+
+    // ---- end of match ----
+
+    /// <summary>Raises this game's stored difficulty after a human win, lowers it otherwise (one-player mode only).</summary>
+    protected void StepDifficulty(bool humanWon)
+    {
+        if (!IsOnePlayer || !Manager) return;
+        difficultyBefore = Manager.GetDifficulty(Game);
+        if (humanWon) Manager.IncreaseDifficulty(Game);
+        else Manager.DecreaseDifficulty(Game);
+        difficultyAfter = Manager.GetDifficulty(Game);
+    }
+
+    /// <summary>Credits this series game to one player: the running score and one entry of the results (0 = player 1, 1 = player 2).</summary>
+    protected static void CreditOlympicPoint(bool player2Takes)
+    {
+        if (!Manager) return;
+        if (player2Takes) Manager.m_P2_OlympicScore += 1;
+        else Manager.m_P1_OlympicScore += 1;
+        Manager.m_olympicsResults ??= new List<int>();
+        Manager.m_olympicsResults.Add(player2Takes ? 1 : 0);
+    }
+
+    /// <summary>The result by the scores: the higher one wins. Games where a lower score wins decide for themselves.</summary>
+    protected MatchResult ResultByScores()
+    {
+        var (p1, p2) = MatchScores.Read(this);
+        return p1 > p2 ? MatchResult.Player1 : p2 > p1 ? MatchResult.Player2 : MatchResult.Tie;
+    }
+
+    /// <summary>
+    /// Called by an end window when it opens: the match joins the run record once, with the scores as the
+    /// window read them.
+    /// </summary>
+    public void NoteEndWindow(string windowName, double player1, double player2)
+    {
+        if (recorded) return;
+        recorded = true;
+        var now = CurrentDifficulty;
+        RunRecord.Current.Matches.Add(new MatchRecord(
+            Game.ToString(), Mode.ToString(), (int)Players, new[] { player1, player2 }, windowName,
+            difficultyBefore ?? now, difficultyAfter ?? now, Math.Round(Time.time - startedAt, 2)));
+    }
+
+    // ---- pausing from outside the match (back key, lost focus) ----
+
+    /// <summary>Whether a back key or a lost window focus may pause the match now.</summary>
+    protected abstract bool CanPauseFromOutside { get; }
+
+    /// <summary>Nobody loses a point while switching windows: a lost focus pauses as the back key does.</summary>
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (!focused && CanPauseFromOutside) Pause();
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Podium.Engine;
+
+namespace Podium.Game;
+
+/// <summary>The two countdowns: a round badge in the middle of the game area with the count in big letters.</summary>
+internal static class CountdownOverlay
+{
+    public const float BadgeSize = 460f, CountSize = 240f;
+
+    public static Countdown Standard(OverlayLayout layout)
+    {
+        var rt = Badge("Countdown", layout);
+        var label = OverlayWidgets.Label("Count", rt, new Vector2(0f, 10f), new Vector2(BadgeSize, BadgeSize), "III", CountSize, Countdown.CountColor);
+        var countdown = rt.gameObject.AddComponent<Countdown>();
+        countdown.m_text = label;
+        countdown.m_textRT = label.rectTransform;
+        countdown.m_RT = rt;
+        Animate(rt, OverlayAnimations.Countdown());
+        return countdown;
+    }
+
+    /// <summary>The callback countdown: its numbers are children the animation shows one after another.</summary>
+    public static Ctrl_CuentaAtras Callback(OverlayLayout layout)
+    {
+        var rt = Badge("CuentaAtras", layout);
+        var numbers = new[] { ("3", "III"), ("2", "II"), ("1", "I"), ("Go", ".") };
+        foreach (var (name, text) in numbers)
+        {
+            var colour = name == "Go" ? Countdown.GoColor : Countdown.CountColor;
+            OverlayWidgets.Label(name, rt, new Vector2(0f, 10f), new Vector2(BadgeSize, BadgeSize), text, CountSize, colour);
+        }
+        var cuentaAtras = rt.gameObject.AddComponent<Ctrl_CuentaAtras>();
+        if (GameManager.Instance) cuentaAtras.audioTick = GameManager.Instance.m_countdownTickClip;
+        Animate(rt, OverlayAnimations.CuentaAtras(numbers.Select(n => n.Item1).ToArray()));
+        return cuentaAtras;
+    }
+
+    private static RectTransform Badge(string name, OverlayLayout layout)
+    {
+        var rt = OverlayWidgets.Centered(name, layout.GameArea, Vector2.Zero, new Vector2(BadgeSize, BadgeSize));
+        OverlayWidgets.Image(rt, OverlayArt.CountdownBadge, Color.white);
+        var group = rt.gameObject.AddComponent<ButtonGroup>();
+        group.blocksRaycasts = false;
+        group.interactable = false;
+        rt.gameObject.SetActive(false);
+        return rt;
+    }
+
+    private static void Animate(RectTransform rt, AnimatorController controller)
+    {
+        var animator = rt.gameObject.AddComponent<Animator>();
+        animator.controller = controller;
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Podium.Engine;
+
+namespace Podium.Game.Tests.Lifecycle;
+
+public sealed class EndWindowTests
+{
+    [Theory]
+    [InlineData(3, 1, true)]
+    [InlineData(1, 3, false)]
+    public void WinWindowFacesTheWinner(int p1, int p2, bool player1Won)
+    {
+        using var f = new MatchFixture(players: PlayerAmount.TWO_PLAYERS);
+        f.EndWith(p1, p2);
+        f.Host.Seconds(1f);
+        var w = f.Overlays.WinWindow;
+        Assert.Equal(player1Won ? Vector3.One : new Vector3(-1f, -1f, 1f), w.m_contentRT.localScale);
+        var colour = player1Won ? PlayerColors.Player1 : PlayerColors.Player2;
+        Assert.All(new[] { w.m_ribbonFront, w.m_ribbonLeft, w.m_ribbonRight }, r => Assert.Equal(colour, r.color));
+        Assert.Equal(player1Won ? "Player 1" : "Player 2", w.m_playerText.text);
+        Assert.Equal($"<color=red>{p1}</color><color=black> - </color><color=blue>{p2}</color>", w.m_scoreText.text);
+        Assert.Contains($"LogEvent(SUMO,2Player,Ganar)", f.Services.Requests);
+    }
+
+    [Fact]
+    public void WindowButtonsWaitForTheShowAnimation()
+    {
+        using var f = new MatchFixture();
+        f.RunCountdown();
+        f.Host.Use(() => f.Match.Finish(0, 3));
+        f.Host.Seconds(StandardMatch<FakeMatch, FK_STATE>.DefaultEndWindowDelay);
+        f.Host.Frames(2);
+        var lose = f.Overlays.LoseWindow;
+        Assert.True(lose.m_inShowAnimation);
+        Assert.False(lose.m_playAgainButton.interactable);
+        f.Host.Seconds(1f);
+        Assert.False(lose.m_inShowAnimation);
+        Assert.True(lose.m_playAgainButton.interactable);
+        Assert.Equal(Vector3.One, lose.m_contentRT.localScale);
+        Assert.Contains("LogEvent(SUMO,1Player,Perder)", f.Services.Requests);
+    }
+
+    [Fact]
+    public void OlympicsWindowColoursEveryPlayedGameAndMarksTheCurrentOne()
+    {
+        using var f = new MatchFixture(GameModes.OLYMPICS, choice: m =>
+        {
+            MatchFixture.StartSeries(m);
+            m.m_olympicsResults.AddRange(new[] { 0, 1 });
+            m.m_currentOlympicModeGameIndex = 2;
+        });
+        f.EndWith(3, 1);
+        var w = f.Overlays.WinOlympicsWindow;
+        var colours = w.m_matchBalls.Select(b => b.m_ballImg.color).ToArray();
+        Assert.Equal(PlayerColors.Player1, colours[0]);
+        Assert.Equal(PlayerColors.Player2, colours[1]);
+        Assert.Equal(PlayerColors.Player1, colours[2]);
+        Assert.All(colours.Skip(3), c => Assert.Equal(PlayerColors.Unplayed, c));
+        Assert.Equal(new[] { false, false, true, false, false, false, false }, w.m_matchBalls.Select(b => b.m_markerGO.activeSelf));
+        Assert.True(w.m_p1Crown.activeSelf);
+        Assert.False(w.m_p2Crown.activeSelf);
+        Assert.Equal(("3", "1"), (w.m_P1Score.text, w.m_P2Score.text));
+    }
+
+    [Fact]
+    public void OlympicsWindowCrownsNobodyOnEqualScores()
+    {
+        using var f = new MatchFixture(GameModes.OLYMPICS, choice: MatchFixture.StartSeries);
+        f.EndWith(2, 2);
+        var w = f.Overlays.WinOlympicsWindow;
+        Assert.False(w.m_p1Crown.activeSelf);
+        Assert.False(w.m_p2Crown.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(GameModes.SINGLE_GAME, 3, 1)]
+    [InlineData(GameModes.SINGLE_GAME, 1, 3)]
+    [InlineData(GameModes.OLYMPICS, 3, 1)]
+    public void AutoplayPressesOnThroughTheWindowsOwnButton(GameModes mode, int p1, int p2)
+    {
+        using var f = new MatchFixture(mode, autoplay: true, choice: m => { if (mode == GameModes.OLYMPICS) MatchFixture.StartSeries(m); });
+        f.EndWith(p1, p2);
+        Assert.Equal(0, f.Requests("ShowInterstitialAd"));
+        f.Host.Seconds(AutoplayPress.OverlayPressDelay + 1f);
+        Assert.Equal(1, f.Requests("ShowInterstitialAd"));
+        var expected = mode == GameModes.OLYMPICS ? SharedScenes.OlympicsMenu : f.Manager.GetCurrentGameSceneName();
+        Assert.Equal(expected, f.Manager.nextScene_);
+    }
+
+    [Fact]
+    public void AutoplayClosesTheTutorialThroughItsButton()
+    {
+        using var f = new MatchFixture(GameModes.OLYMPICS, autoplay: true);
+        Assert.True(f.Showing(f.Overlays.Tutorial));
+        f.Host.Seconds(AutoplayPress.OverlayPressDelay + 1f);
+        Assert.False(f.Showing(f.Overlays.Tutorial));
+        Assert.Equal(FK_STATE.COUNTDOWN, f.Match.m_state);
+    }
+
+    [Fact]
+    public void TutorialShowsTheCurrentGamesTitleAndFirstDescription()
+    {
+        using var f = new MatchFixture(tutorialSeen: false);
+        var info = f.Manager.GetGameInfo(OlympicGames.SUMO);
+        var window = f.Overlays.Tutorial.GetComponent<TutorialWindow>();
+        Assert.Equal(f.Host.Use(() => GameTextsContainer.GetText(info.m_titleCode)), window.m_titleText.text);
+        Assert.Equal(f.Host.Use(() => GameTextsContainer.GetText(info.m_descriptionTextsCodes[0])), window.m_descriptionText.text);
+        Assert.Same(info.m_icon, window.m_gameIcon.sprite);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Podium.Game.Tests.Lifecycle;
+
+/// <summary>A callback match with no game in it: counts the starts of play; the test says who won.</summary>
+public sealed class FakeCallbackMatch : CallbackMatch<FakeCallbackMatch>
+{
+    public const string TutorialKey = "fake-callback-tutorial-seen";
+
+    public int playStarts;
+
+    protected override OlympicGames Game => OlympicGames.KARATE;
+    protected override string TutorialSeenKey => TutorialKey;
+    public override void InitGame() => playStarts++;
+
+    public void Win(int bottom, int top)
+    {
+        m_p2Score = bottom;
+        m_p1Score = top;
+        FinishMatch(bottom > top);
+    }
+}

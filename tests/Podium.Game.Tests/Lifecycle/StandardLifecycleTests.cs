@@ -1,0 +1,283 @@
+using Podium.Engine;
+
+namespace Podium.Game.Tests.Lifecycle;
+
+public sealed class StandardLifecycleTests
+{
+    private const float ShowAnimation = 0.4f;
+
+    [Theory]
+    [InlineData(GameModes.SINGLE_GAME, true, false)]
+    [InlineData(GameModes.SINGLE_GAME, false, true)]
+    [InlineData(GameModes.OLYMPICS, true, true)]
+    [InlineData(GameModes.OLYMPICS, false, true)]
+    public void TutorialOpensUnlessASingleGameHasSeenIt(GameModes mode, bool seen, bool tutorialShows)
+    {
+        using var f = new MatchFixture(mode, tutorialSeen: seen);
+        Assert.Equal(tutorialShows, f.Showing(f.Overlays.Tutorial));
+        Assert.Equal(!tutorialShows, f.Showing(f.Overlays.Countdown));
+        Assert.Equal(tutorialShows ? FK_STATE.INIT : FK_STATE.COUNTDOWN, f.Match.m_state);
+        Assert.Equal(1, f.Host.StoredInt(FakeMatch.TutorialKey));
+    }
+
+    [Fact]
+    public void ClosingTheTutorialTwiceStartsNothingNew()
+    {
+        using var f = new MatchFixture(GameModes.OLYMPICS);
+        f.Host.Seconds(ShowAnimation);
+        f.Tap(Key.Enter);
+        f.Host.Seconds(ShowAnimation);
+        Assert.False(f.Showing(f.Overlays.Tutorial));
+        Assert.Equal(FK_STATE.COUNTDOWN, f.Match.m_state);
+        f.RunCountdown();
+        f.Host.Use(f.Match.OnTutorialClose);
+        f.Host.Frames(5);
+        Assert.Equal(FK_STATE.GAME, f.Match.m_state);
+        Assert.Equal(1, f.Match.playStarts);
+        Assert.False(f.Showing(f.Overlays.Countdown));
+    }
+
+    [Fact]
+    public void CountdownCountsThreeTwoOneGoThenStartsPlayOnce()
+    {
+        using var f = new MatchFixture();
+        var shown = new List<string>();
+        for (var i = 0; i < 240 && f.Match.m_state == FK_STATE.COUNTDOWN; i++)
+        {
+            var text = f.Overlays.Countdown.m_text.text;
+            if (shown.Count == 0 || shown[^1] != text) shown.Add(text);
+            f.Host.Frames(1);
+        }
+        shown.Add(f.Overlays.Countdown.m_text.text);
+        Assert.Equal(new[] { "III", "II", "I", "." }, shown);
+        Assert.Equal(Countdown.GoColor, f.Overlays.Countdown.m_text.color);
+        Assert.Equal(FK_STATE.GAME, f.Match.m_state);
+        Assert.Equal(3, f.Played(MatchFixture.TickClip));
+        Assert.Equal(1, f.Played(MatchFixture.EndClip));
+        f.Host.Seconds(1f);
+        Assert.False(f.Showing(f.Overlays.Countdown));
+        Assert.Equal(1, f.Match.playStarts);
+    }
+
+    [Fact]
+    public void OnlyTheFirstCountdownOfASceneRequestsTheBanner()
+    {
+        using var f = new MatchFixture();
+        f.RunCountdown();
+        var banners = f.Requests("ShowBanner");
+        Assert.Equal(2, banners);
+        f.Host.Use(f.Match.StartGame);
+        f.RunCountdown();
+        Assert.Equal(banners, f.Requests("ShowBanner"));
+        Assert.Equal(2, f.Match.playStarts);
+    }
+
+    [Fact]
+    public void BackKeyDuringTheCountdownPausesAndFreezesIt()
+    {
+        using var f = new MatchFixture();
+        f.Host.Seconds(0.3f);
+        f.Host.PressKey(Key.Escape);
+        Assert.Equal(0f, f.TimeScale);
+        Assert.True(f.Showing(f.Overlays.Pause));
+        f.Host.Seconds(5f);
+        Assert.Equal(FK_STATE.COUNTDOWN, f.Match.m_state);
+        Assert.Equal("III", f.Overlays.Countdown.m_text.text);
+    }
+
+    [Fact]
+    public void PauseOverlayTakesTheBackKeyOnlyAfterItsShowAnimation()
+    {
+        using var f = new MatchFixture();
+        f.Host.PressKey(Key.Escape);
+        f.Host.PressKey(Key.Escape);
+        Assert.True(f.Showing(f.Overlays.Pause));
+        Assert.Equal(0f, f.TimeScale);
+        f.Host.Seconds(ShowAnimation);
+        f.Host.PressKey(Key.Escape);
+        Assert.Equal(1f, f.TimeScale);
+        f.Host.Seconds(ShowAnimation);
+        Assert.False(f.Showing(f.Overlays.Pause));
+    }
+
+    [Fact]
+    public void ResumeButtonLetsTimeRunAgainAndTheMatchGoesOn()
+    {
+        using var f = new MatchFixture();
+        f.Host.PressKey(Key.Escape);
+        f.Host.Seconds(ShowAnimation);
+        f.Tap(Key.Enter);
+        Assert.Equal(1f, f.TimeScale);
+        f.RunCountdown();
+        Assert.Equal(FK_STATE.GAME, f.Match.m_state);
+        Assert.False(f.Showing(f.Overlays.Pause));
+    }
+
+    [Fact]
+    public void BackKeyDuringTheTutorialClosesItInsteadOfPausing()
+    {
+        using var f = new MatchFixture(tutorialSeen: false);
+        f.Host.Seconds(ShowAnimation);
+        f.Host.PressKey(Key.Escape);
+        Assert.Equal(1f, f.TimeScale);
+        Assert.False(f.Showing(f.Overlays.Pause));
+        f.Host.Seconds(ShowAnimation);
+        Assert.False(f.Showing(f.Overlays.Tutorial));
+        Assert.Equal(FK_STATE.COUNTDOWN, f.Match.m_state);
+    }
+
+    [Fact]
+    public void PauseOverlayIgnoresTheBackKeyWhileTheTutorialShows()
+    {
+        using var f = new MatchFixture(tutorialSeen: false);
+        f.Host.Use(f.Match.Pause);
+        f.Host.Seconds(ShowAnimation);
+        f.Host.PressKey(Key.Escape);
+        Assert.True(f.Showing(f.Overlays.Pause));
+        Assert.Equal(0f, f.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(PlayerAmount.ONE_PLAYER, GameModes.SINGLE_GAME, 3, 1, false, "WinWindow")]
+    [InlineData(PlayerAmount.ONE_PLAYER, GameModes.SINGLE_GAME, 1, 3, false, "LoseWindow")]
+    [InlineData(PlayerAmount.ONE_PLAYER, GameModes.SINGLE_GAME, 2, 2, false, "LoseWindow")]
+    [InlineData(PlayerAmount.ONE_PLAYER, GameModes.SINGLE_GAME, 2, 2, true, "DrawWindow")]
+    [InlineData(PlayerAmount.TWO_PLAYERS, GameModes.SINGLE_GAME, 1, 3, false, "WinWindow")]
+    [InlineData(PlayerAmount.TWO_PLAYERS, GameModes.SINGLE_GAME, 3, 1, false, "WinWindow")]
+    [InlineData(PlayerAmount.ONE_PLAYER, GameModes.OLYMPICS, 1, 3, false, "WinOlympicsWindow")]
+    [InlineData(PlayerAmount.TWO_PLAYERS, GameModes.OLYMPICS, 3, 1, false, "WinOlympicsWindow")]
+    public void EndWindowFollowsTheResultAndTheMode(PlayerAmount players, GameModes mode, int p1, int p2, bool tieWindow, string window)
+    {
+        using var f = new MatchFixture(mode, players, withTieWindow: tieWindow);
+        f.EndWith(p1, p2);
+        var open = new EndWindow[] { f.Overlays.WinWindow, f.Overlays.LoseWindow, f.Overlays.DrawWindow, f.Overlays.WinOlympicsWindow }
+            .Where(f.Showing).Select(w => w.GetType().Name).ToArray();
+        Assert.Equal(new[] { window }, open);
+        Assert.Equal(FK_STATE.END, f.Match.m_state);
+        Assert.Equal(1, f.Match.matchEnds);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 3, 0)]
+    [InlineData(4, 3, 1, 4)]
+    [InlineData(2, 3, 1, 3)]
+    [InlineData(2, 1, 3, 1)]
+    [InlineData(2, 2, 2, 1)]
+    public void OnePlayerDifficultyStepsByTheHumansResultWithinItsBounds(int before, int p1, int p2, int after)
+    {
+        using var f = new MatchFixture(difficulty: before);
+        f.EndWith(p1, p2);
+        Assert.Equal(after, f.Manager.GetDifficulty(OlympicGames.SUMO));
+    }
+
+    [Fact]
+    public void TwoPlayerMatchesLeaveTheDifficultyAndAlwaysPlayTheWinClip()
+    {
+        using var f = new MatchFixture(players: PlayerAmount.TWO_PLAYERS, difficulty: 2);
+        f.EndWith(0, 3);
+        Assert.Equal(2, f.Manager.GetDifficulty(OlympicGames.SUMO));
+        Assert.Equal(1, f.Played(MatchFixture.WinClip));
+        Assert.Equal(0, f.Played(MatchFixture.LoseClip));
+    }
+
+    [Fact]
+    public void OnePlayerLossPlaysTheLoseClip()
+    {
+        using var f = new MatchFixture();
+        f.EndWith(0, 3);
+        Assert.Equal(1, f.Played(MatchFixture.LoseClip));
+        Assert.Equal(0, f.Played(MatchFixture.WinClip));
+    }
+
+    [Theory]
+    [InlineData(3, 1, 1, 0, 0)]
+    [InlineData(1, 3, 0, 1, 1)]
+    [InlineData(2, 2, 0, 1, 1)]
+    public void OlympicsPointGoesToTheWinnerAndEqualScoresToPlayer2(int p1, int p2, int p1Points, int p2Points, int entry)
+    {
+        using var f = new MatchFixture(GameModes.OLYMPICS, choice: MatchFixture.StartSeries);
+        f.EndWith(p1, p2);
+        Assert.Equal(p1Points, f.Manager.m_P1_OlympicScore);
+        Assert.Equal(p2Points, f.Manager.m_P2_OlympicScore);
+        Assert.Equal(new[] { entry }, f.Manager.m_olympicsResults);
+    }
+
+    [Fact]
+    public void OlympicsTieWithADrawWindowAddsNothingAndOnlyOffersAReplay()
+    {
+        using var f = new MatchFixture(GameModes.OLYMPICS, withTieWindow: true, choice: MatchFixture.StartSeries);
+        var replayY = ((RectTransform)f.Overlays.DrawWindow.m_playAgainButton.transform).localPosition.Y;
+        f.EndWith(2, 2);
+        Assert.True(f.Showing(f.Overlays.DrawWindow));
+        Assert.Empty(f.Manager.m_olympicsResults);
+        Assert.Equal(0, f.Manager.m_P1_OlympicScore + f.Manager.m_P2_OlympicScore);
+        Assert.False(f.Overlays.DrawWindow.m_homeButtonGO.activeSelf);
+        var replay = ((RectTransform)f.Overlays.DrawWindow.m_playAgainButton.transform).localPosition;
+        Assert.Equal(0f, replay.X);
+        Assert.Equal(replayY, replay.Y);
+    }
+
+    [Fact]
+    public void SingleGameDrawWindowKeepsItsHomeButton()
+    {
+        using var f = new MatchFixture(withTieWindow: true);
+        f.EndWith(1, 1);
+        Assert.True(f.Overlays.DrawWindow.m_homeButtonGO.activeSelf);
+        Assert.NotEqual(0f, ((RectTransform)f.Overlays.DrawWindow.m_playAgainButton.transform).localPosition.X);
+    }
+
+    [Fact]
+    public void APauseBetweenTheEndAndTheWindowDelaysTheWindow()
+    {
+        using var f = new MatchFixture();
+        f.RunCountdown();
+        f.Host.Use(() => f.Match.Finish(3, 0));
+        f.Host.Seconds(1f);
+        f.Host.PressKey(Key.Escape);
+        f.Host.Seconds(3f);
+        Assert.False(f.Showing(f.Overlays.WinWindow));
+        f.Tap(Key.Enter);
+        f.Host.Seconds(0.3f);
+        Assert.False(f.Showing(f.Overlays.WinWindow));
+        f.Host.Seconds(0.5f);
+        Assert.True(f.Showing(f.Overlays.WinWindow));
+    }
+
+    [Fact]
+    public void BackKeyOnAnEndWindowGoesHomeThroughAnInterstitial()
+    {
+        using var f = new MatchFixture();
+        f.EndWith(3, 0);
+        f.Host.PressKey(Key.Escape);
+        Assert.Equal(SharedScenes.MainMenu, f.Manager.nextScene_);
+        Assert.Equal(1, f.Requests("ShowInterstitialAd"));
+        Assert.False(f.Showing(f.Overlays.Pause));
+    }
+
+    [Fact]
+    public void EnterOnTheWinWindowReplaysOnceItsShowAnimationHasEnded()
+    {
+        using var f = new MatchFixture();
+        f.EndWith(3, 0);
+        f.Host.Seconds(1f);
+        f.Tap(Key.Enter);
+        f.Tap(Key.Enter);
+        Assert.Equal(f.Manager.GetCurrentGameSceneName(), f.Manager.nextScene_);
+        Assert.Equal(1, f.Requests("ShowInterstitialAd"));
+    }
+
+    [Fact]
+    public void MatchReachingItsWindowJoinsTheRunRecord()
+    {
+        using var f = new MatchFixture(difficulty: 1);
+        f.EndWith(3, 2);
+        var record = Assert.Single(f.Host.Use(() => RunRecord.Current.Matches));
+        Assert.Equal("SUMO", record.game);
+        Assert.Equal("SINGLE_GAME", record.mode);
+        Assert.Equal(1, record.players);
+        Assert.Equal(new[] { 3.0, 2.0 }, record.scores);
+        Assert.Equal("WinWindow", record.window);
+        Assert.Equal((1, 2), (record.difficultyBefore, record.difficultyAfter));
+        Assert.True(record.seconds > 3);
+    }
+}
