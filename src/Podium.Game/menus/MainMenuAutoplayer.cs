@@ -47,6 +47,7 @@ public sealed class MainMenuAutoplayer : Behaviour
             var index = menu.m_gameButtonList.IndexOf(game);
             if (navigator != null) navigator.FocusOn(index);
             yield return new WaitForSecondsRealtime(LookSeconds / 2f);
+            AutoplayTour.StartOuting();
             yield return Press(game.m_button);
         }
         var popup = menu.ActivePopup;

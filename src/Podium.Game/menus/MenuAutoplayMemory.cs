@@ -7,6 +7,9 @@ internal sealed class MenuAutoplayMemory
 {
     public int outings;
     public int gamesPicked;
+    /// <summary>A game picked in the menu is being played; its end windows count <see cref="matchesThisOuting"/>.</summary>
+    public bool touring;
+    public int matchesThisOuting;
 
     public static MenuAutoplayMemory Current
     {

@@ -152,4 +152,15 @@ public class MainMenuTests
         using var again = t.Restart();
         Assert.Equal(2, again.StoredInt(Ctrl_Loading.VecesAbiertoKey));
     }
+
+    [Fact]
+    public void AutoplayFromTheMenuReachesAGameThroughTheMenusButtons()
+    {
+        using var t = new GameTestHost(options: new GameLaunchOptions { Autoplay = true });
+        t.Use(() => GameManager.Instance.m_gameList.ForEach(e => e.m_available = false));
+        t.OfferGame(OlympicGames.KAYAK, FixtureScene);
+        t.Load(SharedScenes.MainMenu);
+        t.RunUntil(() => t.ActiveScene == FixtureScene, "the autoplayer to start a game");
+        Assert.Equal(OlympicGames.KAYAK, t.Manager.m_currentGame);
+    }
 }

@@ -13,7 +13,7 @@ internal static class GamesList
     public const int Columns = 3;
     public static readonly Vector2 CellSize = new(300, 390);
     public static readonly Vector2 Spacing = new(36, 40);
-    private const float Padding = 30f;
+    private const float ListPadding = 30f;
     private const float IconSize = 250f;
     private const float ComingSoonTilt = 12f;
 
@@ -30,9 +30,11 @@ internal static class GamesList
         var grid = content.gameObject.AddComponent<GridLayout>();
         grid.cellSize = CellSize;
         grid.spacing = Spacing;
-        grid.columns = Columns;
-        grid.padding = Padding;
-        grid.fitContentHeight = true;
+        grid.constraint = GridConstraint.FixedColumnCount;
+        grid.constraintCount = Columns;
+        grid.padding = new Padding(ListPadding, ListPadding, ListPadding, ListPadding);
+        grid.childAlignment = TextAlignment.TopCenter;
+        grid.fitContent = true;
         var scroll = viewport.gameObject.AddComponent<ScrollRect>();
         scroll.content = content;
         scroll.viewport = viewport;
