@@ -9,8 +9,8 @@ namespace Podium.Engine;
 /// </summary>
 public sealed class KeyCap : Behaviour, IUiDrawable
 {
-    public const float DefaultHeight = 52f;
-    private const float TextEm = 0.55f, PaddingEm = 0.45f;
+    public const float DefaultHeight = 64f;
+    private const float TextEm = 0.6f, PaddingEm = 0.45f;
 
     private static readonly Sprite CapSprite = Sprite.Create("KeyCap", 48, 48,
         p => p.RoundedRect(new Rect(0, 2, 48, 46), 10, new Color(0.25f, 0.25f, 0.28f))

@@ -45,6 +45,21 @@ public class UiDrawingTests
     }
 
     [Fact]
+    public void Disabled_nested_canvas_hides_its_tree()
+    {
+        using var t = new TestHost();
+        t.Load("S", _ =>
+        {
+            var canvas = UiFixture.Canvas();
+            var nested = UiFixture.Image("Popup", canvas.transform, Vector2.Zero, new Vector2(10, 10));
+            nested.gameObject.AddComponent<Canvas>().enabled = false;
+            UiFixture.Image("Inside", nested.transform, Vector2.Zero, new Vector2(10, 10));
+        });
+        Assert.Empty(Draw(t));
+        Assert.Null(UiSystem.Current.RaycastAt(Vector2.Zero));
+    }
+
+    [Fact]
     public void Mask_clips_its_children_between_a_push_and_a_pop()
     {
         using var t = new TestHost();
