@@ -10,6 +10,7 @@ public static class KA_Sounds
 {
     private const int Rate = AudioClip.DefaultSampleRate;
     private const int NoiseSeed = 12;
+    private const float FadeOutSeconds = 0.02f;
 
     private const float Tempo = 112f;
     private const int Bars = 4;
@@ -91,8 +92,9 @@ public static class KA_Sounds
         {
             var t = i / (float)Rate;
             var f = 1100f - 500f * t / 0.09f;
-            samples[i] = 0.5f * MathF.Exp(-t * 45f) * MathF.Sin(2 * MathF.PI * f * t);
+            samples[i] = MathF.Exp(-t * 45f) * MathF.Sin(2 * MathF.PI * f * t);
         }
+        Scale(samples, 0.5f);
         return new AudioClip("KA_Button", samples, Rate);
     }
 
@@ -121,10 +123,16 @@ public static class KA_Sounds
         }
     }
 
+    // brings the loudest sample to peak and fades the last few milliseconds, so no clip ends on a click
     private static void Scale(float[] samples, float peak)
     {
         var max = samples.Max(MathF.Abs);
         if (max <= 0f) return;
-        for (var i = 0; i < samples.Length; i++) samples[i] = samples[i] / max * peak;
+        var fade = Math.Min(samples.Length, (int)(FadeOutSeconds * Rate));
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var tail = samples.Length - i;
+            samples[i] = samples[i] / max * peak * (tail < fade ? tail / (float)fade : 1f);
+        }
     }
 }
