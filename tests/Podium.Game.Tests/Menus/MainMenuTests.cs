@@ -163,4 +163,39 @@ public class MainMenuTests
         t.RunUntil(() => t.ActiveScene == FixtureScene, "the autoplayer to start a game");
         Assert.Equal(OlympicGames.KAYAK, t.Manager.m_currentGame);
     }
+
+    [Fact]
+    public void GamesListScrollsByWheelAndDragWithoutOpeningAGame()
+    {
+        using var t = new GameTestHost();
+        var menu = t.OpenMenu();
+        t.GoToGamesList();
+        var content = menu.m_gameButtonContainer;
+        float Offset() => t.Use(() => content.anchoredPosition.Y);
+        const string viewport = Menu + "GamesPanel/List/Viewport";
+
+        t.Wheel(viewport, -3);
+        t.Seconds(0.5f);
+        var afterWheel = Offset();
+        Assert.True(afterWheel > 0, "the wheel brings later games up");
+
+        t.Drag(viewport, new System.Numerics.Vector2(0, 200));   // screen y grows upwards: the finger pushes the list up
+        t.Seconds(1f);
+        Assert.True(Offset() > afterWheel, "a drag up scrolls further down the list");
+        Assert.Equal(MainMenuState.NORMAL, menu.m_state);
+    }
+
+    [Fact]
+    public void ArrowKeysScrollTheHighlightedGameIntoView()
+    {
+        using var t = new GameTestHost();
+        var menu = t.OpenMenu();
+        t.GoToGamesList();
+        for (var i = 0; i < 5; i++) t.PressKey(Key.Down);
+        var navigator = t.Get<GamesListNavigator>();
+        Assert.Equal(menu.m_gameButtonList[^1], navigator.Focused);   // clamped at the last game
+        var last = t.Use(() => navigator.Focused.gameObject.rectTransform.GetWorldCorners());
+        var view = t.Use(() => navigator.m_viewportRT.GetWorldCorners());
+        Assert.True(last[0].Y >= view[0].Y - 0.5f, "the last game is scrolled into view");
+    }
 }

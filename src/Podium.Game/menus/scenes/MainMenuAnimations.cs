@@ -35,6 +35,8 @@ internal static class MainMenuAnimations
     public const string BackButton = "SafeArea/BackButton";
 
     private static readonly string[] PopIns = { Logo, Title, OlympicsButton, AllGamesButton, Footer, SettingsButton };
+    /// <summary>The pop-ins that show a key-cap, which must hide while its button is shrunk to nothing.</summary>
+    private static readonly HashSet<string> KeyCapped = new() { OlympicsButton, AllGamesButton, SettingsButton, BackButton };
 
     public static AnimatorController Build()
     {
@@ -63,7 +65,7 @@ internal static class MainMenuAnimations
     private static AnimationClip Hold(string name, bool hidden, bool onGames)
     {
         var clip = new AnimationClip(name, 1f, loop: true);
-        foreach (var path in PopIns) clip.AddScaleTrack(path, (0f, hidden ? 0f : 1f));
+        foreach (var path in PopIns) Scale(clip, path, (0f, hidden ? 0f : 1f));
         clip.AddAnchoredPositionTrack(Sky, (0f, new Vector2(0, hidden ? CloudsRise : 0f)));
         Panels(clip, (0f, onGames ? 1f : 0f));
         clip.AddActiveTrack(BackButton, (0f, onGames));
@@ -73,9 +75,10 @@ internal static class MainMenuAnimations
     private static AnimationClip Clouds()
     {
         var clip = new AnimationClip(CloudsState, CloudsSeconds);
-        foreach (var path in PopIns) clip.AddScaleTrack(path, (0f, 0f));
+        foreach (var path in PopIns) Scale(clip, path, (0f, 0f));
         clip.AddAnchoredPositionTrack(Sky, (0f, new Vector2(0, CloudsRise)), (CloudsSeconds, Vector2.Zero));
         Panels(clip, (0f, 0f));
+        clip.AddActiveTrack(BackButton, (0f, false));
         return clip;
     }
 
@@ -93,17 +96,26 @@ internal static class MainMenuAnimations
         PopIn(clip, Footer, 1.9f, 0.35f);
         PopIn(clip, SettingsButton, 2.0f, 0.35f);
         Panels(clip, (0f, 0f));
+        clip.AddActiveTrack(BackButton, (0f, false));
         return clip;
     }
 
     // grows from nothing past full size and settles
     private static void PopIn(AnimationClip clip, string path, float start, float duration) =>
-        clip.AddScaleTrack(path, (0f, 0f), (start, 0f), (start + duration * 0.7f, 1.12f), (start + duration, 1f));
+        Scale(clip, path, (0f, 0f), (start, 0f), (start + duration * 0.7f, 1.12f), (start + duration, 1f));
+
+    /// <summary>A uniform scale track; a key-capped button's cap shows only while the button has a size.</summary>
+    private static void Scale(AnimationClip clip, string path, params (float time, float scale)[] keys)
+    {
+        clip.AddScaleTrack(path, keys);
+        if (KeyCapped.Contains(path))
+            clip.AddTrack(path, nameof(KeyCap), "enabled", AnimationCurve.Steps(keys.Select(k => (k.time, k.scale > 0f ? 1f : 0f)).ToArray()));
+    }
 
     private static AnimationClip Slide(string name, bool toGames)
     {
         var clip = new AnimationClip(name, SlideSeconds);
-        foreach (var path in PopIns) clip.AddScaleTrack(path, (0f, 1f));
+        foreach (var path in PopIns) Scale(clip, path, (0f, 1f));
         clip.AddAnchoredPositionTrack(Sky, (0f, Vector2.Zero));
         var (from, to) = toGames ? (0f, 1f) : (1f, 0f);
         Panels(clip, (0f, from), (SlideSeconds, to));
@@ -117,7 +129,7 @@ internal static class MainMenuAnimations
     {
         AnchorsX(clip, MenuPanel, keys.Select(k => (k.time, -k.progress)).ToArray());
         AnchorsX(clip, GamesPanel, keys.Select(k => (k.time, 1f - k.progress)).ToArray());
-        clip.AddScaleTrack(BackButton, keys.Select(k => (k.time, k.progress)).ToArray());
+        Scale(clip, BackButton, keys.Select(k => (k.time, k.progress)).ToArray());
     }
 
     private static void AnchorsX(AnimationClip clip, string path, (float time, float left)[] keys)

@@ -23,6 +23,7 @@ public static class MainMenuScene
     private const float ModeButtonGap = 160f;
     private const float CornerButtonSize = 150f;
     private const float LogoWidth = 740f;
+    private const float OlympicsShinePeriod = 3.5f;
     private static readonly (float y, float width, int picture)[] CloudRows =
     {
         (0.9f, 420f, 0), (0.78f, 300f, 1), (0.64f, 360f, 0), (0.5f, 260f, 1), (0.34f, 330f, 0),
@@ -115,7 +116,11 @@ public static class MainMenuScene
         var button = MenuUi.FaceButton(rt, tint, menu, method);
         var icon = MenuUi.Box("Glyph", rt, new Vector2(0f, 0.5f), new Vector2(160, 160), new Vector2(140, 8));
         MenuUi.Picture(icon, glyph, Color.white);
-        if (pulse) icon.gameObject.AddComponent<ScaleEffectUI>().m_scaleLimits = new Vector2(0.92f, 1.08f);
+        if (pulse)
+        {
+            icon.gameObject.AddComponent<ScaleEffectUI>().m_scaleLimits = new Vector2(0.92f, 1.08f);
+            rt.gameObject.AddComponent<Shine>().period = OlympicsShinePeriod;
+        }
         MenuUi.Text(MenuUi.Stretch("Label", rt, 250, 20, 40, 10), textCode, 80f, Color.white, bold: true, TextAlignment.MiddleLeft);
         MenuUi.Key(button, key);
     }
@@ -144,6 +149,7 @@ public static class MainMenuScene
         var placeBack = back.gameObject.AddComponent<MenuBackButton>();
         (placeBack.m_safeAreaRT, placeBack.m_mainMenu) = (safe, menu);
         MenuUi.Key(back, Key.Backspace);
+        back.gameObject.SetActive(false);
     }
 
     private static string ApplicationVersion()
