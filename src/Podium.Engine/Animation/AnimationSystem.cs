@@ -11,8 +11,6 @@ public sealed class AnimationSystem : EngineSystem
     private IAnimationPlayer[] snapshot = Array.Empty<IAnimationPlayer>();
     private bool changed;
 
-    public int PlayerCount => players.Count;
-
     internal static AnimationSystem For(EngineHost host) => host.GetSystem<AnimationSystem>() ?? host.AddSystem(new AnimationSystem());
 
     internal void Add(IAnimationPlayer player)

@@ -217,6 +217,8 @@ public sealed class Animator : Behaviour, IAnimationPlayer
 
     private void WriteValues()
     {
+        // an event may have taken the controller away
+        if (currentState == null || boundController != controllerField) return;
         var curves = binder.Bind(currentState.clip);
         var previousCurves = previousState == null ? null : binder.Bind(previousState.clip);
         var weight = previousState == null ? 1f : Mathf.Clamp01(fadeElapsed / fadeDuration);

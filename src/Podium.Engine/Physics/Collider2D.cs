@@ -9,7 +9,9 @@ namespace Podium.Engine;
 /// transform's position, rotation and scale. It moves with the
 /// nearest <see cref="Rigidbody2D"/> on its object or a parent (<see cref="attachedRigidbody"/>); without
 /// one it is static. A trigger reports overlaps (OnTriggerEnter2D/Stay2D/Exit2D) instead of colliding.
-/// Disabling it, or deactivating or destroying its object, takes it out of the world.
+/// Contact messages (OnCollisionEnter2D/Stay2D/Exit2D with a <see cref="Collision2D"/>, OnTrigger… with the
+/// other collider) arrive in each fixed step after the behaviours' FixedUpdate and the solver, Enter and
+/// Stay before Exit. Disabling it, or deactivating or destroying its object, takes it out of the world.
 /// </summary>
 public abstract class Collider2D : Behaviour
 {

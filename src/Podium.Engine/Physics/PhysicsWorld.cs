@@ -101,7 +101,9 @@ public sealed partial class PhysicsWorld
     internal void Sync()
     {
         foreach (var rb in bodies) FollowTransform(rb);
-        foreach (var entry in colliders) entry.Refresh();
+        // one collider with bad geometry must not stop the others
+        var host = EngineHost.Current;
+        foreach (var entry in colliders) host.Guard(entry.collider, entry.Refresh);
     }
 
     internal void Step(float dt)

@@ -258,14 +258,18 @@ public sealed class Rigidbody2D : Behaviour
     {
         if (body == null || bodyTypeField != RigidbodyType2D.Dynamic) return;
         foreach (var f in body.FixtureList) f.Shape.Density = 1f;
-        body.ResetMassData();
-        var shapeMass = body.Mass;
+        // at density 1 the shapes weigh their area; lines and missing shapes weigh nothing
+        var shapeMass = body.FixtureList.Sum(f => f.Shape.MassData.Mass);
         if (shapeMass > 0f)
         {
             foreach (var f in body.FixtureList) f.Shape.Density = massField / shapeMass;
             body.ResetMassData();
         }
-        else body.Mass = massField;
+        else
+        {
+            body.ResetMassData();
+            body.Mass = massField;
+        }
     }
 
     internal void BeforeStep(Vector2 gravity, float dt)

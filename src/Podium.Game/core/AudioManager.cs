@@ -50,9 +50,9 @@ public sealed class AudioManager : Behaviour
 
     // ---- the clip library ----
 
-    public void RegisterClip(AudioClip clip)
+    public void RegisterClip(string clipName, AudioClip clip)
     {
-        if (clip != null) clips[clip.name] = clip;
+        if (clipName != null && clip != null) clips[clipName] = clip;
     }
 
     /// <summary>The registered clip of that name, or null.</summary>

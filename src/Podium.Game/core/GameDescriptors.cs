@@ -5,6 +5,8 @@ public static class GameDescriptors
 {
     public static readonly IReadOnlyList<GameDescriptor> All = new GameDescriptor[]
     {
+        Games.Duel.SU.SU_SceneBuilder.Descriptor,
+        Games.Duel.KA.KA_SceneBuilder.Descriptor,
     };
 
     public static GameDescriptor Find(OlympicGames game) => All.FirstOrDefault(d => d.game == game);

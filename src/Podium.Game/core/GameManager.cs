@@ -26,8 +26,8 @@ public sealed partial class GameManager : Behaviour
     public AudioClip m_menuMusicClip, m_menuIntroStartClip, m_menuIntroFlameClip;
     public AudioClip m_countdownTickClip, m_countdownEndClip;
     public AudioClip m_LOSEClip, m_WINClip;
-    /// <summary>Every clip of the persistent object, handed to the audio manager so that any screen can find one by name.</summary>
-    public List<AudioClip> m_soundLibrary = new();
+    /// <summary>The shared clips by name, handed to the audio manager so that any screen can find one.</summary>
+    public Dictionary<string, AudioClip> m_soundLibrary = new();
 
     public bool m_introPlayed;
 
@@ -50,7 +50,7 @@ public sealed partial class GameManager : Behaviour
         Instance = this;
         DontDestroyOnLoad(gameObject);
         var audio = gameObject.AddComponent<AudioManager>();
-        foreach (var clip in m_soundLibrary) audio.RegisterClip(clip);
+        foreach (var (clipName, clip) in m_soundLibrary) audio.RegisterClip(clipName, clip);
         gameObject.AddComponent<GameTextsContainer>();
         if (Preferences.GetInt(PP_gameLaunched________, 0) == 0) ResetPreferences();
         LoadDataFromPreferences();

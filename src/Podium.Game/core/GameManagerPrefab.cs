@@ -3,8 +3,9 @@ using Podium.Engine;
 namespace Podium.Game;
 
 /// <summary>
-/// Builds the game-manager object with its scene data (catalogue, menu order, clips). The first one built
-/// becomes the persistent game manager; a scene may carry one too, and that copy removes itself when the scene loads.
+/// Builds the game-manager object with its scene data (catalogue, menu order, clips, fade overlay). The first
+/// one built becomes the persistent game manager; a scene may carry one too, and that copy removes itself
+/// when the scene loads.
 /// </summary>
 public static class GameManagerPrefab
 {
@@ -18,6 +19,17 @@ public static class GameManagerPrefab
         var manager = go.AddComponent<GameManager>();
         manager.m_gameList = GameCatalogue.Build(GameDescriptors.All);
         manager.m_gameOrder = GameCatalogue.Order(manager.m_gameList);
+        manager.m_menuMusicClip = GameSounds.MenuMusic;
+        manager.m_menuIntroStartClip = GameSounds.IntroStart;
+        manager.m_menuIntroFlameClip = GameSounds.IntroFlame;
+        manager.m_countdownTickClip = GameSounds.CountdownTick;
+        manager.m_countdownEndClip = GameSounds.CountdownEnd;
+        manager.m_WINClip = GameSounds.Win;
+        manager.m_LOSEClip = GameSounds.Lose;
+        manager.m_soundLibrary = GameSounds.Library();
+        var (canvas, overlay) = ChangeSceneFadeBuilder.Build(go.transform, GameSounds.Transition);
+        manager.canvases_ = new[] { canvas };
+        manager.changeSceneFade = overlay;
         go.SetActive(true);
         return manager;
     }

@@ -101,4 +101,49 @@ public class ContactTests
         f.Test.Frames(2);
         Assert.Equal(0, f.System.WorldCount);
     }
+
+    [Fact]
+    public void Body_that_is_not_simulated_stays_put_and_is_invisible_until_simulated_again()
+    {
+        Rigidbody2D ball = null;
+        using var f = new PhysicsFixture(p =>
+        {
+            ball = p.Ball("ball", 0, 100);
+            ball.simulated = false;
+            p.Box("ground", 0, 0, 1000, 50, "Ground");
+        });
+        f.Test.Seconds(0.5f);
+        ball.transform.localPosition = new Vector3(0, 200, 0);
+        f.Test.Seconds(0.5f);
+        Assert.Equal(2f, ball.position.Y, 3);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(0, 2)));
+        ball.simulated = true;
+        f.Test.Seconds(1.5f);
+        Assert.Equal(1, PhysicsFixture.RecorderOf(ball).Count("CollisionEnter Ground"));
+        Assert.Equal("ball", Physics2D.OverlapPoint(ball.position)?.name);
+        Assert.Equal(0, f.Test.Host.ErrorCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Bouncy_material_on_the_ball_or_its_body_sends_it_back_up(bool onCollider)
+    {
+        Rigidbody2D ball = null;
+        using var f = new PhysicsFixture(p =>
+        {
+            ball = p.Ball("ball", 0, 225);
+            var bouncy = new PhysicsMaterial2D("rubber", 0f, 1f);
+            if (onCollider) ball.GetComponent<CircleCollider2D>().sharedMaterial = bouncy;
+            else ball.sharedMaterial = bouncy;
+            p.Box("ground", 0, 0, 1000, 50, "Ground");
+        });
+        var highestAfterBounce = float.MinValue;
+        for (var i = 0; i < 120; i++)
+        {
+            f.Test.Frames(1);
+            if (PhysicsFixture.RecorderOf(ball).Collisions.Count > 0) highestAfterBounce = Math.Max(highestAfterBounce, ball.position.Y);
+        }
+        Assert.InRange(highestAfterBounce, 2.0f, 2.3f);
+    }
 }

@@ -166,4 +166,23 @@ public class MotionTests
         Assert.Equal(onCanvas.transform.position.Y / 100f, inWorld.transform.position.Y, 3);
         Assert.Equal(2, Physics2D.OverlapCircleAll(new Vector2(3, onCanvas.position.Y), 0.01f).Length);
     }
+
+    [Theory]
+    [InlineData(1f, 10f)]
+    [InlineData(2f, 10f)]
+    [InlineData(2f, 80f)]
+    [InlineData(0.5f, 0f)]
+    public void Impulse_changes_the_speed_by_impulse_over_mass_whatever_the_shape(float mass, float radius)
+    {
+        Rigidbody2D ball = null;
+        using var f = new PhysicsFixture(p =>
+        {
+            ball = p.Ball("ball", 0, 0, radius);
+            ball.gravityScale = 0f;
+            ball.mass = mass;
+        });
+        f.Test.Frames(2);
+        ball.AddForce(new Vector2(4, 0), ForceMode2D.Impulse);
+        Assert.Equal(4f / mass, ball.velocity.X, 3);
+    }
 }

@@ -227,6 +227,42 @@ public class PointerRoutingTests
         Assert.Equal(new[] { "List.Scroll" }, events);
     }
 
+    private sealed class StartedHandler : Behaviour, IPointerDownHandler
+    {
+        public List<string> seen;
+        private string state;
+        protected override void Start() => state = "ready";
+        public void OnPointerDown(PointerEventData d) => seen.Add(state ?? "not started");
+    }
+
+    [Fact]
+    public void Press_on_the_first_frame_reaches_a_handler_that_has_already_started()
+    {
+        using var t = new TestHost();
+        var seen = new List<string>();
+        t.Load("S", _ => UiFixture.Image("Pad", UiFixture.Canvas().transform, Vector2.Zero, Size).gameObject.AddComponent<StartedHandler>().seen = seen);
+        t.Tap("Canvas/Pad");
+        Assert.Equal(new[] { "ready" }, seen);
+    }
+
+    [Fact]
+    public void Finger_held_through_a_scene_load_presses_nothing_in_the_new_scene()
+    {
+        using var t = new TestHost();
+        var clicks = 0;
+        t.Host.SceneManager.Register("Next", _ => UiFixture.Button("B", UiFixture.Canvas().transform, Vector2.Zero, Size, () => clicks++));
+        t.Load("S", _ => UiFixture.Canvas());
+        t.FingerAt(Vector2.Zero);
+        t.Host.SceneManager.LoadScene("Next");
+        t.FingerAt(Vector2.Zero);
+        t.FingerAt(Vector2.Zero);
+        Assert.False(UiDriver.Find("Canvas/B").GetComponent<Button>().isPressed);
+        t.LiftAt(Vector2.Zero);
+        Assert.Equal(0, clicks);
+        t.Tap("Canvas/B");
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void Handler_that_throws_is_logged_and_the_frame_goes_on()
     {

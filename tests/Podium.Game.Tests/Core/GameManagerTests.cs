@@ -65,7 +65,7 @@ public class GameManagerTests
         t.Register(SharedScenes.MainMenu, _ => new GameObject("Menu"));
         t.Use(() => t.Manager.MostrarIntersticial(AfterInterstitial.RETURN_MENU, fromProgressScene));
         Assert.Equal(requests, recorder.Requests);
-        t.Frames(1);
+        t.FinishSceneChange();
         Assert.Equal(SharedScenes.MainMenu, t.ActiveScene);
         Assert.Equal(fromProgressScene, t.Manager.m_fromOlypicsProgressScene);
     }
@@ -76,7 +76,7 @@ public class GameManagerTests
         using var t = new GameTestHost();
         var before = t.ActiveScene;
         t.Use(() => t.Manager.RunAfterInterstitialAction(AfterInterstitial.NONE));
-        t.Frames(1);
+        t.FinishSceneChange();
         Assert.Equal(before, t.ActiveScene);
         Assert.Null(t.Manager.nextScene_);
     }
@@ -93,7 +93,7 @@ public class GameManagerTests
             t.Manager.m_currentGame = OlympicGames.SUMO;
             t.Manager.MostrarIntersticial(AfterInterstitial.REPLAY, false);
         });
-        t.Frames(1);
+        t.FinishSceneChange();
         Assert.Equal((scene, 1), (t.ActiveScene, loads));
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Podium.Engine;
 
 namespace Podium.Game.Tests;
@@ -68,14 +69,54 @@ public sealed class GameTestHost : IDisposable
 
     public void Seconds(float s) => Frames((int)MathF.Ceiling(s / Frame - 1e-4f));
 
-    /// <summary>Presses and lets go of a key, seen by the next frame, and runs that frame.</summary>
+    /// <summary>A key held for one frame, then let go for one frame (bound controls click on the release).</summary>
     public void PressKey(Key key)
     {
-        Host.Input.TapKey(key);
+        Host.Input.SetKey(key, true);
+        Frames(1);
+        Host.Input.SetKey(key, false);
         Frames(1);
     }
 
     public void HoldKey(Key key, bool down) => Host.Input.SetKey(key, down);
+
+    /// <summary>A finger down on the centre of the object at <paramref name="path"/> for one frame, then up for one frame.</summary>
+    public void Press(string path, int finger = 0) =>
+        Press(Find(path) ?? throw new InvalidOperationException($"No active object at '{path}' in scene '{ActiveScene}'"), finger);
+
+    public void Press(GameObject target, int finger = 0)
+    {
+        var at = Use(() => UiProbe.ScreenCentre(target));
+        Host.Input.SetFinger(finger, at, true);
+        Frames(1);
+        Host.Input.SetFinger(finger, at, false);
+        Frames(1);
+    }
+
+    /// <summary>Puts a finger down (or moves it) at a canvas point and runs one frame.</summary>
+    public void FingerAt(Vector2 canvas, int finger = 0)
+    {
+        Host.Input.SetFinger(finger, Use(() => Host.Screen.CanvasToScreen(canvas)), true);
+        Frames(1);
+    }
+
+    /// <summary>Lifts a finger at a canvas point and runs one frame.</summary>
+    public void LiftAt(Vector2 canvas, int finger = 0)
+    {
+        Host.Input.SetFinger(finger, Use(() => Host.Screen.CanvasToScreen(canvas)), false);
+        Frames(1);
+    }
+
+    /// <summary>Drags a finger between two canvas points over <paramref name="steps"/> frames, then lifts it.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 10, int finger = 0)
+    {
+        FingerAt(from, finger);
+        for (var i = 1; i <= steps; i++) FingerAt(Vector2.Lerp(from, to, i / (float)steps), finger);
+        LiftAt(to, finger);
+    }
+
+    /// <summary>Runs frames until the fade overlay has changed the scene and uncovered it again.</summary>
+    public void FinishSceneChange() => Seconds(ChangeSceneFadeBuilder.Length + Frame);
 
     /// <summary>The active object at <paramref name="path"/> ("Canvas/Popup/Close" or a bare name), or null.</summary>
     public GameObject Find(string path) => Use(() => GameObject.Find(path));

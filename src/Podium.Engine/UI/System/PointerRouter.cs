@@ -66,7 +66,7 @@ internal sealed class PointerRouter
             case TouchPhase.Moved:
             case TouchPhase.Stationary:
                 if (known) Move(p, position);
-                else Press(id, position, fromKey);
+                else Ignore(id, position, fromKey);
                 break;
             case TouchPhase.Ended:
             case TouchPhase.Canceled:
@@ -89,6 +89,10 @@ internal sealed class PointerRouter
         var data = new PointerEventData { pointerId = -1, position = position, screenPosition = ToScreen(position), scrollDelta = delta };
         Execute<IScrollHandler>(target, h => h.OnScroll(data));
     }
+
+    /// <summary>A finger already down when the UI appeared (held through a scene load) presses nothing until lifted.</summary>
+    private void Ignore(int id, Vector2 position, bool fromKey) =>
+        pointers[id] = new Pointer { data = new PointerEventData { pointerId = id, position = position, pressPosition = position, fromKey = fromKey } };
 
     private void Press(int id, Vector2 position, bool fromKey)
     {

@@ -10,7 +10,7 @@ namespace Podium.Game;
 internal static class EndWindowOverlays
 {
     public static readonly Vector2 CardSize = new(920f, 1160f);
-    public const float ButtonWidth = 400f, ButtonGap = 220f, ButtonsY = -440f;
+    public const float ButtonWidth = 420f, ButtonGap = 225f, ButtonsY = -440f;
     public const float ScoreSize = 120f, TitleSize = 96f;
     public const string BackKeyName = "Esc";
 
@@ -40,7 +40,7 @@ internal static class EndWindowOverlays
         var (root, content, card) = Frame("LoseWindow", layout);
         var w = root.gameObject.AddComponent<LoseWindow>();
         Bind(w, match, content);
-        w.m_scoreText = BandedResult(card, OverlayArt.Lose, "LOSE_TITLE", "LOSE_TRY_AGAIN", 70f);
+        w.m_scoreText = BandedResult(card, OverlayArt.Lose, "LOSE_TITLE", "LOSE_TRY_AGAIN", 70f, OverlayArt.SadFace);
         (w.m_playAgainButton, w.m_goHomeButton) = ReplayAndHome(card, match);
         w.m_soundClip = OverlaySounds.LoseChime;
         return Finish(w);
@@ -51,7 +51,7 @@ internal static class EndWindowOverlays
         var (root, content, card) = Frame("DrawWindow", layout);
         var w = root.gameObject.AddComponent<DrawWindow>();
         Bind(w, match, content);
-        w.m_scoreText = BandedResult(card, OverlayArt.Gold, "DRAW_TITLE", "DRAW_REPLAY", 56f);
+        w.m_scoreText = BandedResult(card, OverlayArt.Gold, "DRAW_TITLE", "DRAW_REPLAY", 56f, OverlayArt.Tie);
         (w.m_playAgainButton, w.m_goHomeButton) = ReplayAndHome(card, match);
         w.m_homeButtonGO = w.m_goHomeButton.gameObject;
         w.m_replayButtonRT = w.m_playAgainButton.transform as RectTransform;
@@ -110,13 +110,14 @@ internal static class EndWindowOverlays
         return window;
     }
 
-    /// <summary>A coloured band with the title across the card's top, a line under it, and the score line (returned).</summary>
-    private static Label BandedResult(RectTransform card, Color band, string titleCode, string lineCode, float lineSize)
+    /// <summary>A coloured band with the title across the card's top, a line and a picture under it, and the score line (returned).</summary>
+    private static Label BandedResult(RectTransform card, Color band, string titleCode, string lineCode, float lineSize, Sprite picture)
     {
         var top = OverlayWidgets.Image("Band", card, new Vector2(0f, 470f), new Vector2(CardSize.X, 220f), OverlayArt.CardSprite, band);
         OverlayWidgets.TextLabel("Title", top.rectTransform, Vector2.Zero, new Vector2(860f, 140f), titleCode, TitleSize, Color.white);
-        OverlayWidgets.TextLabel("Line", card, new Vector2(0f, 200f), new Vector2(860f, 110f), lineCode, lineSize, OverlayArt.Ink);
-        return OverlayWidgets.Label("Score", card, new Vector2(0f, -60f), new Vector2(860f, 150f), "", ScoreSize, OverlayArt.Ink);
+        OverlayWidgets.TextLabel("Line", card, new Vector2(0f, 270f), new Vector2(860f, 110f), lineCode, lineSize, OverlayArt.Ink);
+        OverlayWidgets.Image("Picture", card, new Vector2(0f, 60f), new Vector2(240f, 240f), picture, Color.white);
+        return OverlayWidgets.Label("Score", card, new Vector2(0f, -190f), new Vector2(860f, 150f), "", ScoreSize, OverlayArt.Ink);
     }
 
     private static (Button replay, Button home) ReplayAndHome(RectTransform card, MatchManager match)

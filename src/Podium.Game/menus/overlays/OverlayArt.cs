@@ -76,12 +76,32 @@ public static class OverlayArt
 
     private static readonly Lazy<Sprite> trophy = new(() => Sprite.Create("Trophy", 256, 256, p =>
     {
-        p.Arc(new Vector2(128, 90), 60, 100, 90, 270, Color.Hex("#FFA000"));
-        p.RoundedRect(new Rect(68, 30, 120, 120), 40, Gold);
-        p.Rect(new Rect(68, 30, 120, 50), Gold);
-        p.Rect(new Rect(112, 140, 32, 50), Color.Hex("#FFA000"));
-        p.RoundedRect(new Rect(72, 186, 112, 40), 10, Gold);
-        p.Circle(new Vector2(104, 70), 14, new Color(1, 1, 1, 0.5f));
+        var dark = Color.Hex("#FFA000");
+        p.Ring(new Vector2(62, 86), 34, 16, dark);
+        p.Ring(new Vector2(194, 86), 34, 16, dark);
+        p.Rect(new Rect(64, 30, 128, 70), Gold);
+        p.Ellipse(new Vector2(128, 100), 64, 66, Gold);
+        p.Rect(new Rect(114, 160, 28, 40), dark);
+        p.RoundedRect(new Rect(76, 196, 104, 22), 8, Gold);
+        p.RoundedRect(new Rect(60, 214, 136, 28), 10, dark);
+        p.Polygon(Color.white.WithAlpha(0.85f), new(128, 62), new(138, 84), new(162, 86), new(144, 101), new(150, 124),
+            new(128, 111), new(106, 124), new(112, 101), new(94, 86), new(118, 84));
+    }));
+
+    private static readonly Lazy<Sprite> sadFace = new(() => Sprite.Create("SadFace", 256, 256, p =>
+    {
+        p.Circle(p.Center, 116, Lose);
+        p.Circle(new Vector2(90, 104), 16, Color.white);
+        p.Circle(new Vector2(166, 104), 16, Color.white);
+        p.Arc(new Vector2(128, 200), 44, 60, 225, 315, Color.white);
+    }));
+
+    private static readonly Lazy<Sprite> tie = new(() => Sprite.Create("Tie", 256, 256, p =>
+    {
+        p.Circle(new Vector2(92, 128), 80, PlayerColors.Player1);
+        p.Circle(new Vector2(164, 128), 80, PlayerColors.Player2.WithAlpha(0.9f));
+        p.RoundedRect(new Rect(96, 104, 64, 16), 8, Color.white);
+        p.RoundedRect(new Rect(96, 136, 64, 16), 8, Color.white);
     }));
 
     private static readonly Lazy<Sprite> pauseSymbol = new(() => Sprite.Create("PauseSymbol", 128, 128, p =>
@@ -120,6 +140,8 @@ public static class OverlayArt
     public static Sprite Ball => ball.Value;
     public static Sprite BallMarker => ballRing.Value;
     public static Sprite Trophy => trophy.Value;
+    public static Sprite SadFace => sadFace.Value;
+    public static Sprite Tie => tie.Value;
     public static Sprite PauseSymbol => pauseSymbol.Value;
     public static Sprite PlaySymbol => playSymbol.Value;
     public static Sprite ReplaySymbol => replaySymbol.Value;

@@ -7,7 +7,7 @@ namespace Podium.Game;
 internal static class OverlayWidgets
 {
     public const float ButtonHeight = 170f;
-    public const float ButtonLabelSize = 62f;
+    public const float ButtonLabelSize = 62f, ButtonLabelMinSize = 34f;
     public const float ButtonSymbolSize = 92f;
 
     public static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
@@ -35,6 +35,8 @@ internal static class OverlayWidgets
         image.sprite = sprite;
         image.color = color;
         image.raycastTarget = takesTouches;
+        // sprites with a border stretch in the middle and keep their rounded corners
+        if (sprite != null && sprite.border != Vector4.Zero) image.type = ImageType.Sliced;
         return image;
     }
 
@@ -55,9 +57,13 @@ internal static class OverlayWidgets
         return label;
     }
 
-    /// <summary>A label showing the text of <paramref name="textCode"/> in the current language (the language never changes during a match).</summary>
-    public static Label TextLabel(string name, Transform parent, Vector2 position, Vector2 size, string textCode, float fontSize, Color color, bool bold = true) =>
-        Label(name, parent, position, size, GameTextsContainer.GetText(textCode), fontSize, color, bold);
+    /// <summary>A label showing the text of <paramref name="textCode"/> in the current language, kept up to date.</summary>
+    public static Label TextLabel(string name, Transform parent, Vector2 position, Vector2 size, string textCode, float fontSize, Color color, bool bold = true)
+    {
+        var label = Label(name, parent, position, size, "", fontSize, color, bold);
+        SetText.On(label, textCode);
+        return label;
+    }
 
     /// <summary>
     /// A big rounded button in <paramref name="face"/> with a symbol and a text; <paramref name="keys"/> press it
@@ -72,15 +78,19 @@ internal static class OverlayWidgets
         var button = rt.gameObject.AddComponent<Button>();
         var symbolX = -width / 2f + ButtonHeight / 2f + 10f;
         Image("Symbol", rt, new Vector2(symbolX, 4f), new Vector2(ButtonSymbolSize, ButtonSymbolSize), symbol, Color.white);
-        TextLabel("Text", rt, new Vector2(ButtonHeight / 2f - 10f, 4f), new Vector2(width - ButtonHeight - 20f, ButtonHeight - 30f),
+        var text = TextLabel("Text", rt, new Vector2(ButtonHeight / 2f - 10f, 4f), new Vector2(width - ButtonHeight - 20f, ButtonHeight - 30f),
             textCode, ButtonLabelSize, Color.white);
+        // long translations shrink to one line rather than spill out of the button
+        text.wrap = false;
+        text.bestFit = true;
+        text.minFontSize = ButtonLabelMinSize;
         if (keys.Length > 0) KeyBinding.Bind(rt.gameObject, keys);
         if (shownKey != null) ShowKey(rt, shownKey);
         return button;
     }
 
     /// <summary>A round button with only a symbol (the pause button).</summary>
-    public static Button RoundButton(string name, RectTransform rt, Color face, Sprite symbol, string shownKey)
+    public static Button RoundButton(RectTransform rt, Color face, Sprite symbol, string shownKey)
     {
         Image(rt, OverlayArt.Disc, face, takesTouches: true);
         var button = rt.gameObject.AddComponent<Button>();
