@@ -68,6 +68,6 @@ public class CommandLineOptionsTests
     {
         var e = Assert.Throws<UnknownSceneException>(() => PodiumGame.StartScene(new GameLaunchOptions { Scene = "Nowhere" }));
         Assert.Contains("'Nowhere'", e.Message);
-        Assert.Contains(TitleScene.Name, e.Message);
+        Assert.Contains(SplashScene.Name, e.Message);
     }
 }

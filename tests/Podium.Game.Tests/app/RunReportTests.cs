@@ -24,7 +24,7 @@ public class RunReportTests
         Assert.Equal(7, r.GetProperty("seed").GetInt32());
         Assert.Equal(120, r.GetProperty("frames").GetInt32());
         Assert.Equal(2.0, r.GetProperty("simulatedSeconds").GetDouble(), 2);
-        Assert.Equal(TitleScene.Name, r.GetProperty("scenes")[0].GetString());
+        Assert.Equal(SplashScene.Name, r.GetProperty("scenes")[0].GetString());
         Assert.Equal(0, r.GetProperty("errors").GetArrayLength());
         foreach (var part in new[] { "update", "draw" })
             Assert.Equal(new[] { "p50", "p95", "max" }, r.GetProperty("frameMs").GetProperty(part).EnumerateObject().Select(p => p.Name));
