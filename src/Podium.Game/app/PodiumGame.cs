@@ -10,7 +10,7 @@ public static class PodiumGame
 
     /// <summary>Every scene a run can start at.</summary>
     public static IEnumerable<string> SceneNames =>
-        GameDescriptors.All.Select(g => g.sceneName).Concat(SharedScenes.All.Select(s => s.name));
+        GameDescriptors.All.Select(g => g.sceneName).Concat(SharedScenes.All.Select(s => s.name)).Append(TitleScene.Name);
 
     /// <summary>
     /// The scene a run with <paramref name="options"/> starts at: the one named, else the preset game's scene in
@@ -33,6 +33,7 @@ public static class PodiumGame
     {
         var start = StartScene(options);
         GameBootstrap.Install(host, options);
+        host.SceneManager.Register(TitleScene.Name, TitleScene.Build);
         host.LoadSceneNow(start);
     }
 }

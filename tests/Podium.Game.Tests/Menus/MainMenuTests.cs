@@ -198,4 +198,19 @@ public class MainMenuTests
         var view = t.Use(() => navigator.m_viewportRT.GetWorldCorners());
         Assert.True(last[0].Y >= view[0].Y - 0.5f, "the last game is scrolled into view");
     }
+
+    [Fact]
+    public void OlympicsPopupWithTwoPlayersDrawsASeriesAndOpensTheProgressScene()
+    {
+        using var t = new GameTestHost();
+        t.Register(SharedScenes.OlympicsMenu, _ => new GameObject("Fixture progress"));
+        t.OpenMenu();
+        t.Click(Menu + "MenuPanel/Body/OlympicsButton");
+        t.WaitForPopup();
+        t.Click(Popups + "OlympicsPopup/Window/TwoPlayersButton");
+        t.RunUntil(() => t.ActiveScene == SharedScenes.OlympicsMenu, "the progress scene");
+        Assert.Equal((GameModes.OLYMPICS, PlayerAmount.TWO_PLAYERS), (t.Manager.m_currentGameMode, t.Manager.m_currentPlayerAmount));
+        Assert.NotEmpty(t.Manager.m_olympicModeGames);
+        Assert.Equal(t.Manager.m_olympicModeGames[0], t.Manager.m_currentGame);
+    }
 }

@@ -22,6 +22,8 @@ internal static class MainMenuAnimations
     public const float IntroMusicAt = 1.2f;
     public const float SlideSeconds = 0.45f;
     private const float CloudsRise = 900f;
+    private const float SwaySeconds = 3.2f;
+    private const float SwayDegrees = 2.5f;
 
     public const string Sky = "Sky";
     public const string MenuPanel = "SafeArea/MenuPanel";
@@ -58,6 +60,16 @@ internal static class MainMenuAnimations
         controller.AddTransition(GoToGamesState, GamesState, true, 1f);
         controller.AddTransition(GamesState, BackToMenuState, false, 0f, 0f, Condition.Trigger(MainMenu.BackToMenuTrigger));
         controller.AddTransition(BackToMenuState, MainMenu.MenuShownState, true, 1f);
+        return controller;
+    }
+
+    /// <summary>The emblem's gentle sway once the menu runs, played by the header's own animator.</summary>
+    public static AnimatorController Sway()
+    {
+        var clip = new AnimationClip("LogoSway", SwaySeconds, loop: true)
+            .AddRotationTrack("Logo", (0f, -SwayDegrees), (SwaySeconds / 2f, SwayDegrees), (SwaySeconds, -SwayDegrees));
+        var controller = new AnimatorController("MenuIdle");
+        controller.AddState("Sway", clip);
         return controller;
     }
 

@@ -96,6 +96,10 @@ public static class MainMenuScene
         (split.totalMainMenuAreaRT, split.headerRT, split.bodyRT, split.footerRT) = (panel, header, body, footer);
         (split.headerSize, split.footerSize) = (HeaderHeight, FooterHeight);
 
+        var sway = header.gameObject.AddComponent<Animator>();
+        sway.controller = MainMenuAnimations.Sway();
+        sway.enabled = false;
+        menu.menuAnimator = sway;
         var logo = MenuUi.Box("Logo", header, new Vector2(0.5f, 0.56f), new Vector2(LogoSprite.Width, LogoSprite.Height));
         var logoImage = MenuUi.Picture(logo, LogoSprite.Logo, Color.white);
         var fit = logo.gameObject.AddComponent<Logo>();

@@ -10,6 +10,8 @@ internal static class MenuUi
     public const float ButtonTextSize = 60f;
     public const float BodyTextSize = 46f;
     public const float SmallTextSize = 34f;
+    /// <summary>Round buttons take touches on their disc only, not in the corners of their square.</summary>
+    private const float RoundHitAlpha = 0.5f;
 
     /// <summary>A rectangle spanning its anchors, inset by the given margins.</summary>
     public static RectTransform Stretch(string name, Transform parent, float left = 0, float bottom = 0, float right = 0, float top = 0)
@@ -90,6 +92,7 @@ internal static class MenuUi
     {
         var rt = Box(name, parent, anchor, new Vector2(size, size), position);
         var button = FaceButton(rt, tint, target, method, argument, round: true);
+        rt.gameObject.AddComponent<InteractableThreshold>().interactableAlphaThreshold_ = RoundHitAlpha;
         Picture(Stretch("Glyph", rt, size * 0.2f, size * 0.24f, size * 0.2f, size * 0.16f), glyph, Color.white);
         return button;
     }
