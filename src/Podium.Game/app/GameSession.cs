@@ -85,9 +85,9 @@ public sealed class GameSession : IDisposable
     /// </summary>
     public void AfterFrame()
     {
-        if (runningSince == 0) runningSince = Stopwatch.GetTimestamp();
         stuck.AfterFrame();
         if (workingSetMBAtHour1 == null && Host.Time.unscaledTime >= FirstHourSeconds) workingSetMBAtHour1 = WorkingSet.SettledMB();
+        if (runningSince == 0) runningSince = Stopwatch.GetTimestamp();
     }
 
     /// <summary>
