@@ -24,6 +24,9 @@ public static class MainMenuScene
     private const float CornerButtonSize = 150f;
     private const float LogoWidth = 740f;
     private const float OlympicsShinePeriod = 3.5f;
+    /// <summary>Side margins of the games list's title, clear of the corner buttons.</summary>
+    private const float TitleMargin = 300f;
+    private const float ListTitleSize = 70f;
     private static readonly (float y, float width, int picture)[] CloudRows =
     {
         (0.9f, 420f, 0), (0.78f, 300f, 1), (0.64f, 360f, 0), (0.5f, 260f, 1), (0.34f, 330f, 0),
@@ -138,7 +141,7 @@ public static class MainMenuScene
         var list = MenuUi.Stretch("List", panel);
         var split = panel.gameObject.AddComponent<HeaderResizer>();
         (split.totalGameAreaRT, split.headerRT, split.gameAreaRT, split.headerSize) = (panel, header, list, GamesList.HeaderHeight);
-        MenuUi.Text(MenuUi.Stretch("Title", header, 200, 20, 200, 60), "MENU_ALL_GAMES", MenuUi.TitleSize, MenuPalette.Ink, bold: true);
+        MenuUi.Text(MenuUi.Stretch("Title", header, TitleMargin, 20, TitleMargin, 60), "MENU_ALL_GAMES", ListTitleSize, MenuPalette.Ink, bold: true);
         GamesList.Build(list, menu);
     }
 

@@ -98,7 +98,12 @@ internal static class MenuUi
     }
 
     /// <summary>Lets <paramref name="key"/> press the button and shows its key-cap at the button's corner.</summary>
-    public static void Key(Button button, Key key) => KeyBinding.Bind(button.gameObject, key);
+    public static void Key(Button button, Key key)
+    {
+        KeyBinding.Bind(button.gameObject, key);
+        // the cap exists from the start, so animations of a button that starts hidden can show and hide it
+        button.gameObject.AddComponent<KeyCap>();
+    }
 
     /// <summary>Shows the back key's cap on a control the back key already works (closing a popup).</summary>
     public static void BackKeyCap(Component control) => control.gameObject.AddComponent<KeyCap>().text = BackKeyName;
