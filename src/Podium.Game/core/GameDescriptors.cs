@@ -6,6 +6,7 @@ public static class GameDescriptors
     public static readonly IReadOnlyList<GameDescriptor> All = new GameDescriptor[]
     {
         Games.Duel.KA.KA_SceneBuilder.Descriptor,
+        Games.Table.TE.TE_SceneBuilder.Descriptor,
     };
 
     public static GameDescriptor Find(OlympicGames game) => All.FirstOrDefault(d => d.game == game);
