@@ -20,9 +20,9 @@ public static class TE_Clips
     // flight, in seconds at speed 1
     public const float ArrivalTime = 1.3f;
     public const float BounceTime = 0.975f;
-    public const float WindowOpens = 1.05f;
+    public const float WindowOpens = 1.0f;
     public const float WindowCloses = 1.6f;
-    public const float CpuMayReact = 0.9f;
+    public const float CpuMayReact = 0.85f;
     public const float FadeStarts = 1.7f;
     public const float FlightLength = 1.9f;
 
