@@ -16,26 +16,15 @@ public static class TE_Art
     public const int BadgeSize = 128;
     public const int FloorWidth = 540, FloorHeight = 960;
 
-    private static readonly Dictionary<string, Sprite> Cache = new();
-
-    private static Sprite Cached(string name, int w, int h, Action<SpritePainter> paint)
-    {
-        lock (Cache)
-        {
-            if (!Cache.TryGetValue(name, out var s)) Cache[name] = s = Sprite.Create(name, w, h, paint);
-            return s;
-        }
-    }
-
     /// <summary>A warm floor with broad stripes.</summary>
-    public static Sprite Floor => Cached("TE_Floor", FloorWidth, FloorHeight, p =>
+    public static Sprite Floor() => Sprite.Create("TE_Floor", FloorWidth, FloorHeight, p =>
     {
         p.Rect(p.Full, TE_Palette.Floor);
         for (var y = 0; y < FloorHeight; y += 120) p.Rect(new Rect(0, y, FloorWidth, 60), TE_Palette.FloorStripe);
     });
 
     /// <summary>The green table with its white edges and centre line, and the net across the middle.</summary>
-    public static Sprite Table => Cached("TE_Table", TableWidth, TableHeight, p =>
+    public static Sprite Table() => Sprite.Create("TE_Table", TableWidth, TableHeight, p =>
     {
         const float edge = 8f, line = 5f, net = 12f;
         p.RoundedRect(new Rect(0, 4, TableWidth, TableHeight - 4), 10, TE_Palette.TableEdge);
@@ -51,7 +40,7 @@ public static class TE_Art
     });
 
     /// <summary>An orange ball with a light spot.</summary>
-    public static Sprite Ball => Cached("TE_Ball", BallSize, BallSize, p =>
+    public static Sprite Ball() => Sprite.Create("TE_Ball", BallSize, BallSize, p =>
     {
         var c = p.Center;
         p.Circle(c, BallSize / 2f, TE_Palette.BallRim);
@@ -59,10 +48,10 @@ public static class TE_Art
         p.Circle(c + new Vector2(-7, -7), 8, TE_Palette.BallLight);
     });
 
-    public static Sprite Shadow => Cached("TE_Shadow", BallSize, BallSize, p => p.Circle(p.Center, BallSize / 2f - 2, TE_Palette.Shadow));
+    public static Sprite Shadow() => Sprite.Create("TE_Shadow", BallSize, BallSize, p => p.Circle(p.Center, BallSize / 2f - 2, TE_Palette.Shadow));
 
     /// <summary>A paddle seen from above, blade towards the table (up in the picture), handle towards its player.</summary>
-    public static Sprite Paddle(bool top) => Cached(top ? "TE_PaddleTop" : "TE_PaddleBot", PaddleWidth, PaddleHeight, p =>
+    public static Sprite Paddle(bool top) => Sprite.Create(top ? "TE_PaddleTop" : "TE_PaddleBot", PaddleWidth, PaddleHeight, p =>
     {
         var blade = new Vector2(PaddleWidth / 2f, PaddleHeight / 2f - BladeOffset);
         p.RoundedRect(new Rect(PaddleWidth / 2f - 16, blade.Y + 30, 32, 104), 12, TE_Palette.Outline);
@@ -75,7 +64,7 @@ public static class TE_Art
     });
 
     /// <summary>A player's button: a rounded key in the player's colour with a white arrow, pointing left or right in the picture.</summary>
-    public static Sprite Button(bool top, bool pointsLeft) => Cached($"TE_Button{(top ? "Top" : "Bot")}{(pointsLeft ? "L" : "R")}", ButtonWidth, ButtonHeight, p =>
+    public static Sprite Button(bool top, bool pointsLeft) => Sprite.Create($"TE_Button{(top ? "Top" : "Bot")}{(pointsLeft ? "L" : "R")}", ButtonWidth, ButtonHeight, p =>
     {
         p.RoundedRect(new Rect(0, 8, ButtonWidth, ButtonHeight - 8), 36, TE_Palette.RubberDark(top));
         p.RoundedRect(new Rect(0, 0, ButtonWidth, ButtonHeight - 10), 36, TE_Palette.Rubber(top));
@@ -85,7 +74,7 @@ public static class TE_Art
     });
 
     /// <summary>A bright star burst.</summary>
-    public static Sprite Spark => Cached("TE_Spark", SparkSize, SparkSize, p =>
+    public static Sprite Spark() => Sprite.Create("TE_Spark", SparkSize, SparkSize, p =>
     {
         var c = p.Center;
         const int rays = 8;
@@ -101,7 +90,7 @@ public static class TE_Art
     });
 
     /// <summary>A white disc with a rim, tinted with its player's colour; the label on it shows the points.</summary>
-    public static Sprite Badge => Cached("TE_Badge", BadgeSize, BadgeSize, p => p
+    public static Sprite Badge() => Sprite.Create("TE_Badge", BadgeSize, BadgeSize, p => p
         .Circle(p.Center, BadgeSize / 2f, Color.white)
         .Ring(p.Center, BadgeSize / 2f - 6, 5, Color.white.WithAlpha(0.6f)));
 }

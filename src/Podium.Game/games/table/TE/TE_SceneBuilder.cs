@@ -63,12 +63,12 @@ public static class TE_SceneBuilder
         var canvas = new GameObject("Canvas", ui: true);
         canvas.AddComponent<Canvas>();
         canvas.rectTransform.Stretch();
-        Picture("Floor", canvas.transform, Vector2.Zero, Vector2.Zero, TE_Art.Floor).rectTransform.Stretch();
+        Picture("Floor", canvas.transform, Vector2.Zero, Vector2.Zero, TE_Art.Floor()).rectTransform.Stretch();
         var area = Stretched("GameArea", canvas.transform);
         area.anchorMin = overlays.GameArea.anchorMin;
         area.anchorMax = overlays.GameArea.anchorMax;
 
-        Picture("Mesa", area, Vector2.Zero, TableSize, TE_Art.Table);
+        Picture("Mesa", area, Vector2.Zero, TableSize, TE_Art.Table());
         var top = Paddle(area, 1, manager);
         var bottom = Paddle(area, 2, manager);
         var balls = Rect("Pelotas", area, Vector2.Zero, TableSize);
@@ -119,8 +119,8 @@ public static class TE_SceneBuilder
     {
         var go = Stretched(BallNames[(int)spot], balls);
         var at = SpotPosition(spot);
-        var shadow = Picture(TE_Clips.Shadow, go, at, new Vector2(BallDrawSize), TE_Art.Shadow);
-        var image = Picture(TE_Clips.Ball, go, at, new Vector2(BallDrawSize), TE_Art.Ball);
+        var shadow = Picture(TE_Clips.Shadow, go, at, new Vector2(BallDrawSize), TE_Art.Shadow());
+        var image = Picture(TE_Clips.Ball, go, at, new Vector2(BallDrawSize), TE_Art.Ball());
         var pelota = go.gameObject.AddComponent<Ctrl_PelotaPingPong>();
         pelota.posicion = spot;
         pelota.game = game;
@@ -176,7 +176,7 @@ public static class TE_SceneBuilder
     private static Label ScoreBadge(RectTransform area, bool top)
     {
         var badge = Picture(top ? "PuntosP1" : "PuntosP2", area, new Vector2(ScoreX, top ? ScoreY : -ScoreY),
-            new Vector2(ScoreBadgeSize), TE_Art.Badge);
+            new Vector2(ScoreBadgeSize), TE_Art.Badge());
         badge.color = TE_Palette.Rubber(top);
         if (top) badge.rectTransform.localRotationZ = 180f;
         var label = Stretched("Text", badge.rectTransform).gameObject.AddComponent<Label>();
@@ -191,7 +191,7 @@ public static class TE_SceneBuilder
     /// <summary>The hit spark, straight under the canvas so its local position is a canvas point.</summary>
     private static GameObject Spark(Transform canvas)
     {
-        var spark = Picture("ParticulaGolpe", canvas, Vector2.Zero, new Vector2(SparkDrawSize), TE_Art.Spark);
+        var spark = Picture("ParticulaGolpe", canvas, Vector2.Zero, new Vector2(SparkDrawSize), TE_Art.Spark());
         spark.gameObject.AddComponent<Animator>().controller = TE_Clips.Spark();
         spark.gameObject.SetActive(false);
         return spark.gameObject;
