@@ -233,10 +233,12 @@ public sealed class EngineHost : IDisposable
         ForEachSystem(s => s.ObjectDestroyed(go));
     }
 
-    internal void RegisterBehaviour(Behaviour b)
+    /// <summary>Tracks a new behaviour; outside a scene build it wakes at once unless <paramref name="awaken"/> is false
+    /// (a copy being cloned wakes as a whole tree once its references point into it).</summary>
+    internal void RegisterBehaviour(Behaviour b, bool awaken = true)
     {
         behaviours.Add(b);
-        if (!SceneManager.IsBuilding && b.gameObject.activeInHierarchy)
+        if (awaken && !SceneManager.IsBuilding && b.gameObject.activeInHierarchy)
         {
             b.CallAwake();
             b.SyncEnabledState();

@@ -6,7 +6,8 @@ namespace Podium.Engine;
 /// <summary>
 /// Copies an object tree field by field. References that point into the template tree are redirected into
 /// the copy; lists and arrays are copied (never shared); values implementing <see cref="ICloneRemappable"/>
-/// copy themselves. Behaviours of the copy are awoken at once when the copy is active.
+/// copy themselves. Behaviours of the copy wake (Awake, OnEnable in tree order) only once the whole copy exists and
+/// its references are remapped, so Awake sees the copy's children and its own references.
 /// </summary>
 internal static class ObjectCloner
 {
@@ -50,7 +51,7 @@ internal static class ObjectCloner
                 b.coroutines = new List<Coroutine>();
             }
             dst.components.Add(cc);
-            if (cc is Behaviour nb) EngineHost.Current.RegisterBehaviour(nb);
+            if (cc is Behaviour nb) EngineHost.Current.RegisterBehaviour(nb, awaken: false);
             map[c] = cc;
         }
         foreach (var child in src.transform.children) CopyTree(child.gameObject, dst.transform, map);

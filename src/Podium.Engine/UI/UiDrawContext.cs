@@ -19,9 +19,6 @@ public sealed class UiDrawContext
     /// <summary>Alpha of the button groups above the drawable.</summary>
     public float Alpha { get; internal set; } = 1f;
 
-    /// <summary>True while drawing world objects through the camera.</summary>
-    public bool InWorld { get; internal set; }
-
     public void Add(DrawCommand command)
     {
         command.transform *= Post;

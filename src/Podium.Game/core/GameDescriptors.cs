@@ -5,6 +5,7 @@ public static class GameDescriptors
 {
     public static readonly IReadOnlyList<GameDescriptor> All = new GameDescriptor[]
     {
+        Games.Duel.SU.SU_SceneBuilder.Descriptor,
         Games.Duel.KA.KA_SceneBuilder.Descriptor,
         Games.Table.TE.TE_SceneBuilder.Descriptor,
     };

@@ -201,4 +201,31 @@ public class LifecycleTests
         Assert.Same(copy, copy.Peers[0]);
         Assert.NotSame(original.Peers, copy.Peers);
     }
+
+    private sealed class AwakeProbe : Behaviour
+    {
+        public GameObject Child;
+        public int ChildrenAtAwake = -1;
+        public bool ChildWasOwnAtAwake;
+        protected override void Awake()
+        {
+            ChildrenAtAwake = transform.childCount;
+            ChildWasOwnAtAwake = Child != null && Child.transform.parent == transform;
+        }
+    }
+
+    [Fact]
+    public void Instantiate_wakes_the_copy_only_after_its_children_and_references_exist()
+    {
+        using var t = new TestHost();
+        AwakeProbe original = null;
+        t.Load("S", _ =>
+        {
+            original = new GameObject("tpl").AddComponent<AwakeProbe>();
+            original.Child = new GameObject("child", original.transform);
+        });
+        var copy = GameObject.Instantiate(original);
+        Assert.Equal(1, copy.ChildrenAtAwake);
+        Assert.True(copy.ChildWasOwnAtAwake);
+    }
 }

@@ -45,6 +45,15 @@ public class LabelLayoutTests
     }
 
     [Fact]
+    public void Trailing_spaces_do_not_push_centred_text_off_centre()
+    {
+        using var t = new TestHost();
+        var label = MakeLabel(t, "ab  ", 100);
+        label.alignment = TextAlignment.MiddleCenter;
+        Assert.Equal(-10, label.Layout.Runs.Single().rect.xMin, 3);
+    }
+
+    [Fact]
     public void Unwrapped_text_runs_past_the_width_and_reports_its_preferred_size()
     {
         using var t = new TestHost();

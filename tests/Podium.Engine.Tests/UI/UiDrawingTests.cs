@@ -45,6 +45,21 @@ public class UiDrawingTests
     }
 
     [Fact]
+    public void Disabled_nested_canvas_hides_its_tree()
+    {
+        using var t = new TestHost();
+        t.Load("S", _ =>
+        {
+            var canvas = UiFixture.Canvas();
+            var nested = UiFixture.Image("Popup", canvas.transform, Vector2.Zero, new Vector2(10, 10));
+            nested.gameObject.AddComponent<Canvas>().enabled = false;
+            UiFixture.Image("Inside", nested.transform, Vector2.Zero, new Vector2(10, 10));
+        });
+        Assert.Empty(Draw(t));
+        Assert.Null(UiSystem.Current.RaycastAt(Vector2.Zero));
+    }
+
+    [Fact]
     public void Mask_clips_its_children_between_a_push_and_a_pop()
     {
         using var t = new TestHost();
@@ -110,5 +125,21 @@ public class UiDrawingTests
         var list = t.Host.BuildDrawList();
         Assert.Equal(1920, list.CanvasSize.X, 1);
         Assert.Equal(Color.Hex("#123456"), list.ClearColor);
+    }
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(1f, 2)]
+    public void Key_cap_shrinks_away_with_its_control(float controlScale, int commands)
+    {
+        using var t = new TestHost();
+        t.Load("S", _ =>
+        {
+            var canvas = UiFixture.Canvas();
+            var control = UiFixture.Rect("Control", canvas.transform, Vector2.Zero, new Vector2(100, 100));
+            control.localScale = new Vector3(controlScale, controlScale, 1f);
+            KeyCap.Attach(control.gameObject, 1, PlayerAction.Button1);
+        });
+        Assert.Equal(commands, Draw(t).Count);
     }
 }

@@ -126,11 +126,11 @@ public sealed class UiSystem : EngineSystem, IDrawSource
         foreach (var finger in fingers) finger.DrawCursor(context);
     }
 
+    /// <summary>World objects through the camera (a scene without a main camera is seen from the origin).</summary>
     private void DrawWorld(UiDrawContext context, Camera camera)
     {
         var eye = camera == null ? Vector3.Zero : camera.transform.position;
         context.Post = Matrix3x2.CreateTranslation(-eye.X, -eye.Y) * Matrix3x2.CreateScale(ScreenInfo.UnitsPerWorldUnit);
-        context.InWorld = true;
         context.Alpha = 1f;
         var drawables = Host.FindObjectsOfType<IWorldDrawable>()
             .Where(d => d is not Behaviour b || b.isActiveAndEnabled)
@@ -138,7 +138,6 @@ public sealed class UiSystem : EngineSystem, IDrawSource
             .Select((d, index) => (d, index))
             .OrderBy(x => x.d.SortingOrder).ThenBy(x => x.index);
         foreach (var (d, _) in drawables) Host.Guard(d as Component, () => d.Draw(context));
-        context.InWorld = false;
     }
 
     private void DrawCanvases(UiDrawContext context)

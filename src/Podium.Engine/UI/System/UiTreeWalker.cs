@@ -25,7 +25,8 @@ internal static class UiTreeWalker
     private static void Walk(GameObject go, GroupState group, ClipChain clip, Matrix3x2 visual, List<UiEntry> entries, bool canvasRoot)
     {
         if (!go.activeSelf) return;
-        if (!canvasRoot && go.GetComponent<Canvas>() is { enabled: true, overrideSorting: true }) return;
+        // a disabled canvas hides its tree; one that sorts on its own is drawn in its own turn
+        if (go.GetComponent<Canvas>() is { } canvas && (!canvas.enabled || (!canvasRoot && canvas.overrideSorting))) return;
         group = group.Under(go);
         var rt = go.rectTransform;
         if (rt != null && go.GetComponent<Selectable>() is { enabled: true, isPressed: true } pressed && pressed.pressedScale != 1f)

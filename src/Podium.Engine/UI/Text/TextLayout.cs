@@ -39,10 +39,16 @@ public sealed class TextLayout
         var broke = false;
         var startedByWrap = false;
 
-        void NewLine(bool byWrap)
+        // spaces at the end of a line take no room in its alignment
+        void TrimLastLine()
         {
             var last = lines[^1];
             while (last.Count > 0 && last[^1].isSpace) last.RemoveAt(last.Count - 1);
+        }
+
+        void NewLine(bool byWrap)
+        {
+            TrimLastLine();
             lines.Add(new List<Piece>());
             lineWidth = 0;
             startedByWrap = byWrap;
@@ -74,6 +80,7 @@ public sealed class TextLayout
                 lineWidth += w;
             }
         }
+        TrimLastLine();
         return Place(lines, spans, settings, measurer, broke);
     }
 

@@ -6,12 +6,13 @@ namespace Podium.Game;
 /// <summary>The two countdowns: a round badge in the middle of the game area with the count in big letters.</summary>
 internal static class CountdownOverlay
 {
-    public const float BadgeSize = 460f, CountSize = 240f;
+    public const float BadgeSize = 460f, CountSize = 240f, GoLightSize = 300f;
 
     public static Countdown Standard(OverlayLayout layout)
     {
         var rt = Badge("Countdown", layout);
         var label = OverlayWidgets.Label("Count", rt, new Vector2(0f, 10f), new Vector2(BadgeSize, BadgeSize), "III", CountSize, Countdown.CountColor);
+        GoLight(rt, OverlayAnimations.GoLightPath).gameObject.SetActive(false);
         var countdown = rt.gameObject.AddComponent<Countdown>();
         countdown.m_text = label;
         countdown.m_textRT = label.rectTransform;
@@ -24,17 +25,19 @@ internal static class CountdownOverlay
     public static Ctrl_CuentaAtras Callback(OverlayLayout layout)
     {
         var rt = Badge("CuentaAtras", layout);
-        var numbers = new[] { ("3", "III"), ("2", "II"), ("1", "I"), ("Go", ".") };
+        var numbers = new[] { ("3", "III"), ("2", "II"), ("1", "I") };
         foreach (var (name, text) in numbers)
-        {
-            var colour = name == "Go" ? Countdown.GoColor : Countdown.CountColor;
-            OverlayWidgets.Label(name, rt, new Vector2(0f, 10f), new Vector2(BadgeSize, BadgeSize), text, CountSize, colour);
-        }
+            OverlayWidgets.Label(name, rt, new Vector2(0f, 10f), new Vector2(BadgeSize, BadgeSize), text, CountSize, Countdown.CountColor);
+        GoLight(rt, "Go");
         var cuentaAtras = rt.gameObject.AddComponent<Ctrl_CuentaAtras>();
         if (GameManager.Instance) cuentaAtras.audioTick = GameManager.Instance.m_countdownTickClip;
-        Animate(rt, OverlayAnimations.CuentaAtras(numbers.Select(n => n.Item1).ToArray()));
+        Animate(rt, OverlayAnimations.CuentaAtras(numbers.Select(n => n.Item1).Append("Go").ToArray()));
         return cuentaAtras;
     }
+
+    /// <summary>The green light that says go, over the middle of the badge.</summary>
+    private static Image GoLight(RectTransform badge, string name) =>
+        OverlayWidgets.Image(name, badge, Vector2.Zero, new Vector2(GoLightSize, GoLightSize), OverlayArt.Disc, Countdown.GoColor);
 
     private static RectTransform Badge(string name, OverlayLayout layout)
     {

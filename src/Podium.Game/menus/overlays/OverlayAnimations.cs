@@ -15,6 +15,8 @@ public static class OverlayAnimations
     public const float PopupShowSeconds = 0.25f, PopupHideSeconds = 0.2f, WindowShowSeconds = 0.45f;
     /// <summary>The child of a popup that grows and shrinks (its card).</summary>
     public const string CardPath = "Card";
+    /// <summary>The countdown's green light, shown with its last mark: go.</summary>
+    public const string GoLightPath = "GoLight";
 
     private const string Group = AnimationClip.GroupAlphaComponent;
 
@@ -30,10 +32,13 @@ public static class OverlayAnimations
         clip.AddTrack("", nameof(Game.Countdown), nameof(Game.Countdown.m_scale),
             AnimationCurve.Points((0f, 0f), (0.15f, 1.1f), (0.25f, 1f), (go, 1f), (end, 1.35f)));
         var pop = new List<(float, float)>();
-        foreach (var start in new[] { 0f, CountStep, 2 * CountStep, go })
+        foreach (var start in new[] { 0f, CountStep, 2 * CountStep })
             pop.AddRange(new[] { (start, 1.6f), (start + 0.2f, 1f), (start + CountStep - 0.01f, 0.92f) });
+        pop.AddRange(new[] { (go, 1.6f), (go + 0.2f, 1f) });
         clip.AddTrack("", nameof(Game.Countdown), nameof(Game.Countdown.m_textScale), AnimationCurve.Points(pop.ToArray()));
         clip.AddTrack("", Group, "alpha", AnimationCurve.Points((0f, 1f), (go + 0.2f, 1f), (end, 0f)));
+        clip.AddActiveTrack(GoLightPath, (0f, false), (go, true));
+        clip.AddScaleTrack(GoLightPath, (go, 0.3f), (go + 0.15f, 1.15f), (go + 0.25f, 1f));
         clip.AddEvent(0f, nameof(Game.Countdown.PlayTick)).AddEvent(0f, nameof(Game.Countdown.Set3));
         clip.AddEvent(CountStep, nameof(Game.Countdown.PlayTick)).AddEvent(CountStep, nameof(Game.Countdown.Set2));
         clip.AddEvent(2 * CountStep, nameof(Game.Countdown.PlayTick)).AddEvent(2 * CountStep, nameof(Game.Countdown.Set1));
@@ -45,8 +50,9 @@ public static class OverlayAnimations
     }
 
     /// <summary>
-    /// The callback countdown draws its numbers by animation alone: three numbered children shown in turn
-    /// with a tick each, then the call back. <paramref name="numberPaths"/> are the children "3", "2", "1", "go".
+    /// The callback countdown draws its numbers by animation alone: numbered children shown in turn with a
+    /// tick each, then the last one (the green light) with the call back. <paramref name="numberPaths"/> are the
+    /// children in the order of the count.
     /// </summary>
     public static AnimatorController CuentaAtras(IReadOnlyList<string> numberPaths)
     {

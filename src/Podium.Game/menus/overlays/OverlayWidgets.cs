@@ -57,9 +57,13 @@ internal static class OverlayWidgets
         return label;
     }
 
-    /// <summary>A label showing the text of <paramref name="textCode"/> in the current language (the language never changes during a match).</summary>
-    public static Label TextLabel(string name, Transform parent, Vector2 position, Vector2 size, string textCode, float fontSize, Color color, bool bold = true) =>
-        Label(name, parent, position, size, GameTextsContainer.GetText(textCode), fontSize, color, bold);
+    /// <summary>A label showing the text of <paramref name="textCode"/> in the current language, kept up to date.</summary>
+    public static Label TextLabel(string name, Transform parent, Vector2 position, Vector2 size, string textCode, float fontSize, Color color, bool bold = true)
+    {
+        var label = Label(name, parent, position, size, "", fontSize, color, bold);
+        SetText.On(label, textCode);
+        return label;
+    }
 
     /// <summary>
     /// A big rounded button in <paramref name="face"/> with a symbol and a text; <paramref name="keys"/> press it
@@ -86,7 +90,7 @@ internal static class OverlayWidgets
     }
 
     /// <summary>A round button with only a symbol (the pause button).</summary>
-    public static Button RoundButton(string name, RectTransform rt, Color face, Sprite symbol, string shownKey)
+    public static Button RoundButton(RectTransform rt, Color face, Sprite symbol, string shownKey)
     {
         Image(rt, OverlayArt.Disc, face, takesTouches: true);
         var button = rt.gameObject.AddComponent<Button>();

@@ -1,0 +1,29 @@
+using Podium.Engine;
+
+namespace Podium.Game.Games.Duel.SU;
+
+/// <summary>Swings a wrestler's arms from side to side, faster the faster the body moves; still at rest.</summary>
+public sealed class SU_Arms : Behaviour
+{
+    public RectTransform m_RT;
+    public Rigidbody2D m_playerRB;
+    public float m_currentAngle;
+    public float m_maxAngle = 20f;
+    public bool m_increasing;
+
+    protected override void Start() => m_increasing = Rand.Range(0, 2) == 0;
+
+    protected override void Update()
+    {
+        if (m_RT == null || m_playerRB == null || SU_GameManager.Instance == null) return;
+        var speed = m_playerRB.linearVelocity.Length() * SU_GameManager.Instance.m_armMovementMultiplier;
+        m_currentAngle += Time.deltaTime * speed * (m_increasing ? 1f : -1f);
+        var excess = MathF.Abs(m_currentAngle) - m_maxAngle;
+        if (excess > 0)
+        {
+            m_currentAngle = m_increasing ? m_maxAngle - excess : -m_maxAngle + excess;
+            m_increasing = !m_increasing;
+        }
+        m_RT.localRotationZ = m_currentAngle;
+    }
+}
