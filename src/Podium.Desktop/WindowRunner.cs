@@ -24,7 +24,9 @@ internal static class WindowRunner
             throw new DisplayUnavailableException("neither DISPLAY nor WAYLAND_DISPLAY is set");
 
         RaylibLog.Install();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        // no multisampling: sprites and text come anti-aliased in their textures and lines feather their
+        // edges, and multisampling would make software-rendered (virtual) screens several times slower
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(GameSession.PortraitWidth, GameSession.PortraitHeight, Title);
         if (!Raylib.IsWindowReady()) throw new DisplayUnavailableException("the window couldn't be opened");
         try

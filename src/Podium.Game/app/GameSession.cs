@@ -16,8 +16,9 @@ public sealed class GameSession : IDisposable
     /// <summary>When the working set is read for the report's first-hour figure, in simulated seconds.</summary>
     public const double FirstHourSeconds = 3600;
 
-    private readonly long startedAt;
     private readonly StuckDetector stuck;
+    /// <summary>When the first frame ended: the report's wall clock starts there.</summary>
+    private long runningSince;
     private long? workingSetMBAtHour1;
 
     /// <summary>
@@ -51,7 +52,6 @@ public sealed class GameSession : IDisposable
         }
         if (options.Monkey) Monkey = new MonkeyInput(options.Seed, resizeWindow);
         stuck = new StuckDetector(Host, options.Launch.Autoplay);
-        startedAt = Stopwatch.GetTimestamp();
     }
 
     public CommandLineOptions Options { get; }
@@ -78,11 +78,16 @@ public sealed class GameSession : IDisposable
     /// <summary>Before a frame of <paramref name="seconds"/>, after the devices' input: the monkey's input.</summary>
     public void BeforeFrame(float seconds) => Monkey?.Feed(Host.Input, Host.Screen, seconds);
 
-    /// <summary>After a whole frame: the stuck detector and the first-hour memory reading.</summary>
+    /// <summary>
+    /// After a whole frame: the stuck detector and the first-hour memory reading. The report's wall clock
+    /// starts after the first frame, which carries the run's start-up (the start scene's Start callbacks, the
+    /// game's code compiled on first use).
+    /// </summary>
     public void AfterFrame()
     {
         stuck.AfterFrame();
         if (workingSetMBAtHour1 == null && Host.Time.unscaledTime >= FirstHourSeconds) workingSetMBAtHour1 = WorkingSet.SettledMB();
+        if (runningSince == 0) runningSince = Stopwatch.GetTimestamp();
     }
 
     /// <summary>
@@ -91,7 +96,7 @@ public sealed class GameSession : IDisposable
     /// </summary>
     public int Finish()
     {
-        var wall = Stopwatch.GetElapsedTime(startedAt).TotalSeconds;
+        var wall = runningSince == 0 ? 0 : Stopwatch.GetElapsedTime(runningSince).TotalSeconds;
         Host.MakeCurrent();
         Host.BroadcastQuit();
         Host.Preferences.Save();

@@ -4,8 +4,9 @@ using Podium.Engine;
 namespace Podium.Game;
 
 /// <summary>
-/// The JSON account of a run: seed, simulated and wall time, frames, the scenes loaded, the matches and
-/// Olympics series the game recorded, every error line, frame times and the peak memory.
+/// The JSON account of a run: seed, simulated time, wall time (from the end of the first frame), frames,
+/// the scenes loaded, the matches and Olympics series the game recorded, every error line, frame times and
+/// the peak memory.
 /// </summary>
 public sealed class RunReport
 {

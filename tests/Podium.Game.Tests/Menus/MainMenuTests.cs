@@ -121,6 +121,7 @@ public class MainMenuTests
     public void BackKeyDuringThePopupsShowAnimationIsIgnored()
     {
         using var t = new GameTestHost();
+        t.OfferOlympics();
         var menu = t.OpenMenu();
         t.Click(Menu + "MenuPanel/Body/OlympicsButton");
         t.PressKey(Key.Escape);
@@ -203,7 +204,7 @@ public class MainMenuTests
     public void OlympicsPopupWithTwoPlayersDrawsASeriesAndOpensTheProgressScene()
     {
         using var t = new GameTestHost();
-        t.Register(SharedScenes.OlympicsMenu, _ => new GameObject("Fixture progress"));
+        t.OfferOlympics();
         t.OpenMenu();
         t.Click(Menu + "MenuPanel/Body/OlympicsButton");
         t.WaitForPopup();
@@ -212,5 +213,41 @@ public class MainMenuTests
         Assert.Equal((GameModes.OLYMPICS, PlayerAmount.TWO_PLAYERS), (t.Manager.m_currentGameMode, t.Manager.m_currentPlayerAmount));
         Assert.NotEmpty(t.Manager.m_olympicModeGames);
         Assert.Equal(t.Manager.m_olympicModeGames[0], t.Manager.m_currentGame);
+    }
+
+    [Theory]
+    [InlineData(540, 1260)]   // a tall 9:21 phone
+    [InlineData(600, 800)]    // a 3:4 tablet
+    public void LayoutFollowsTheWindowWhenItChangesShapeWhileTheMenuShows(int width, int height)
+    {
+        using var t = new GameTestHost();
+        t.OfferOlympics();
+        var menu = t.OpenMenu();
+        t.Host.Screen.SetSize(width, height);
+        t.Frames(1);
+        var safe = t.Find(Menu.TrimEnd('/')).rectTransform;
+        var settings = t.Find(Menu + "SettingsButton").rectTransform;
+        var size = t.Use(() => safe.rect.size);
+        var a = size.Y * menu.m_topOffset;
+        Assert.Equal(new System.Numerics.Vector2(size.X / 2 - a, size.Y / 2 - a), new System.Numerics.Vector2(settings.localPosition.X, settings.localPosition.Y));
+        var header = t.Find(Menu + "MenuPanel/Header").rectTransform;
+        Assert.Equal(t.Use(() => header.gameObject.GetComponentInParent<HeaderAndFooterResizer>().headerSize), t.Use(() => header.rect.height), 1);
+
+        t.Click(Menu + "MenuPanel/Body/OlympicsButton");
+        var window = t.Find(Popups + "OlympicsPopup/Window").rectTransform;
+        Assert.Equal(MathF.Min(size.X * PopupShell.WidthOccupation, PopupShell.MaxWidth), t.Use(() => window.rect.width), 1);
+    }
+
+    [Fact]
+    public void OlympicsButtonShowsComingSoonWhileNoSeriesCanBePlayed()
+    {
+        using var t = new GameTestHost();
+        t.OfferOlympics();
+        t.Use(() => GameManager.Instance.m_gameList.ForEach(e => e.m_available = false));
+        var menu = t.OpenMenu();
+        Assert.True(t.Use(() => menu.m_olympicsComingSoonGO.activeSelf));
+        t.Click(Menu + "MenuPanel/Body/OlympicsButton");
+        t.Frames(5);
+        Assert.Equal(MainMenuState.NORMAL, menu.m_state);
     }
 }
