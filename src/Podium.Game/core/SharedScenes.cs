@@ -9,5 +9,7 @@ public static class SharedScenes
 
     public static readonly IReadOnlyList<SceneEntry> All = new SceneEntry[]
     {
+        SplashScene.Entry,
+        MainMenuScene.Entry,
     };
 }

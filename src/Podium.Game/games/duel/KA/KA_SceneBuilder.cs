@@ -19,7 +19,7 @@ public static class KA_SceneBuilder
     /// <summary>Forced-miss value b by difficulty, VERY_EASY … VERY_HARD.</summary>
     public static readonly int[] ForcedMissValues = { 55, 35, 25, 20, 15 };
 
-    /// <summary>Buttons' names by pick; also the objects' names the tests and the autoplayer look for.</summary>
+    /// <summary>The buttons' object names, by pick.</summary>
     public static readonly string[] ButtonNames = { "Rock", "Paper", "Scissors" };
 
     private const float FighterY = 270f;
