@@ -46,6 +46,9 @@ public sealed class MainMenu : Behaviour
     public Ctrl_Loading m_loading;
     /// <summary>The application's version, shown by <see cref="m_versionText"/>.</summary>
     public string m_version = "";
+    /// <summary>The Olympics button, and its coming-soon marker shown while no series can be played.</summary>
+    public Button m_olympicsButton;
+    public GameObject m_olympicsComingSoonGO;
     /// <summary>The games list shows (set by the slide to it, cleared by the slide back).</summary>
     public bool m_onGamesList;
 
@@ -176,9 +179,14 @@ public sealed class MainMenu : Behaviour
 
     // ---- navigation ----
 
+    /// <summary>A series can be played: its progress scene exists and some game in the list is available.</summary>
+    public bool OlympicsPlayable =>
+        EngineHost.Current.SceneManager.IsRegistered(SharedScenes.OlympicsMenu) &&
+        m_gameButtonList.Any(b => GameManager.Instance.GetGameInfo(b.m_game).m_available);
+
     public void PressOlympicsButton()
     {
-        if (!m_isInteractable || m_onGamesList) return;
+        if (!m_isInteractable || m_onGamesList || !OlympicsPlayable) return;
         GameManager.Instance.m_currentGameMode = GameModes.OLYMPICS;
         ShowOlympicsMode(true);
     }
@@ -262,6 +270,14 @@ public sealed class MainMenu : Behaviour
             m_gameButtonList.Add(button);
         }
         if (m_remoteButtonTemplate != null) Instantiate(m_remoteButtonTemplate, m_gameButtonContainer).SetActive(true);
+        ShowOlympicsAvailability();
+    }
+
+    private void ShowOlympicsAvailability()
+    {
+        var playable = OlympicsPlayable;
+        if (m_olympicsButton != null) m_olympicsButton.interactable = playable;
+        if (m_olympicsComingSoonGO != null) m_olympicsComingSoonGO.SetActive(!playable);
     }
 
     /// <summary>The object name of a game's button in the list.</summary>

@@ -121,6 +121,7 @@ public class MainMenuTests
     public void BackKeyDuringThePopupsShowAnimationIsIgnored()
     {
         using var t = new GameTestHost();
+        t.OfferOlympics();
         var menu = t.OpenMenu();
         t.Click(Menu + "MenuPanel/Body/OlympicsButton");
         t.PressKey(Key.Escape);
@@ -203,7 +204,7 @@ public class MainMenuTests
     public void OlympicsPopupWithTwoPlayersDrawsASeriesAndOpensTheProgressScene()
     {
         using var t = new GameTestHost();
-        t.Register(SharedScenes.OlympicsMenu, _ => new GameObject("Fixture progress"));
+        t.OfferOlympics();
         t.OpenMenu();
         t.Click(Menu + "MenuPanel/Body/OlympicsButton");
         t.WaitForPopup();
@@ -220,6 +221,7 @@ public class MainMenuTests
     public void LayoutFollowsTheWindowWhenItChangesShapeWhileTheMenuShows(int width, int height)
     {
         using var t = new GameTestHost();
+        t.OfferOlympics();
         var menu = t.OpenMenu();
         t.Host.Screen.SetSize(width, height);
         t.Frames(1);
@@ -234,5 +236,18 @@ public class MainMenuTests
         t.Click(Menu + "MenuPanel/Body/OlympicsButton");
         var window = t.Find(Popups + "OlympicsPopup/Window").rectTransform;
         Assert.Equal(MathF.Min(size.X * PopupShell.WidthOccupation, PopupShell.MaxWidth), t.Use(() => window.rect.width), 1);
+    }
+
+    [Fact]
+    public void OlympicsButtonShowsComingSoonWhileNoSeriesCanBePlayed()
+    {
+        using var t = new GameTestHost();
+        t.OfferOlympics();
+        t.Use(() => GameManager.Instance.m_gameList.ForEach(e => e.m_available = false));
+        var menu = t.OpenMenu();
+        Assert.True(t.Use(() => menu.m_olympicsComingSoonGO.activeSelf));
+        t.Click(Menu + "MenuPanel/Body/OlympicsButton");
+        t.Frames(5);
+        Assert.Equal(MainMenuState.NORMAL, menu.m_state);
     }
 }

@@ -60,6 +60,9 @@ internal static class MenuDriver
         t.Register(sceneName, _ => new GameObject("Fixture game"));
     }
 
+    /// <summary>Registers a stand-in for the Olympics progress scene, so the menu's Olympics button can be played.</summary>
+    public static void OfferOlympics(this GameTestHost t) => t.Register(SharedScenes.OlympicsMenu, _ => new GameObject("Fixture progress"));
+
     public static void SetCatalogueFlags(this GameTestHost t, OlympicGames game, bool visible, bool available) =>
         t.Use(() =>
         {

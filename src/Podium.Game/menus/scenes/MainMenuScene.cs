@@ -109,15 +109,17 @@ public static class MainMenuScene
         (fit.m_safeAreaRT, fit.m_baseLogoImg, fit.maxWidth) = (safe, logoImage, LogoWidth);
         MenuUi.Plain(MenuUi.Box("Title", header, new Vector2(0.5f, 0.14f), new Vector2(900, 190)), "PODIUM", 170f, MenuPalette.Ink, bold: true);
 
-        ModeButton(body, "OlympicsButton", ModeButtonGap, MenuPalette.Olympics, MenuGlyphs.Trophy, "MENU_OLYMPICS", menu, nameof(MainMenu.PressOlympicsButton), Key.O, pulse: true);
+        menu.m_olympicsButton = ModeButton(body, "OlympicsButton", ModeButtonGap, MenuPalette.Olympics, MenuGlyphs.Trophy, "MENU_OLYMPICS", menu, nameof(MainMenu.PressOlympicsButton), Key.O, pulse: true);
         ModeButton(body, "AllGamesButton", -ModeButtonGap, MenuPalette.AllGames, MenuGlyphs.Grid, "MENU_ALL_GAMES", menu, nameof(MainMenu.PressAllGamesButton), Key.G, pulse: false);
+
+        menu.m_olympicsComingSoonGO = MenuUi.ComingSoon(menu.m_olympicsButton.gameObject.rectTransform, ModeButtonWidth * 0.5f, new Vector2(ModeButtonWidth * 0.22f, -ModeButtonHeight * 0.3f));
 
         var rate = MenuUi.GlyphButton("RateButton", footer, new Vector2(0.5f, 0.62f), 150f, Vector2.Zero, MenuGlyphs.Star, MenuPalette.Gold, menu, nameof(MainMenu.PressRateButton));
         MenuUi.Text(MenuUi.Box("Label", rate.gameObject.rectTransform, new Vector2(0.5f, 0f), new Vector2(400, 60), new Vector2(0, -40)), "MENU_RATE", MenuUi.SmallTextSize, MenuPalette.Ink, bold: true);
         menu.m_versionText = MenuUi.Plain(MenuUi.Box("Version", footer, new Vector2(0.5f, 0.08f), new Vector2(600, 50)), "", 30f, MenuPalette.InkSoft);
     }
 
-    private static void ModeButton(RectTransform body, string name, float y, Color tint, Sprite glyph, string textCode, MainMenu menu, string method, Key key, bool pulse)
+    private static Button ModeButton(RectTransform body, string name, float y, Color tint, Sprite glyph, string textCode, MainMenu menu, string method, Key key, bool pulse)
     {
         var rt = MenuUi.Box(name, body, new Vector2(0.5f, 0.5f), new Vector2(ModeButtonWidth, ModeButtonHeight), new Vector2(0, y));
         var button = MenuUi.FaceButton(rt, tint, menu, method);
@@ -130,6 +132,7 @@ public static class MainMenuScene
         }
         MenuUi.Text(MenuUi.Stretch("Label", rt, 250, 20, 40, 10), textCode, 80f, Color.white, bold: true, TextAlignment.MiddleLeft);
         MenuUi.Key(button, key);
+        return button;
     }
 
     private static void GamesPanel(RectTransform safe, MainMenu menu)
