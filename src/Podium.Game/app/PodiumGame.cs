@@ -12,10 +12,13 @@ public static class PodiumGame
     public static IEnumerable<string> SceneNames =>
         GameDescriptors.All.Select(g => g.sceneName).Concat(SharedScenes.All.Select(s => s.name)).Append(TitleScene.Name);
 
-    /// <summary>The scene a run with <paramref name="options"/> starts at; throws <see cref="UnknownSceneException"/>.</summary>
+    /// <summary>
+    /// The scene a run with <paramref name="options"/> starts at: the one named, else the series' progress scene in
+    /// OLYMPICS mode, else the default. Throws <see cref="UnknownSceneException"/>.
+    /// </summary>
     public static string StartScene(GameLaunchOptions options)
     {
-        var start = options.Scene ?? DefaultStartScene;
+        var start = options.Scene ?? (options.Mode == GameModes.OLYMPICS ? SharedScenes.OlympicsMenu : DefaultStartScene);
         return SceneNames.Contains(start, StringComparer.Ordinal) ? start : throw new UnknownSceneException(start, SceneNames);
     }
 

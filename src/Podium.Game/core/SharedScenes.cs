@@ -9,5 +9,6 @@ public static class SharedScenes
 
     public static readonly IReadOnlyList<SceneEntry> All = new SceneEntry[]
     {
+        OlympicsMenuScene.Entry, OlympicsEndingScene.Entry,
     };
 }
