@@ -13,6 +13,7 @@ public static class OlympicsEndingScene
     public const string CanvasName = "OlympicsEndingCanvas";
 
     private const float TitleY = 840f;
+    private static readonly Vector2 TitleCardSize = new(760f, 150f);
     private const float MedalY = 380f, MedalSize = 380f;
     private const float RibbonTopY = 1000f, RibbonTopX = 240f, RibbonWidth = 150f;
     private const float SunburstSize = 1100f, SunburstTurnSeconds = 40f;
@@ -20,9 +21,9 @@ public static class OlympicsEndingScene
     private const float WinnerY = -60f, WinnerSize = 76f;
     private const float ScoreY = -260f, ScoreX = 170f;
     private const float ResultsY = -450f, MaxBallSpacing = 130f, BallSize = 110f, ResultsWidth = 900f;
-    private const float PodiumY = -640f;
+    private const float PodiumY = -615f;
     private static readonly Vector2 PodiumSize = new(600f, 260f);
-    private const float HomeY = -830f;
+    private const float HomeY = -835f;
 
     public static readonly SceneEntry Entry = new(SharedScenes.OlympicsEnding, Build);
 
@@ -35,7 +36,8 @@ public static class OlympicsEndingScene
         Sunburst(root);
         (ending.m_leftRibbonImg, ending.m_rightRibbonImg) = Ribbons(root);
         OverlayWidgets.Image("Medal", root, new Vector2(0f, MedalY), new Vector2(MedalSize, MedalSize), OlympicsArt.Medal, Color.white);
-        OverlayWidgets.TextLabel("Title", root, new Vector2(0f, TitleY), new Vector2(900f, 120f), "OLYMPICS_FINAL_TITLE", 80f, OverlayArt.Ink);
+        var title = OverlayWidgets.Image("TitleCard", root, new Vector2(0f, TitleY), TitleCardSize, OverlayArt.CardSprite, Color.white);
+        OverlayWidgets.TextLabel("Title", title.rectTransform, Vector2.Zero, TitleCardSize - new Vector2(60f, 20f), "OLYMPICS_FINAL_TITLE", 76f, OverlayArt.Ink);
 
         ending.m_playerText = OverlayWidgets.Label("Player", root, new Vector2(0f, PlayerY), new Vector2(1000f, 170f), "", PlayerSize, PlayerColors.Player1);
         ending.m_winnerText = OverlayWidgets.Label("Winner", root, new Vector2(0f, WinnerY), new Vector2(1000f, 110f), "", WinnerSize, PlayerColors.Player1);

@@ -1,0 +1,78 @@
+using System.Collections;
+using Podium.Engine;
+
+namespace Podium.Game;
+
+/// <summary>
+/// The main menu's built-in player for <c>--autoplay</c>: once the menu takes input it picks the next outing
+/// of its round (single games in turn through every available game, and now and then an Olympics series, with
+/// one and two players) and gets there through the menu's own buttons, pausing so a viewer can follow.
+/// </summary>
+public sealed class MainMenuAutoplayer : Behaviour
+{
+    public const float LookSeconds = 1.2f;
+
+    /// <summary>Outings in the order they come round: (Olympics?, players).</summary>
+    private static readonly (bool olympics, PlayerAmount players)[] Round =
+    {
+        (false, PlayerAmount.ONE_PLAYER), (false, PlayerAmount.TWO_PLAYERS), (true, PlayerAmount.TWO_PLAYERS),
+        (false, PlayerAmount.ONE_PLAYER), (false, PlayerAmount.TWO_PLAYERS), (true, PlayerAmount.ONE_PLAYER),
+    };
+
+    private MainMenu menu;
+
+    protected override void Start()
+    {
+        menu = GetComponent<MainMenu>() ?? MainMenu.Instance;
+        if (menu != null) StartCoroutine(Play());
+    }
+
+    private IEnumerator Play()
+    {
+        yield return new WaitUntil(Ready);
+        yield return new WaitForSecondsRealtime(LookSeconds);
+        var memory = MenuAutoplayMemory.Current;
+        var (olympics, players) = Round[memory.outings++ % Round.Length];
+        var game = NextGame(memory);
+        if (game == null) yield break;   // nothing can be played yet
+        if (olympics && EngineHost.Current.SceneManager.IsRegistered(SharedScenes.OlympicsMenu))
+        {
+            yield return Press(FindButton(MainMenuAnimations.OlympicsButton));
+        }
+        else
+        {
+            yield return Press(FindButton(MainMenuAnimations.AllGamesButton));
+            yield return new WaitUntil(() => menu.m_onGamesList && menu.IsInteractable);
+            var navigator = FindObjectOfType<GamesListNavigator>();
+            var index = menu.m_gameButtonList.IndexOf(game);
+            if (navigator != null) navigator.FocusOn(index);
+            yield return new WaitForSecondsRealtime(LookSeconds / 2f);
+            AutoplayTour.StartOuting();
+            yield return Press(game.m_button);
+        }
+        var popup = menu.ActivePopup;
+        if (popup == null) yield break;
+        yield return new WaitUntil(() => popup.GetComponent<Popup>().m_isEnabled);
+        var choice = players == PlayerAmount.ONE_PLAYER ? "OnePlayerButton" : "TwoPlayersButton";
+        yield return Press(popup.transform.Find("Window/" + choice)?.gameObject.GetComponent<Button>());
+    }
+
+    private bool Ready() => menu.IsInteractable && menu.m_state == MainMenuState.NORMAL && !menu.m_onGamesList;
+
+    // the available games in menu order, one after the other, round and round
+    private GameButton NextGame(MenuAutoplayMemory memory)
+    {
+        var available = menu.m_gameButtonList.Where(b => b.m_button != null && b.m_button.interactable).ToList();
+        return available.Count == 0 ? null : available[memory.gamesPicked++ % available.Count];
+    }
+
+    private Button FindButton(string path) => transform.Find(path)?.gameObject.GetComponent<Button>();
+
+    private static IEnumerator Press(Button button)
+    {
+        if (button == null) yield break;
+        yield return new WaitUntil(() => !button || button.interactable);
+        yield return new WaitForSecondsRealtime(LookSeconds / 2f);
+        if (button) button.onClick.Invoke();
+    }
+}
