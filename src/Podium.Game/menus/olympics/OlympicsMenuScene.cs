@@ -15,13 +15,13 @@ public static class OlympicsMenuScene
 
     private const float HeaderY = 850f, HeaderHeight = 220f;
     private const float ScoreY = 575f, ScoreX = 250f, PlayerNameY = 430f;
-    private const float EventY = 335f;
-    private const float TrackTop = 235f, TrackBottom = -600f, TrackX = -330f;
+    private const float EventY = 345f;
+    private const float TrackTop = 200f, TrackBottom = -580f, TrackX = -330f;
     private const float MaxPointSpacing = 200f, PointSize = 124f;
-    private const float PanelWidth = 980f, PanelMargin = 60f;
+    private const float PanelWidth = 980f, PanelMargin = 25f;
     private const float NameGap = 40f, NameWidth = 380f, NameSize = 54f;
-    private const float NextTagX = 640f;
-    private static readonly Vector2 NextTagSize = new(300f, 84f);
+    private const float TagX = 640f; // from the point's centre to the right end of its row
+    private static readonly Vector2 TagSize = new(300f, 84f);
     private const float ButtonsY = -790f, ButtonsX = 235f;
     private const float PulseSeconds = 1f, PulseScale = 1.12f;
 
@@ -43,7 +43,9 @@ public static class OlympicsMenuScene
         controller.textJugador2 = OlympicsSceneParts.ScoreDisc("Player2Score", root, new Vector2(ScoreX, ScoreY), PlayerColors.Player2);
         OverlayWidgets.Label("Versus", root, new Vector2(0f, ScoreY), new Vector2(160f, 140f), "-", 110f, Color.white);
         OverlayWidgets.TextLabel("Player1Name", root, new Vector2(-ScoreX, PlayerNameY), new Vector2(400f, 80f), "player1", 56f, Color.white);
-        OverlayWidgets.TextLabel("Player2Name", root, new Vector2(ScoreX, PlayerNameY), new Vector2(400f, 80f), "player2", 56f, Color.white);
+        // in one-player mode the CPU plays player 2's seat
+        var onePlayer = GameManager.Instance && GameManager.Instance.m_currentPlayerAmount != PlayerAmount.TWO_PLAYERS;
+        OverlayWidgets.TextLabel("Player2Name", root, new Vector2(ScoreX, PlayerNameY), new Vector2(400f, 80f), onePlayer ? "GAME_CPU" : "player2", 56f, Color.white);
         controller.m_eventText = OverlayWidgets.Label("Event", root, new Vector2(0f, EventY), new Vector2(900f, 90f), "", 62f, OlympicsArt.Header);
 
         controller.olymPicPoints = Track(root);
@@ -91,14 +93,13 @@ public static class OlympicsMenuScene
 
         var next = OverlayWidgets.Centered("NextGame", point, Vector2.Zero, size);
         OverlayWidgets.Image("Ring", next, Vector2.Zero, size * 1.35f, OlympicsArt.NextRing, OlympicsArt.Header);
-        var tag = OverlayWidgets.Image("Tag", next, new Vector2(NextTagX, 0f), NextTagSize, OverlayArt.PillSprite, OlympicsArt.Header);
-        var tagText = OverlayWidgets.TextLabel("Text", tag.rectTransform, new Vector2(0f, 3f), NextTagSize - new Vector2(40f, 20f), "OLYMPICS_NEXT_EVENT", 40f, OverlayArt.Ink);
-        tagText.bestFit = true;
-        tagText.wrap = false;
+        Tag(next, "OLYMPICS_NEXT_EVENT");
         next.gameObject.AddComponent<Animator>().controller = pulse;
         next.gameObject.SetActive(false);
 
-        var complete = OverlayWidgets.Image("Complete", point, new Vector2(PointSize * 0.42f, PointSize * 0.42f), size * 0.62f, OverlayArt.Trophy, Color.white);
+        var complete = OverlayWidgets.Centered("Complete", point, Vector2.Zero, size);
+        Tag(complete, "OLYMPICS_COMPLETE");
+        OverlayWidgets.Image("Trophy", complete, new Vector2(-PointSize, 0f), size * 0.8f, OverlayArt.Trophy, Color.white);
         complete.gameObject.SetActive(false);
 
         if (game is { } named)
@@ -111,6 +112,15 @@ public static class OlympicsMenuScene
             SetText.On(name, GameCatalogue.TitleCode(named));
         }
         return point.gameObject;
+    }
+
+    /// <summary>A gold tag at the right end of the point's row.</summary>
+    private static void Tag(RectTransform marker, string textCode)
+    {
+        var tag = OverlayWidgets.Image("Tag", marker, new Vector2(TagX, 0f), TagSize, OverlayArt.PillSprite, OlympicsArt.Header);
+        var text = OverlayWidgets.TextLabel("Text", tag.rectTransform, new Vector2(0f, 3f), TagSize - new Vector2(40f, 20f), textCode, 40f, OverlayArt.Ink);
+        text.bestFit = true;
+        text.wrap = false;
     }
 
     /// <summary>A ring in the winner's colour and a medal with a star at its lower right.</summary>
