@@ -4,14 +4,14 @@ namespace Podium.Game;
 
 /// <summary>
 /// Watches a run for a game that can no longer go on, and logs an error (so the run report lists it and the
-/// run fails) once per scene visit: a match scene that under autoplay shows no end window within
-/// <see cref="MatchLimitSeconds"/>, or any scene in which nothing can be pressed for
-/// <see cref="UnpressableLimitSeconds"/>. The second limit is far longer than any fade, countdown or splash,
+/// run fails) once per scene visit: under autoplay, a match scene that shows no end window, or another scene
+/// that is not left, within <see cref="ProgressLimitSeconds"/>; and any scene in which nothing can be pressed
+/// for <see cref="UnpressableLimitSeconds"/>. The second limit is far longer than any fade, countdown or splash,
 /// which legitimately take touches away for a few seconds. Times are on the unscaled clock, so a pause counts.
 /// </summary>
 public sealed class StuckDetector
 {
-    public const double MatchLimitSeconds = 15 * 60;
+    public const double ProgressLimitSeconds = 15 * 60;
     public const double UnpressableLimitSeconds = 60;
     /// <summary>The pressable check walks the whole UI, so it runs once a simulated second, not every frame.</summary>
     public const double CheckEverySeconds = 1;
@@ -21,8 +21,8 @@ public sealed class StuckDetector
     private readonly Func<string, bool> isMatchScene;
     private Scene scene;
     private int matchesSeen;
-    private double sinceMatchProgress, lastPressable, nextCheck;
-    private bool reportedMatch, reportedUnpressable;
+    private double lastProgress, lastPressable, nextCheck;
+    private bool reportedProgress, reportedUnpressable;
 
     /// <param name="isMatchScene">Which scenes hold a match; null = the games' scenes.</param>
     public StuckDetector(EngineHost host, bool autoplay, Func<string, bool> isMatchScene = null)
@@ -40,19 +40,21 @@ public sealed class StuckDetector
         if (host.SceneManager.ActiveScene != scene)
         {
             scene = host.SceneManager.ActiveScene;
-            sinceMatchProgress = lastPressable = now;
-            reportedMatch = reportedUnpressable = false;
+            lastProgress = lastPressable = now;
+            reportedProgress = reportedUnpressable = false;
         }
         var matches = RunRecord.Current.Matches.Count;
         if (matches != matchesSeen)
         {
             matchesSeen = matches;
-            sinceMatchProgress = now;
+            lastProgress = now;
         }
-        if (autoplay && !reportedMatch && now - sinceMatchProgress >= MatchLimitSeconds && isMatchScene(scene.name))
+        if (autoplay && !reportedProgress && now - lastProgress >= ProgressLimitSeconds)
         {
-            reportedMatch = true;
-            host.Log.Error($"Stuck: the match in '{scene.name}' has shown no end window for {MatchLimitSeconds / 60:0} minutes of autoplay");
+            reportedProgress = true;
+            host.Log.Error(isMatchScene(scene.name)
+                ? $"Stuck: the match in '{scene.name}' has shown no end window for {ProgressLimitSeconds / 60:0} minutes of autoplay (at {now:0} s)"
+                : $"Stuck: autoplay has not left '{scene.name}' for {ProgressLimitSeconds / 60:0} minutes (at {now:0} s)");
         }
         if (now < nextCheck) return;
         nextCheck = now + CheckEverySeconds;
@@ -60,7 +62,7 @@ public sealed class StuckDetector
         else if (!reportedUnpressable && now - lastPressable >= UnpressableLimitSeconds)
         {
             reportedUnpressable = true;
-            host.Log.Error($"Stuck: nothing in '{scene.name}' could be pressed for {UnpressableLimitSeconds:0} seconds");
+            host.Log.Error($"Stuck: nothing in '{scene.name}' could be pressed for {UnpressableLimitSeconds:0} seconds (at {now:0} s)");
         }
     }
 

@@ -58,7 +58,7 @@ public sealed class MainMenu : Behaviour
 
     protected override void Start()
     {
-        if (m_loading == null || !m_loading.gameObject.activeInHierarchy) Initialize();
+        if (m_loading == null || !m_loading.IsCovering) Initialize();
     }
 
     protected override void OnDestroy()
@@ -80,8 +80,13 @@ public sealed class MainMenu : Behaviour
         Intro();
     }
 
+    /// <summary>
+    /// Plays the intro the first time in a run, otherwise starts the music and takes input at once. While the
+    /// loading overlay still covers the menu this waits: the overlay's end starts the menu, intro included.
+    /// </summary>
     public void Intro()
     {
+        if (m_loading != null && m_loading.IsCovering) return;
         var manager = GameManager.Instance;
         if (manager.m_introPlayed)
         {

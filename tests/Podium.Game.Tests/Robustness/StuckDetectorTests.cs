@@ -60,17 +60,19 @@ public class StuckDetectorTests
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void MatchWithoutAnEndWindowIsStuckOnlyUnderAutoplay(bool autoplay, int expectedErrors)
+    [InlineData(true, true, "no end window")]
+    [InlineData(true, false, "has not left")]
+    [InlineData(false, true, null)]
+    public void SceneThatAutoplayDoesNotMoveOnFromIsStuck(bool autoplay, bool matchScene, string expected)
     {
         using var t = new GameTestHost();
         LoadButtonScene(t, shown: true);
-        var detector = new StuckDetector(t.Host, autoplay, name => name == SceneName);
-        Run(t, detector, StuckDetector.MatchLimitSeconds - 5);
+        var detector = new StuckDetector(t.Host, autoplay, _ => matchScene);
+        Run(t, detector, StuckDetector.ProgressLimitSeconds - 5);
         Assert.Empty(StuckErrors(t));
         Run(t, detector, 10);
-        Assert.Equal(expectedErrors, StuckErrors(t).Length);
+        if (expected == null) Assert.Empty(StuckErrors(t));
+        else Assert.Contains(expected, Assert.Single(StuckErrors(t)));
     }
 
     [Fact]
@@ -79,11 +81,11 @@ public class StuckDetectorTests
         using var t = new GameTestHost();
         LoadButtonScene(t, shown: true);
         var detector = new StuckDetector(t.Host, autoplay: true, name => name == SceneName);
-        Run(t, detector, StuckDetector.MatchLimitSeconds * 2 / 3);
+        Run(t, detector, StuckDetector.ProgressLimitSeconds * 2 / 3);
         t.Use(() => RunRecord.Current.Matches.Add(new MatchRecord("SUMO", "SINGLE_GAME", 1, new double[] { 3, 0 }, "WinWindow", 0, 1, 60)));
-        Run(t, detector, StuckDetector.MatchLimitSeconds * 2 / 3);
+        Run(t, detector, StuckDetector.ProgressLimitSeconds * 2 / 3);
         Assert.Empty(StuckErrors(t));
-        Run(t, detector, StuckDetector.MatchLimitSeconds / 2);
+        Run(t, detector, StuckDetector.ProgressLimitSeconds / 2);
         Assert.Single(StuckErrors(t));
     }
 }

@@ -5,7 +5,7 @@ namespace Podium.Game;
 
 /// <summary>
 /// Random input for robustness runs (<c>--monkey</c>): taps and drags of up to five fingers anywhere on the
-/// screen, key presses (the back key more often than others), gamepad buttons and sticks, and, when a window
+/// screen, key presses (the back key among them), gamepad buttons and sticks, and, when a window
 /// can be resized, window sizes, about <see cref="GesturesPerSecond"/> a second. It feeds the same
 /// <see cref="InputState"/> the devices feed, before each frame, and draws from its own generator (derived
 /// from the run's seed) so the game's own draws are the same with or without it.
@@ -20,7 +20,9 @@ public sealed class MonkeyInput
     public const int SeedSalt = 0x6D6F6E6B;
 
     private const float MinHold = 0.03f, MaxHold = 0.4f, MaxDrag = 0.8f;
-    private const float EscapeShare = 0.25f;
+    // the back key is one of the keys, and a little more: often enough to open and close every popup and
+    // pause, rarely enough that autoplay still gets through the menus
+    private const float EscapeShare = 0.01f;
     // window sizes the monkey picks from: the minimum window up to a large desktop one
     private const int MinWindowWidth = 270, MinWindowHeight = 480, MaxWindowWidth = 1600, MaxWindowHeight = 1200;
 

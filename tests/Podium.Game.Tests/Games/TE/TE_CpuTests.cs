@@ -52,31 +52,28 @@ public class TE_CpuTests
     [Fact]
     public void The_cpu_serves_after_seven_tenths_of_a_second_on_the_right_side()
     {
-        for (var seed = 1; ; seed++)
-        {
-            using var m = new TennisMatch(PlayerAmount.ONE_PLAYER, seed: seed);
-            m.UntilPlay();
-            if (m.Receiver != 2) continue;
-            var start = m.Host.Use(() => Time.time);
-            m.Until(() => !m.Paddle(2).quieto, 1f);
-            Assert.InRange(m.Host.Use(() => Time.time) - start, 0.7f, 0.7f + 3 * GameTestHost.Frame);
-            m.Until(() => !m.Match.saque, 1f);
-            Assert.False(TE_Spots.IsTop(m.Match.posPelotaAct));
-            return;
-        }
+        using var m = TennisMatch.FirstServedBy(2, PlayerAmount.ONE_PLAYER);
+        m.UntilPlay();
+        var start = m.Host.Use(() => Time.time);
+        m.Until(() => !m.Paddle(2).quieto, 1f);
+        Assert.InRange(m.Host.Use(() => Time.time) - start, 0.7f, 0.7f + 3 * GameTestHost.Frame);
+        m.Until(() => !m.Match.saque, 1f);
+        Assert.False(TE_Spots.IsTop(m.Match.posPelotaAct));
     }
 
     [Fact]
-    public void In_one_player_mode_the_top_buttons_are_hidden_and_its_keys_move_nothing()
+    public void In_one_player_mode_the_top_buttons_are_hidden_and_their_keys_move_nothing()
     {
-        using var m = new TennisMatch(PlayerAmount.ONE_PLAYER, seed: 2);
+        // the human serves first, so the CPU's paddle has nothing to do until the serve
+        using var m = TennisMatch.FirstServedBy(1, PlayerAmount.ONE_PLAYER);
         m.UntilPlay();
         Assert.False(m.Host.Use(() => m.Match.goBotonesTop.activeSelf));
         Assert.True(m.Paddle(2).cpu);
-        // wait for a moment the CPU is not swinging, then press player 2's keys
-        m.Until(() => m.Paddle(2).quieto && !m.Match.saque || m.Receiver == 1 && m.Match.saque);
+        var at = m.Host.Use(() => m.Paddle(2).transform.localPosition);
         m.Tap(TennisMatch.KeyOf(2, left: true));
         m.Tap(TennisMatch.KeyOf(2, left: false));
+        m.Host.Seconds(0.3f);
         Assert.True(m.Paddle(2).quieto);
+        Assert.Equal(at, m.Host.Use(() => m.Paddle(2).transform.localPosition));
     }
 }
