@@ -6,7 +6,8 @@ namespace Podium.Game;
 /// The main menu: the intro (once per run), the Olympics and all-games buttons, the scrolling list of games,
 /// the popups (settings, exit prompt, Olympics, single game) of which one at a time is open, the back key and
 /// the corner buttons. Navigation buttons act only while the menu is interactable: not during the intro nor
-/// during the slide to and from the games list.
+/// during the slide to and from the games list, and a button of the panel that is off screen (reached by its
+/// key) does nothing. With a loading overlay in the scene, the overlay's end starts the menu.
 /// </summary>
 public sealed class MainMenu : Behaviour
 {
@@ -46,6 +47,9 @@ public sealed class MainMenu : Behaviour
     public Ctrl_Loading m_loading;
     /// <summary>The application's version, shown by <see cref="m_versionText"/>.</summary>
     public string m_version = "";
+    /// <summary>The Olympics button, and its coming-soon marker shown while no series can be played.</summary>
+    public Button m_olympicsButton;
+    public GameObject m_olympicsComingSoonGO;
     /// <summary>The games list shows (set by the slide to it, cleared by the slide back).</summary>
     public bool m_onGamesList;
 
@@ -55,7 +59,7 @@ public sealed class MainMenu : Behaviour
 
     protected override void Start()
     {
-        if (m_loading == null || !m_loading.gameObject.activeInHierarchy) Initialize();
+        if (m_loading == null || !m_loading.IsCovering) Initialize();
     }
 
     protected override void OnDestroy()
@@ -77,8 +81,13 @@ public sealed class MainMenu : Behaviour
         Intro();
     }
 
+    /// <summary>
+    /// Plays the intro the first time in a run, otherwise starts the music and takes input at once. While the
+    /// loading overlay still covers the menu this waits: the overlay's end starts the menu, intro included.
+    /// </summary>
     public void Intro()
     {
+        if (m_loading != null && m_loading.IsCovering) return;
         var manager = GameManager.Instance;
         if (manager.m_introPlayed)
         {
@@ -176,9 +185,14 @@ public sealed class MainMenu : Behaviour
 
     // ---- navigation ----
 
+    /// <summary>A series can be played: its progress scene exists and some game in the list is available.</summary>
+    public bool OlympicsPlayable =>
+        EngineHost.Current.SceneManager.IsRegistered(SharedScenes.OlympicsMenu) &&
+        m_gameButtonList.Any(b => GameManager.Instance.GetGameInfo(b.m_game).m_available);
+
     public void PressOlympicsButton()
     {
-        if (!m_isInteractable || m_onGamesList) return;
+        if (!m_isInteractable || m_onGamesList || !OlympicsPlayable) return;
         GameManager.Instance.m_currentGameMode = GameModes.OLYMPICS;
         ShowOlympicsMode(true);
     }
@@ -262,6 +276,14 @@ public sealed class MainMenu : Behaviour
             m_gameButtonList.Add(button);
         }
         if (m_remoteButtonTemplate != null) Instantiate(m_remoteButtonTemplate, m_gameButtonContainer).SetActive(true);
+        ShowOlympicsAvailability();
+    }
+
+    private void ShowOlympicsAvailability()
+    {
+        var playable = OlympicsPlayable;
+        if (m_olympicsButton != null) m_olympicsButton.interactable = playable;
+        if (m_olympicsComingSoonGO != null) m_olympicsComingSoonGO.SetActive(!playable);
     }
 
     /// <summary>The object name of a game's button in the list.</summary>

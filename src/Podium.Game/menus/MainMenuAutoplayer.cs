@@ -11,6 +11,8 @@ namespace Podium.Game;
 public sealed class MainMenuAutoplayer : Behaviour
 {
     public const float LookSeconds = 1.2f;
+    /// <summary>How long a step waits for the menu to answer before the autoplayer starts its pick again.</summary>
+    public const float GiveUpSeconds = 10f;
 
     /// <summary>Outings in the order they come round: (Olympics?, players).</summary>
     private static readonly (bool olympics, PlayerAmount players)[] Round =
@@ -29,32 +31,53 @@ public sealed class MainMenuAutoplayer : Behaviour
 
     private IEnumerator Play()
     {
-        yield return new WaitUntil(Ready);
-        yield return new WaitForSecondsRealtime(LookSeconds);
-        var memory = MenuAutoplayMemory.Current;
-        var (olympics, players) = Round[memory.outings++ % Round.Length];
-        var game = NextGame(memory);
-        if (game == null) yield break;   // nothing can be played yet
-        if (olympics && EngineHost.Current.SceneManager.IsRegistered(SharedScenes.OlympicsMenu))
+        // someone else at the controls (a person, the monkey) may close a popup or the list before the pick is
+        // made; the menu is then ready again and the autoplayer picks again
+        while (true)
         {
-            yield return Press(FindButton(MainMenuAnimations.OlympicsButton));
+            yield return new WaitUntil(Ready);
+            yield return new WaitForSecondsRealtime(LookSeconds);
+            var memory = MenuAutoplayMemory.Current;
+            var (olympics, players) = Round[memory.outings++ % Round.Length];
+            if (!menu.m_gameButtonList.Any(Playable)) yield break;   // nothing can be played yet
+            if (olympics && menu.OlympicsPlayable)
+            {
+                yield return Press(FindButton(MainMenuAnimations.OlympicsButton));
+            }
+            else
+            {
+                var game = NextGame(memory);
+                yield return Press(FindButton(MainMenuAnimations.AllGamesButton));
+                var listShown = new Answer();
+                yield return WaitUpTo(() => menu.m_onGamesList && menu.IsInteractable, listShown);
+                if (!listShown.Given) continue;
+                var navigator = FindObjectOfType<GamesListNavigator>();
+                var index = menu.m_gameButtonList.IndexOf(game);
+                if (navigator != null) navigator.FocusOn(index);
+                yield return new WaitForSecondsRealtime(LookSeconds / 2f);
+                AutoplayTour.StartOuting();
+                yield return Press(game.m_button);
+            }
+            var popup = menu.ActivePopup;
+            if (popup == null) continue;
+            var popupShown = new Answer();
+            yield return WaitUpTo(() => popup.GetComponent<Popup>().m_isEnabled, popupShown);
+            if (!popupShown.Given) continue;
+            var choice = players == PlayerAmount.ONE_PLAYER ? "OnePlayerButton" : "TwoPlayersButton";
+            yield return Press(popup.transform.Find("Window/" + choice)?.gameObject.GetComponent<Button>());
+            yield return new WaitForSecondsRealtime(LookSeconds);
         }
-        else
-        {
-            yield return Press(FindButton(MainMenuAnimations.AllGamesButton));
-            yield return new WaitUntil(() => menu.m_onGamesList && menu.IsInteractable);
-            var navigator = FindObjectOfType<GamesListNavigator>();
-            var index = menu.m_gameButtonList.IndexOf(game);
-            if (navigator != null) navigator.FocusOn(index);
-            yield return new WaitForSecondsRealtime(LookSeconds / 2f);
-            AutoplayTour.StartOuting();
-            yield return Press(game.m_button);
-        }
-        var popup = menu.ActivePopup;
-        if (popup == null) yield break;
-        yield return new WaitUntil(() => popup.GetComponent<Popup>().m_isEnabled);
-        var choice = players == PlayerAmount.ONE_PLAYER ? "OnePlayerButton" : "TwoPlayersButton";
-        yield return Press(popup.transform.Find("Window/" + choice)?.gameObject.GetComponent<Button>());
+    }
+
+    private sealed class Answer
+    {
+        public bool Given;
+    }
+
+    private static IEnumerator WaitUpTo(Func<bool> condition, Answer answer)
+    {
+        var deadline = Time.realtimeSinceStartup + GiveUpSeconds;
+        while (!(answer.Given = condition()) && Time.realtimeSinceStartup < deadline) yield return null;
     }
 
     private bool Ready() => menu.IsInteractable && menu.m_state == MainMenuState.NORMAL && !menu.m_onGamesList;
@@ -62,9 +85,11 @@ public sealed class MainMenuAutoplayer : Behaviour
     // the available games in menu order, one after the other, round and round
     private GameButton NextGame(MenuAutoplayMemory memory)
     {
-        var available = menu.m_gameButtonList.Where(b => b.m_button != null && b.m_button.interactable).ToList();
-        return available.Count == 0 ? null : available[memory.gamesPicked++ % available.Count];
+        var available = menu.m_gameButtonList.Where(Playable).ToList();
+        return available[memory.gamesPicked++ % available.Count];
     }
+
+    private static bool Playable(GameButton button) => button.m_button != null && button.m_button.interactable;
 
     private Button FindButton(string path) => transform.Find(path)?.gameObject.GetComponent<Button>();
 

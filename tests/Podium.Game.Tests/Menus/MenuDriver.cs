@@ -60,10 +60,35 @@ internal static class MenuDriver
         t.Register(sceneName, _ => new GameObject("Fixture game"));
     }
 
+    /// <summary>Registers a stand-in for the Olympics progress scene, so the menu's Olympics button can be played.</summary>
+    public static void OfferOlympics(this GameTestHost t) => t.Register(SharedScenes.OlympicsMenu, _ => new GameObject("Fixture progress"));
+
     public static void SetCatalogueFlags(this GameTestHost t, OlympicGames game, bool visible, bool available) =>
         t.Use(() =>
         {
             var entry = GameManager.Instance.m_gameList.First(e => e.m_game == game);
             (entry.m_visible, entry.m_available) = (visible, available);
         });
+
+    /// <summary>Turns the mouse wheel over the active object at <paramref name="path"/> (positive = away from the player, up the list).</summary>
+    public static void Wheel(this GameTestHost t, string path, float notches)
+    {
+        var at = t.Use(() => UiProbe.ScreenCentre(t.Find(path)));
+        t.Host.Input.SetMousePosition(at);
+        t.Host.Input.AddScroll(notches);
+        t.Frames(1);
+    }
+
+    /// <summary>Drags a finger from the centre of <paramref name="path"/> by <paramref name="pixels"/> over a few frames, then lets go.</summary>
+    public static void Drag(this GameTestHost t, string path, System.Numerics.Vector2 pixels, int steps = 10)
+    {
+        var from = t.Use(() => UiProbe.ScreenCentre(t.Find(path)));
+        for (var i = 0; i <= steps; i++)
+        {
+            t.Host.Input.SetFinger(0, from + pixels * i / steps, true);
+            t.Frames(1);
+        }
+        t.Host.Input.SetFinger(0, from + pixels, false);
+        t.Frames(1);
+    }
 }

@@ -81,4 +81,35 @@ public class MenuEffectsTests
         var a = 1920f * MainMenu.DefaultTopOffset;
         Assert.Equal(new Vector2(side * (540 - a), 960 - a), new Vector2(button.localPosition.X, button.localPosition.Y));
     }
+
+    [Fact]
+    public void PulseGrowsToItsUpperLimitInHalfAPeriodThenShrinks()
+    {
+        using var t = new LayoutHost();
+        ScaleEffectUI pulse = null;
+        t.Load(root => pulse = new GameObject("Pulse", root, ui: true).AddComponent<ScaleEffectUI>());
+        Assert.True(pulse.m_growing);
+        while (t.Host.Time.time < pulse.m_duration / 2f - 1e-4f) t.Frame();
+        Assert.Equal(pulse.m_scaleLimits.Y, pulse.m_RT.localScale.X, 3);
+        Assert.False(pulse.m_growing);
+        for (var i = 0; i < 15; i++) t.Frame();
+        Assert.InRange(pulse.m_RT.localScale.X, pulse.m_scaleLimits.X, pulse.m_scaleLimits.Y - 0.01f);
+    }
+
+    [Fact]
+    public void DisableInTimeWaitsScaledSecondsAfterEachActivation()
+    {
+        using var t = new LayoutHost();
+        GameObject go = null;
+        t.Load(root => (go = new GameObject("Flash", root, ui: true)).AddComponent<DisableInTime>());
+        t.Host.Time.timeScale = 0f;
+        for (var i = 0; i < 60; i++) t.Frame();
+        Assert.True(go.activeSelf);   // paused: no scaled time passes
+        t.Host.Time.timeScale = 1f;
+        for (var i = 0; i < 31; i++) t.Frame();
+        Assert.False(go.activeSelf);
+        go.SetActive(true);
+        t.Frame();
+        Assert.True(go.activeSelf);
+    }
 }

@@ -23,6 +23,7 @@ public class SettingsTests
     public void ChoosingFrenchRetitlesEveryLabelAtOnceAndSurvivesARestart(LanguageControl control)
     {
         using var t = new GameTestHost();
+        t.OfferOlympics();
         OpenSettings(t);
         switch (control)
         {

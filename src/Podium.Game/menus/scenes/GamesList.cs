@@ -15,7 +15,6 @@ internal static class GamesList
     public static readonly Vector2 Spacing = new(36, 40);
     private const float ListPadding = 30f;
     private const float IconSize = 250f;
-    private const float ComingSoonTilt = 12f;
 
     public static void Build(RectTransform list, MainMenu menu)
     {
@@ -62,10 +61,7 @@ internal static class GamesList
         gameButton.m_titleText = MenuUi.Plain(MenuUi.Stretch("Title", rt, 14, 22, 14, IconSize + 30), "", 40f, MenuPalette.Ink, bold: true);
         var soon = MenuUi.Stretch("ComingSoon", rt);
         MenuUi.Picture(soon, MenuSprites.Button, Color.white.WithAlpha(0.45f), sliced: true);
-        var band = MenuUi.Box("Band", soon, new Vector2(0.5f, 0.5f), new Vector2(CellSize.X + 20, 84), new Vector2(0, 40));
-        MenuUi.Picture(band, MenuSprites.Button, MenuPalette.ComingSoon, sliced: true);
-        band.localRotationZ = ComingSoonTilt;
-        MenuUi.Text(MenuUi.Stretch("Label", band, 12, 10, 12, 4), "MENU_COMING_SOON", 40f, Color.white, bold: true);
+        MenuUi.ComingSoon(soon, CellSize.X + 20, new Vector2(0, 40));
         gameButton.m_comingSoonGO = soon.gameObject;
         return rt.gameObject;
     }

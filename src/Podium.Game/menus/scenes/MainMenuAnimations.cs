@@ -22,6 +22,8 @@ internal static class MainMenuAnimations
     public const float IntroMusicAt = 1.2f;
     public const float SlideSeconds = 0.45f;
     private const float CloudsRise = 900f;
+    private const float SwaySeconds = 3.2f;
+    private const float SwayDegrees = 2.5f;
 
     public const string Sky = "Sky";
     public const string MenuPanel = "SafeArea/MenuPanel";
@@ -35,6 +37,8 @@ internal static class MainMenuAnimations
     public const string BackButton = "SafeArea/BackButton";
 
     private static readonly string[] PopIns = { Logo, Title, OlympicsButton, AllGamesButton, Footer, SettingsButton };
+    /// <summary>The pop-ins that show a key-cap, which must hide while its button is shrunk to nothing.</summary>
+    private static readonly HashSet<string> KeyCapped = new() { OlympicsButton, AllGamesButton, SettingsButton, BackButton };
 
     public static AnimatorController Build()
     {
@@ -59,11 +63,21 @@ internal static class MainMenuAnimations
         return controller;
     }
 
+    /// <summary>The emblem's gentle sway once the menu runs, played by the header's own animator.</summary>
+    public static AnimatorController Sway()
+    {
+        var clip = new AnimationClip("LogoSway", SwaySeconds, loop: true)
+            .AddRotationTrack("Logo", (0f, -SwayDegrees), (SwaySeconds / 2f, SwayDegrees), (SwaySeconds, -SwayDegrees));
+        var controller = new AnimatorController("MenuIdle");
+        controller.AddState("Sway", clip);
+        return controller;
+    }
+
     // a state that keeps everything where the last animation left it
     private static AnimationClip Hold(string name, bool hidden, bool onGames)
     {
         var clip = new AnimationClip(name, 1f, loop: true);
-        foreach (var path in PopIns) clip.AddScaleTrack(path, (0f, hidden ? 0f : 1f));
+        foreach (var path in PopIns) Scale(clip, path, (0f, hidden ? 0f : 1f));
         clip.AddAnchoredPositionTrack(Sky, (0f, new Vector2(0, hidden ? CloudsRise : 0f)));
         Panels(clip, (0f, onGames ? 1f : 0f));
         clip.AddActiveTrack(BackButton, (0f, onGames));
@@ -73,9 +87,10 @@ internal static class MainMenuAnimations
     private static AnimationClip Clouds()
     {
         var clip = new AnimationClip(CloudsState, CloudsSeconds);
-        foreach (var path in PopIns) clip.AddScaleTrack(path, (0f, 0f));
+        foreach (var path in PopIns) Scale(clip, path, (0f, 0f));
         clip.AddAnchoredPositionTrack(Sky, (0f, new Vector2(0, CloudsRise)), (CloudsSeconds, Vector2.Zero));
         Panels(clip, (0f, 0f));
+        clip.AddActiveTrack(BackButton, (0f, false));
         return clip;
     }
 
@@ -93,17 +108,26 @@ internal static class MainMenuAnimations
         PopIn(clip, Footer, 1.9f, 0.35f);
         PopIn(clip, SettingsButton, 2.0f, 0.35f);
         Panels(clip, (0f, 0f));
+        clip.AddActiveTrack(BackButton, (0f, false));
         return clip;
     }
 
     // grows from nothing past full size and settles
     private static void PopIn(AnimationClip clip, string path, float start, float duration) =>
-        clip.AddScaleTrack(path, (0f, 0f), (start, 0f), (start + duration * 0.7f, 1.12f), (start + duration, 1f));
+        Scale(clip, path, (0f, 0f), (start, 0f), (start + duration * 0.7f, 1.12f), (start + duration, 1f));
+
+    /// <summary>A uniform scale track; a key-capped button's cap shows only while the button has a size.</summary>
+    private static void Scale(AnimationClip clip, string path, params (float time, float scale)[] keys)
+    {
+        clip.AddScaleTrack(path, keys);
+        if (KeyCapped.Contains(path))
+            clip.AddTrack(path, nameof(KeyCap), "enabled", AnimationCurve.Steps(keys.Select(k => (k.time, k.scale > 0f ? 1f : 0f)).ToArray()));
+    }
 
     private static AnimationClip Slide(string name, bool toGames)
     {
         var clip = new AnimationClip(name, SlideSeconds);
-        foreach (var path in PopIns) clip.AddScaleTrack(path, (0f, 1f));
+        foreach (var path in PopIns) Scale(clip, path, (0f, 1f));
         clip.AddAnchoredPositionTrack(Sky, (0f, Vector2.Zero));
         var (from, to) = toGames ? (0f, 1f) : (1f, 0f);
         Panels(clip, (0f, from), (SlideSeconds, to));
@@ -117,7 +141,7 @@ internal static class MainMenuAnimations
     {
         AnchorsX(clip, MenuPanel, keys.Select(k => (k.time, -k.progress)).ToArray());
         AnchorsX(clip, GamesPanel, keys.Select(k => (k.time, 1f - k.progress)).ToArray());
-        clip.AddScaleTrack(BackButton, keys.Select(k => (k.time, k.progress)).ToArray());
+        Scale(clip, BackButton, keys.Select(k => (k.time, k.progress)).ToArray());
     }
 
     private static void AnchorsX(AnimationClip clip, string path, (float time, float left)[] keys)

@@ -27,6 +27,7 @@ internal static class MainMenuPopups
         MenuUi.Picture(badge, MenuSprites.Round, MenuPalette.Gold);
         MenuUi.Picture(MenuUi.Stretch("Glyph", badge, 40, 46, 40, 34), MenuGlyphs.Trophy, Color.white);
         badge.gameObject.AddComponent<ScaleEffectUI>().m_scaleLimits = new Vector2(0.94f, 1.06f);
+        root.GetComponent<Popup>().m_shinyEffectList.Add(badge.gameObject.AddComponent<Shine>());
         MenuUi.Text(MenuUi.Span("Info", window, new Vector2(0.08f, 0.4f), new Vector2(0.92f, 0.56f)), "MENU_OLYMPICS_INFO", MenuUi.BodyTextSize, MenuPalette.InkSoft);
         PlayerButtons(window, menu);
         return root;
@@ -37,6 +38,7 @@ internal static class MainMenuPopups
         var (root, window) = PopupShell.Create("SingleGamePopup", area, SingleGameAspect, menu);
         var mode = root.AddComponent<SingleGameMode>();
         mode.m_gameIconImg = MenuUi.Picture(MenuUi.Box("GameIcon", window, new Vector2(0.5f, 0.71f), new Vector2(330, 330)), null, Color.white);
+        root.GetComponent<Popup>().m_shinyEffectList.Add(mode.m_gameIconImg.gameObject.AddComponent<Shine>());
         mode.m_gameNameTxt = MenuUi.Plain(MenuUi.Span("GameName", window, new Vector2(0.08f, 0.43f), new Vector2(0.92f, 0.53f)), "", MenuUi.TitleSize, MenuPalette.Ink, bold: true);
         PlayerButtons(window, menu);
         return root;

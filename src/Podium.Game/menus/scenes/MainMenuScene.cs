@@ -23,6 +23,10 @@ public static class MainMenuScene
     private const float ModeButtonGap = 160f;
     private const float CornerButtonSize = 150f;
     private const float LogoWidth = 740f;
+    private const float OlympicsShinePeriod = 3.5f;
+    /// <summary>Side margins of the games list's title, clear of the corner buttons.</summary>
+    private const float TitleMargin = 300f;
+    private const float ListTitleSize = 70f;
     private static readonly (float y, float width, int picture)[] CloudRows =
     {
         (0.9f, 420f, 0), (0.78f, 300f, 1), (0.64f, 360f, 0), (0.5f, 260f, 1), (0.34f, 330f, 0),
@@ -95,29 +99,40 @@ public static class MainMenuScene
         (split.totalMainMenuAreaRT, split.headerRT, split.bodyRT, split.footerRT) = (panel, header, body, footer);
         (split.headerSize, split.footerSize) = (HeaderHeight, FooterHeight);
 
+        var sway = header.gameObject.AddComponent<Animator>();
+        sway.controller = MainMenuAnimations.Sway();
+        sway.enabled = false;
+        menu.menuAnimator = sway;
         var logo = MenuUi.Box("Logo", header, new Vector2(0.5f, 0.56f), new Vector2(LogoSprite.Width, LogoSprite.Height));
         var logoImage = MenuUi.Picture(logo, LogoSprite.Logo, Color.white);
         var fit = logo.gameObject.AddComponent<Logo>();
         (fit.m_safeAreaRT, fit.m_baseLogoImg, fit.maxWidth) = (safe, logoImage, LogoWidth);
         MenuUi.Plain(MenuUi.Box("Title", header, new Vector2(0.5f, 0.14f), new Vector2(900, 190)), "PODIUM", 170f, MenuPalette.Ink, bold: true);
 
-        ModeButton(body, "OlympicsButton", ModeButtonGap, MenuPalette.Olympics, MenuGlyphs.Trophy, "MENU_OLYMPICS", menu, nameof(MainMenu.PressOlympicsButton), Key.O, pulse: true);
+        menu.m_olympicsButton = ModeButton(body, "OlympicsButton", ModeButtonGap, MenuPalette.Olympics, MenuGlyphs.Trophy, "MENU_OLYMPICS", menu, nameof(MainMenu.PressOlympicsButton), Key.O, pulse: true);
         ModeButton(body, "AllGamesButton", -ModeButtonGap, MenuPalette.AllGames, MenuGlyphs.Grid, "MENU_ALL_GAMES", menu, nameof(MainMenu.PressAllGamesButton), Key.G, pulse: false);
+
+        menu.m_olympicsComingSoonGO = MenuUi.ComingSoon(menu.m_olympicsButton.gameObject.rectTransform, ModeButtonWidth * 0.5f, new Vector2(ModeButtonWidth * 0.22f, -ModeButtonHeight * 0.3f));
 
         var rate = MenuUi.GlyphButton("RateButton", footer, new Vector2(0.5f, 0.62f), 150f, Vector2.Zero, MenuGlyphs.Star, MenuPalette.Gold, menu, nameof(MainMenu.PressRateButton));
         MenuUi.Text(MenuUi.Box("Label", rate.gameObject.rectTransform, new Vector2(0.5f, 0f), new Vector2(400, 60), new Vector2(0, -40)), "MENU_RATE", MenuUi.SmallTextSize, MenuPalette.Ink, bold: true);
         menu.m_versionText = MenuUi.Plain(MenuUi.Box("Version", footer, new Vector2(0.5f, 0.08f), new Vector2(600, 50)), "", 30f, MenuPalette.InkSoft);
     }
 
-    private static void ModeButton(RectTransform body, string name, float y, Color tint, Sprite glyph, string textCode, MainMenu menu, string method, Key key, bool pulse)
+    private static Button ModeButton(RectTransform body, string name, float y, Color tint, Sprite glyph, string textCode, MainMenu menu, string method, Key key, bool pulse)
     {
         var rt = MenuUi.Box(name, body, new Vector2(0.5f, 0.5f), new Vector2(ModeButtonWidth, ModeButtonHeight), new Vector2(0, y));
         var button = MenuUi.FaceButton(rt, tint, menu, method);
         var icon = MenuUi.Box("Glyph", rt, new Vector2(0f, 0.5f), new Vector2(160, 160), new Vector2(140, 8));
         MenuUi.Picture(icon, glyph, Color.white);
-        if (pulse) icon.gameObject.AddComponent<ScaleEffectUI>().m_scaleLimits = new Vector2(0.92f, 1.08f);
+        if (pulse)
+        {
+            icon.gameObject.AddComponent<ScaleEffectUI>().m_scaleLimits = new Vector2(0.92f, 1.08f);
+            rt.gameObject.AddComponent<Shine>().period = OlympicsShinePeriod;
+        }
         MenuUi.Text(MenuUi.Stretch("Label", rt, 250, 20, 40, 10), textCode, 80f, Color.white, bold: true, TextAlignment.MiddleLeft);
         MenuUi.Key(button, key);
+        return button;
     }
 
     private static void GamesPanel(RectTransform safe, MainMenu menu)
@@ -129,7 +144,7 @@ public static class MainMenuScene
         var list = MenuUi.Stretch("List", panel);
         var split = panel.gameObject.AddComponent<HeaderResizer>();
         (split.totalGameAreaRT, split.headerRT, split.gameAreaRT, split.headerSize) = (panel, header, list, GamesList.HeaderHeight);
-        MenuUi.Text(MenuUi.Stretch("Title", header, 200, 20, 200, 60), "MENU_ALL_GAMES", MenuUi.TitleSize, MenuPalette.Ink, bold: true);
+        MenuUi.Text(MenuUi.Stretch("Title", header, TitleMargin, 20, TitleMargin, 60), "MENU_ALL_GAMES", ListTitleSize, MenuPalette.Ink, bold: true);
         GamesList.Build(list, menu);
     }
 
@@ -144,6 +159,7 @@ public static class MainMenuScene
         var placeBack = back.gameObject.AddComponent<MenuBackButton>();
         (placeBack.m_safeAreaRT, placeBack.m_mainMenu) = (safe, menu);
         MenuUi.Key(back, Key.Backspace);
+        back.gameObject.SetActive(false);
     }
 
     private static string ApplicationVersion()

@@ -10,6 +10,10 @@ internal static class MenuUi
     public const float ButtonTextSize = 60f;
     public const float BodyTextSize = 46f;
     public const float SmallTextSize = 34f;
+    /// <summary>Round buttons take touches on their disc only, not in the corners of their square.</summary>
+    private const float RoundHitAlpha = 0.5f;
+    private const float ComingSoonHeight = 84f;
+    private const float ComingSoonTilt = 12f;
 
     /// <summary>A rectangle spanning its anchors, inset by the given margins.</summary>
     public static RectTransform Stretch(string name, Transform parent, float left = 0, float bottom = 0, float right = 0, float top = 0)
@@ -90,12 +94,28 @@ internal static class MenuUi
     {
         var rt = Box(name, parent, anchor, new Vector2(size, size), position);
         var button = FaceButton(rt, tint, target, method, argument, round: true);
+        rt.gameObject.AddComponent<InteractableThreshold>().interactableAlphaThreshold_ = RoundHitAlpha;
         Picture(Stretch("Glyph", rt, size * 0.2f, size * 0.24f, size * 0.2f, size * 0.16f), glyph, Color.white);
         return button;
     }
 
+    /// <summary>A tilted "coming soon" ribbon, <paramref name="width"/> long, its centre at <paramref name="position"/> from the parent's centre.</summary>
+    public static GameObject ComingSoon(RectTransform parent, float width, Vector2 position)
+    {
+        var band = Box("ComingSoonBand", parent, new Vector2(0.5f, 0.5f), new Vector2(width, ComingSoonHeight), position);
+        Picture(band, MenuSprites.Button, MenuPalette.ComingSoon, sliced: true);
+        band.localRotationZ = ComingSoonTilt;
+        Text(Stretch("Label", band, 12, 10, 12, 4), "MENU_COMING_SOON", 40f, Color.white, bold: true);
+        return band.gameObject;
+    }
+
     /// <summary>Lets <paramref name="key"/> press the button and shows its key-cap at the button's corner.</summary>
-    public static void Key(Button button, Key key) => KeyBinding.Bind(button.gameObject, key);
+    public static void Key(Button button, Key key)
+    {
+        KeyBinding.Bind(button.gameObject, key);
+        // the cap exists from the start, so animations of a button that starts hidden can show and hide it
+        button.gameObject.AddComponent<KeyCap>();
+    }
 
     /// <summary>Shows the back key's cap on a control the back key already works (closing a popup).</summary>
     public static void BackKeyCap(Component control) => control.gameObject.AddComponent<KeyCap>().text = BackKeyName;
