@@ -14,8 +14,8 @@ namespace Podium.Desktop;
 internal sealed class DesktopInput
 {
     public const int MouseFinger = 0;
-    /// <summary>Touch points beyond the first get finger ids from here on.</summary>
-    public const int FirstTouchFinger = 1;
+    /// <summary>Touch points beyond the first get finger ids from here on (clear of the virtual fingers and the monkey's).</summary>
+    public const int FirstTouchFinger = 20;
     public const float StickDeadZone = 0.15f;
 
     private static readonly (KeyboardKey raylib, Key engine)[] Keys = BuildKeys();
