@@ -6,7 +6,8 @@ namespace Podium.Game;
 /// The main menu: the intro (once per run), the Olympics and all-games buttons, the scrolling list of games,
 /// the popups (settings, exit prompt, Olympics, single game) of which one at a time is open, the back key and
 /// the corner buttons. Navigation buttons act only while the menu is interactable: not during the intro nor
-/// during the slide to and from the games list.
+/// during the slide to and from the games list, and a button of the panel that is off screen (reached by its
+/// key) does nothing. With a loading overlay in the scene, the overlay's end starts the menu.
 /// </summary>
 public sealed class MainMenu : Behaviour
 {
