@@ -5,13 +5,13 @@ public sealed class JsonLinesAnalyticsTests
     private static readonly DateTime At = new(2026, 7, 1, 9, 30, 5, 250, DateTimeKind.Utc);
 
     [Fact]
-    public void EachEventIsOneJsonLineWithUtcTimeNameAndParams()
+    public async Task EachEventIsOneJsonLineWithUtcTimeNameAndParams()
     {
         var dir = Directory.CreateTempSubdirectory("podium-analytics-").FullName;
         try
         {
             var sink = new JsonLinesAnalytics(dir, new Podium.Engine.EngineLog(), () => At);
-            Assert.Equal(AnalyticsDependencyStatus.Available, sink.CheckAndFixDependenciesAsync().Result);
+            Assert.Equal(AnalyticsDependencyStatus.Available, await sink.CheckAndFixDependenciesAsync());
             sink.LogEvent("SUMO", new Dictionary<string, string> { ["1Player"] = "Iniciar" });
             sink.LogSelectContent("GDPR", "Mostrar");
             sink.LogEvent("Olimpiadas", new Dictionary<string, string> { ["2Player"] = "say \"hi\"\n" });

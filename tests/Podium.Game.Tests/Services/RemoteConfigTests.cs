@@ -110,7 +110,7 @@ public sealed class RemoteConfigTests
     [InlineData(BadPicture.TimeOut)]
     [InlineData(BadPicture.BrokenPng)]
     [InlineData(BadPicture.Missing)]
-    public void BadDownloadsGiveNoPicture(BadPicture bad)
+    public async Task BadDownloadsGiveNoPicture(BadPicture bad)
     {
         using var server = new LoopbackServer();
         var address = server.Url("/p");
@@ -125,7 +125,7 @@ public sealed class RemoteConfigTests
             case BadPicture.Missing: break;
         }
         var downloader = new PictureDownloader(TimeSpan.FromSeconds(0.5));
-        var (picture, problem) = downloader.DownloadAsync(address).Result;
+        var (picture, problem) = await downloader.DownloadAsync(address);
         Assert.Null(picture);
         Assert.False(string.IsNullOrEmpty(problem));
     }
