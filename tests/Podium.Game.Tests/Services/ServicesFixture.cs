@@ -39,7 +39,14 @@ internal sealed class ServicesFixture : IDisposable
     public void AnalyticsReady(AnalyticsDependencyStatus status = AnalyticsDependencyStatus.Available)
     {
         Analytics.CompleteCheck(status);
-        if (status == AnalyticsDependencyStatus.Available) FramesUntil(() => AnalyticsManager.IsAnalyticsReady());
+        // waits without running frames, so game time doesn't depend on how fast the worker is
+        var manager = AnalyticsManager;
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (status == AnalyticsDependencyStatus.Available && !manager.IsAnalyticsReady())
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException("analytics never became ready");
+            Thread.Sleep(1);
+        }
         T.Frames(2);
     }
 

@@ -56,18 +56,9 @@ public sealed partial class AdsManager
         {
             case AdReport.LOADED:
                 m_appOpenAdLoadTime = m_utcNow();
-                Log("[AppOpenAd.OnLoadedEvent]", c);
-                RaiseAdStateChanged(AdFormat.APP_OPEN_AD, true);
-                AdEvents.Current.AppOpenAdLoaded?.Invoke();
-                AddMetric(AdFormat.APP_OPEN_AD, AdMetric.FILL);
-                ClearPending(AdFormat.APP_OPEN_AD);
+                LoadAnswered(AdFormat.APP_OPEN_AD, "[AppOpenAd.OnLoadedEvent]", c, true, AdEvents.Current.AppOpenAdLoaded);
                 break;
-            case AdReport.FAILED_TO_LOAD:
-                Log("[AppOpenAd.OnFailedToLoadEvent]", c);
-                RaiseAdStateChanged(AdFormat.APP_OPEN_AD, false);
-                AddMetric(AdFormat.APP_OPEN_AD, AdMetric.NOFILL);
-                ClearPending(AdFormat.APP_OPEN_AD);
-                break;
+            case AdReport.FAILED_TO_LOAD: LoadAnswered(AdFormat.APP_OPEN_AD, "[AppOpenAd.OnFailedToLoadEvent]", c, false); break;
             case AdReport.OPENED:
                 Log("[AppOpenAd.OnOpeningEvent]", c);
                 m_isShowingAppOpenAd = true;

@@ -42,18 +42,8 @@ public sealed partial class AdsManager
         const AdLogContext c = AdLogContext.INTERSTITIAL;
         switch (report)
         {
-            case AdReport.LOADED:
-                Log("[Interstitial.OnLoadedEvent]", c);
-                RaiseAdStateChanged(AdFormat.INTERSTITIAL, true);
-                AddMetric(AdFormat.INTERSTITIAL, AdMetric.FILL);
-                ClearPending(AdFormat.INTERSTITIAL);
-                break;
-            case AdReport.FAILED_TO_LOAD:
-                Log("[Interstitial.OnFailedToLoadEvent]", c);
-                RaiseAdStateChanged(AdFormat.INTERSTITIAL, false);
-                AddMetric(AdFormat.INTERSTITIAL, AdMetric.NOFILL);
-                ClearPending(AdFormat.INTERSTITIAL);
-                break;
+            case AdReport.LOADED: LoadAnswered(AdFormat.INTERSTITIAL, "[Interstitial.OnLoadedEvent]", c, true); break;
+            case AdReport.FAILED_TO_LOAD: LoadAnswered(AdFormat.INTERSTITIAL, "[Interstitial.OnFailedToLoadEvent]", c, false); break;
             case AdReport.OPENED:
                 Log("[Interstitial.OnOpenedEvent]", c);
                 RaiseAdStateChanged(AdFormat.INTERSTITIAL, false);

@@ -35,19 +35,8 @@ public sealed partial class AdsManager
         const AdLogContext c = AdLogContext.REWARDED;
         switch (report)
         {
-            case AdReport.LOADED:
-                Log("[Rewarded.OnLoadedEvent]", c);
-                RaiseAdStateChanged(AdFormat.REWARDED, true);
-                AdEvents.Current.RewardedLoaded?.Invoke();
-                AddMetric(AdFormat.REWARDED, AdMetric.FILL);
-                ClearPending(AdFormat.REWARDED);
-                break;
-            case AdReport.FAILED_TO_LOAD:
-                Log("[Rewarded.OnFailedToLoadEvent]", c);
-                RaiseAdStateChanged(AdFormat.REWARDED, false);
-                AddMetric(AdFormat.REWARDED, AdMetric.NOFILL);
-                ClearPending(AdFormat.REWARDED);
-                break;
+            case AdReport.LOADED: LoadAnswered(AdFormat.REWARDED, "[Rewarded.OnLoadedEvent]", c, true, AdEvents.Current.RewardedLoaded); break;
+            case AdReport.FAILED_TO_LOAD: LoadAnswered(AdFormat.REWARDED, "[Rewarded.OnFailedToLoadEvent]", c, false); break;
             case AdReport.OPENED:
                 Log("[Rewarded.OnOpenedEvent]", c);
                 RaiseAdStateChanged(AdFormat.REWARDED, false);

@@ -271,7 +271,15 @@ public sealed partial class AdsManager : Behaviour
         _ => appOpenAdUnit,
     };
 
-    private void ClearPending(AdFormat format) => SetPending(format, false, 0f);
+    /// <summary>A full-screen format's load answered: log, state, the format's own loaded event, a fill or no-fill, no longer pending.</summary>
+    private void LoadAnswered(AdFormat format, string text, AdLogContext context, bool loaded, Action loadedEvent = null)
+    {
+        Log(text, context);
+        RaiseAdStateChanged(format, loaded);
+        if (loaded) loadedEvent?.Invoke();
+        AddMetric(format, loaded ? AdMetric.FILL : AdMetric.NOFILL);
+        SetPending(format, false, 0f);
+    }
 
     private void RaiseAdStateChanged(AdFormat format, bool loaded) => AdEvents.Current.AdStateChanged?.Invoke(format, loaded);
 }

@@ -46,32 +46,25 @@ public sealed class AndroidRate : Behaviour
         var request = _reviewManager.RequestReviewFlowAsync();
         yield return new WaitUntil(() => request.IsCompleted);
         var flow = Outcome(request, ReviewError.ErrorRequestingFlow);
-        if (flow.Error != ReviewError.NoError)
-        {
-            Log.Info("Android Request flow operation error: " + flow.Error);
-            OpenStorePage();
-            yield break;
-        }
+        if (FellBack(flow, "Android Request flow operation error: ")) yield break;
         var reviewInfo = flow.ReviewInfo;
         yield return null;
         var launch = _reviewManager.LaunchReviewFlowAsync(reviewInfo);
         yield return new WaitUntil(() => launch.IsCompleted);
-        var launched = Outcome(launch, ReviewError.ErrorLaunchingFlow);
-        if (launched.Error != ReviewError.NoError)
-        {
-            Log.Info("Android Request launch operation error: " + launched.Error);
-            OpenStorePage();
-            yield break;
-        }
+        if (FellBack(Outcome(launch, ReviewError.ErrorLaunchingFlow), "Android Request launch operation error: ")) yield break;
         androidRateRequested = false;
     }
 
     private static ReviewResult Outcome(Task<ReviewResult> task, ReviewError whenBroken) =>
         task.IsCompletedSuccessfully && task.Result != null ? task.Result : ReviewResult.Failed(whenBroken);
 
-    private void OpenStorePage()
+    /// <summary>On an error: says so in the log and opens the store page instead; true when it did.</summary>
+    private bool FellBack(ReviewResult result, string logPrefix)
     {
+        if (result.Error == ReviewError.NoError) return false;
+        Log.Info(logPrefix + result.Error);
         var address = androidRateUrl + packageId;
         if (address.Length > 0) OutsidePages.Open(address);
+        return true;
     }
 }
