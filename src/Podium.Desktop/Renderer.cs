@@ -8,12 +8,14 @@ namespace Podium.Desktop;
 
 /// <summary>
 /// Draws a frame's draw list into the viewport: sprites from their painted textures (simple, sliced with
-/// the sprite's border kept at one canvas unit per sprite pixel, filled horizontally, vertically or
+/// the sprite's border pixels drawn <see cref="DrawCommand.borderScale"/> canvas units wide, filled horizontally, vertically or
 /// radially from the top), text runs, lines and clip areas. Everything blends with premultiplied alpha.
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
     public static readonly Color Backdrop = Color.Hex("#14161C");
+    /// <summary>Lines fade out over this many pixels at their edges, for smooth edges without multisampling.</summary>
+    public const float LineFeatherPixels = 1.2f;
 
     private readonly SpriteTextures sprites = new();
     private readonly FontSet fonts;
@@ -65,9 +67,10 @@ internal sealed class Renderer : IDisposable
         if (c.sprite == null) return null;
         var sx = new Vector2(full.M11, full.M12).Length();
         var sy = new Vector2(full.M21, full.M22).Length();
+        // sliced borders keep the sprite's shape; the other kinds show it stretched over the rectangle
         var scale = c.imageType == ImageType.Sliced
-            ? Math.Max(sx, sy)
-            : Math.Max(sx * c.rect.width / c.sprite.width, sy * c.rect.height / c.sprite.height);
+            ? new Vector2(Math.Max(sx, sy) * BorderScale(c))
+            : new Vector2(sx * c.rect.width / c.sprite.width, sy * c.rect.height / c.sprite.height);
         return sprites.Get(c.sprite, scale);
     }
 
@@ -79,7 +82,7 @@ internal sealed class Renderer : IDisposable
         var r = c.rect;
         if (c.imageType == ImageType.Sliced && c.sprite != null && c.sprite.border != Vector4.Zero)
         {
-            Sliced(c.sprite, r, full, id, colour);
+            Sliced(c.sprite, r, BorderScale(c), full, id, colour);
             return;
         }
         if (c.imageType != ImageType.Filled)
@@ -122,15 +125,18 @@ internal sealed class Renderer : IDisposable
         TriangleBatch.End();
     }
 
-    private static void Sliced(Sprite sprite, Rect r, Matrix3x2 full, uint textureId, Raylib_cs.Color colour)
+    private static float BorderScale(in DrawCommand c) => c.borderScale > 0 ? c.borderScale : 1f;
+
+    private static void Sliced(Sprite sprite, Rect r, float borderScale, Matrix3x2 full, uint textureId, Raylib_cs.Color colour)
     {
-        var b = sprite.border; // left, bottom, right, top in sprite pixels
+        var b = sprite.border * borderScale; // left, bottom, right, top in local units
         var fitX = b.X + b.Z > r.width ? r.width / (b.X + b.Z) : 1f;
         var fitY = b.Y + b.W > r.height ? r.height / (b.Y + b.W) : 1f;
         float[] xs = { r.xMin, r.xMin + b.X * fitX, r.xMax - b.Z * fitX, r.xMax };
         float[] ys = { r.yMin, r.yMin + b.Y * fitY, r.yMax - b.W * fitY, r.yMax };
-        float[] us = { 0, b.X / sprite.width, 1 - b.Z / sprite.width, 1 };
-        float[] vs = { 1, 1 - b.Y / sprite.height, b.W / sprite.height, 0 };
+        var p = sprite.border;
+        float[] us = { 0, p.X / sprite.width, 1 - p.Z / sprite.width, 1 };
+        float[] vs = { 1, 1 - p.Y / sprite.height, p.W / sprite.height, 0 };
         for (var i = 0; i < 3; i++)
         for (var j = 0; j < 3; j++)
             Patch(new Rect(xs[i], ys[j], xs[i + 1] - xs[i], ys[j + 1] - ys[j]),
@@ -177,7 +183,7 @@ internal sealed class Renderer : IDisposable
     {
         var closed = c.points.Length > 2 && c.points[0] == c.points[^1];
         var points = closed ? c.points[..^1] : c.points;
-        new ShapeTessellator(full, GpuColor.Premultiplied).Polyline(points, c.lineWidth, closed, c.color);
+        new ShapeTessellator(full, GpuColor.Premultiplied).Polyline(points, c.lineWidth, closed, c.color, LineFeatherPixels);
     }
 
     // ---- text ----
@@ -188,7 +194,7 @@ internal sealed class Renderer : IDisposable
         var pixels = c.fontSize * new Vector2(full.M21, full.M22).Length();
         var colour = GpuColor.Premultiplied(c.color);
         var left = c.rect.xMin;
-        var emTop = c.rect.center.Y + c.fontSize / 2f;
+        var emTop = c.rect.yMax;
         fonts.Face(c.bold).Layout(c.text, c.fontSize, pixels, (area, atlas, source) =>
         {
             var x0 = left + area.X;

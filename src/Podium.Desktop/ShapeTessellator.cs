@@ -46,7 +46,7 @@ internal sealed class ShapeTessellator
                 var corner = CornerSegments(sr.radius + sr.thickness / 2f);
                 RoundedOutline(outer, Inflate(sr.area, sr.thickness / 2f), sr.radius + sr.thickness / 2f, corner);
                 RoundedOutline(inner, Inflate(sr.area, -sr.thickness / 2f), Math.Max(0f, sr.radius - sr.thickness / 2f), corner);
-                Strip(outer, inner, sr.color, closed: true);
+                Strip(outer, inner, Colour(sr.color), Colour(sr.color), closed: true);
                 break;
             case FillCircle c:
                 Disc(c.center, c.radius, c.radius, c.color, c.color);
@@ -60,12 +60,12 @@ internal sealed class ShapeTessellator
             case StrokeCircle sc:
                 EllipseOutline(outer, sc.center, sc.radius + sc.thickness / 2f, sc.radius + sc.thickness / 2f, 0f, 360f);
                 EllipseOutline(inner, sc.center, Math.Max(0f, sc.radius - sc.thickness / 2f), Math.Max(0f, sc.radius - sc.thickness / 2f), 0f, 360f, outer.Count);
-                Strip(outer, inner, sc.color, closed: true);
+                Strip(outer, inner, Colour(sc.color), Colour(sc.color), closed: true);
                 break;
             case FillArc a:
                 EllipseOutline(outer, a.center, a.outerRadius, a.outerRadius, a.startDegrees, a.endDegrees);
                 EllipseOutline(inner, a.center, a.innerRadius, a.innerRadius, a.startDegrees, a.endDegrees, outer.Count);
-                Strip(outer, inner, a.color, closed: false);
+                Strip(outer, inner, Colour(a.color), Colour(a.color), closed: false);
                 break;
             case FillPolygon p when p.points is { Length: >= 3 }:
                 outer.Clear();
@@ -78,27 +78,48 @@ internal sealed class ShapeTessellator
         }
     }
 
-    /// <summary>A line of <paramref name="width"/> through <paramref name="points"/>, with round joints.</summary>
-    public void Polyline(IReadOnlyList<Vector2> points, float width, bool closed, Color color)
+    /// <summary>
+    /// A line of <paramref name="width"/> through <paramref name="points"/>, with round joints. With
+    /// <paramref name="featherPixels"/> its edges fade out over that many target pixels (lines drawn straight
+    /// on screen get no supersampling).
+    /// </summary>
+    public void Polyline(IReadOnlyList<Vector2> points, float width, bool closed, Color color, float featherPixels = 0f)
     {
-        var half = width / 2f;
+        var fringe = PixelScale > 0 ? featherPixels / PixelScale : 0f;
+        var half = Math.Max(width / 2f - fringe / 2f, 0f);
+        var edge = half + fringe;
         var segments = closed ? points.Count : points.Count - 1;
-        var c = Colour(color);
-        TriangleBatch.Begin(0, segments * 6);
+        var solid = Colour(color);
+        var clear = Colour(color.WithAlpha(0f));
+        TriangleBatch.Begin(0, segments * 18);
         for (var i = 0; i < segments; i++)
         {
             var a = points[i];
             var b = points[(i + 1) % points.Count];
             var along = b - a;
             if (along.LengthSquared() < 1e-12f) continue;
-            var side = Vector2.Normalize(new Vector2(-along.Y, along.X)) * half;
-            TriangleBatch.Quad(P(a + side), P(b + side), P(b - side), P(a - side), default, default, default, default, c);
+            var normal = Vector2.Normalize(new Vector2(-along.Y, along.X));
+            Band(a, b, normal * half, -normal * half, solid, solid);
+            if (fringe <= 0f) continue;
+            Band(a, b, normal * edge, normal * half, clear, solid);
+            Band(a, b, -normal * half, -normal * edge, solid, clear);
         }
         TriangleBatch.End();
         if (points.Count <= 2 && !closed) return;
         // discs at the inner joints hide the notches between segments
-        for (var i = closed ? 0 : 1; i < (closed ? points.Count : points.Count - 1); i++) Disc(points[i], half, half, color, color);
+        for (var i = closed ? 0 : 1; i < (closed ? points.Count : points.Count - 1); i++)
+        {
+            Disc(points[i], half, half, color, color);
+            if (fringe <= 0f) continue;
+            EllipseOutline(outer, points[i], edge, edge, 0f, 360f);
+            EllipseOutline(inner, points[i], half, half, 0f, 360f, outer.Count);
+            Strip(outer, inner, clear, solid, closed: true);
+        }
     }
+
+    /// <summary>The band along a→b between two offsets from the line, each side with its colour.</summary>
+    private void Band(Vector2 a, Vector2 b, Vector2 left, Vector2 right, Raylib_cs.Color leftColour, Raylib_cs.Color rightColour) =>
+        TriangleBatch.Quad(P(a + left), P(b + left), P(b + right), P(a + right), leftColour, leftColour, rightColour, rightColour);
 
     private Vector2 P(Vector2 v) => Vector2.Transform(v, Map);
 
@@ -144,18 +165,17 @@ internal sealed class ShapeTessellator
         TriangleBatch.End();
     }
 
-    /// <summary>The band between two outlines of the same point count.</summary>
-    private void Strip(List<Vector2> a, List<Vector2> b, Color color, bool closed)
+    /// <summary>The band between two outlines of the same point count, each outline with its colour.</summary>
+    private void Strip(List<Vector2> a, List<Vector2> b, Raylib_cs.Color aColour, Raylib_cs.Color bColour, bool closed)
     {
         var n = Math.Min(a.Count, b.Count);
         var quads = closed ? n : n - 1;
         if (quads <= 0) return;
-        var c = Colour(color);
         TriangleBatch.Begin(0, quads * 6);
         for (var i = 0; i < quads; i++)
         {
             var j = (i + 1) % n;
-            TriangleBatch.Quad(P(a[i]), P(a[j]), P(b[j]), P(b[i]), default, default, default, default, c);
+            TriangleBatch.Quad(P(a[i]), P(a[j]), P(b[j]), P(b[i]), aColour, aColour, bColour, bColour);
         }
         TriangleBatch.End();
     }

@@ -6,7 +6,8 @@ using Image = Raylib_cs.Image;
 namespace Podium.Desktop;
 
 /// <summary>
-/// Sprite recipes painted into textures, once per sprite and size step, and kept while used. A texture is
+/// Sprite recipes painted into textures, once per sprite and size step (across and down apart, so a
+/// stretched sprite is painted stretched, pixel for pixel as it shows), and kept while used. A texture is
 /// painted at twice its size and averaged down, so shape edges come out anti-aliased (the window's
 /// multisampling does not reach render textures). Textures hold premultiplied alpha. The least recently used
 /// are unloaded when the cache holds too many or too large.
@@ -24,12 +25,12 @@ internal sealed class SpriteTextures : IDisposable
     // blend factors of OpenGL, for painting premultiplied colour into a transparent target
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
-    private readonly Dictionary<(Sprite sprite, int step), LinkedListNode<Entry>> entries = new();
+    private readonly Dictionary<(Sprite sprite, int across, int down), LinkedListNode<Entry>> entries = new();
     private readonly LinkedList<Entry> byUse = new();
     private long bytes;
     private int frame;
 
-    private sealed record Entry((Sprite sprite, int step) Key, Texture2D Texture, long Bytes)
+    private sealed record Entry((Sprite sprite, int across, int down) Key, Texture2D Texture, long Bytes)
     {
         public int LastUsedFrame;
     }
@@ -39,19 +40,19 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>Starts a frame: textures used in it are not unloaded before the next.</summary>
     public void BeginFrame() => frame++;
 
-    /// <summary>The texture of <paramref name="sprite"/> for showing it at <paramref name="pixelsPerSpritePixel"/>, painted when missing.</summary>
-    public Texture2D Get(Sprite sprite, float pixelsPerSpritePixel)
+    /// <summary>The texture of <paramref name="sprite"/> for showing it at <paramref name="scale"/> screen pixels per sprite pixel, painted when missing.</summary>
+    public Texture2D Get(Sprite sprite, Vector2 scale)
     {
-        var step = Step(sprite, pixelsPerSpritePixel);
-        if (entries.TryGetValue((sprite, step), out var node))
+        var key = (sprite, Step(sprite.width, scale.X), Step(sprite.height, scale.Y));
+        if (entries.TryGetValue(key, out var node))
         {
             byUse.Remove(node);
             byUse.AddFirst(node);
             node.Value.LastUsedFrame = frame;
             return node.Value.Texture;
         }
-        var texture = Paint(sprite, StepScale(step));
-        var entry = new Entry((sprite, step), texture, (long)texture.Width * texture.Height * BytesPerPixel) { LastUsedFrame = frame };
+        var texture = Paint(sprite, StepScale(key.Item2), StepScale(key.Item3));
+        var entry = new Entry(key, texture, (long)texture.Width * texture.Height * BytesPerPixel) { LastUsedFrame = frame };
         entries[entry.Key] = byUse.AddFirst(entry);
         bytes += entry.Bytes;
         while (byUse.Last is { } oldest && oldest.Value.LastUsedFrame != frame && (entries.Count > MaxEntries || bytes > MaxBytes))
@@ -59,9 +60,9 @@ internal sealed class SpriteTextures : IDisposable
         return texture;
     }
 
-    private static int Step(Sprite sprite, float scale)
+    private static int Step(int spritePixels, float scale)
     {
-        var fit = (float)MaxTextureSize / Math.Max(sprite.width, sprite.height);
+        var fit = (float)MaxTextureSize / spritePixels;
         scale = Math.Clamp(scale, 1f / 64f, fit);
         var step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerOctave - 1e-4f);
         // never above the size limit
@@ -71,10 +72,10 @@ internal sealed class SpriteTextures : IDisposable
 
     private static float StepScale(int step) => MathF.Pow(2f, step / (float)StepsPerOctave);
 
-    private static unsafe Texture2D Paint(Sprite sprite, float scale)
+    private static unsafe Texture2D Paint(Sprite sprite, float scaleAcross, float scaleDown)
     {
-        var width = Math.Max(1, (int)MathF.Ceiling(sprite.width * scale));
-        var height = Math.Max(1, (int)MathF.Ceiling(sprite.height * scale));
+        var width = Math.Max(1, (int)MathF.Ceiling(sprite.width * scaleAcross));
+        var height = Math.Max(1, (int)MathF.Ceiling(sprite.height * scaleDown));
         var target = Raylib.LoadRenderTexture(width * Supersample, height * Supersample);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));

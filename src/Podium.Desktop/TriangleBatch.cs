@@ -33,6 +33,17 @@ internal static class TriangleBatch
         Rlgl.Vertex2f(p.X, p.Y);
     }
 
+    /// <summary>An untextured quad from its four corners in order around it, each with its colour.</summary>
+    public static void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color ca, Color cb, Color cc, Color cd)
+    {
+        Vertex(a, ca);
+        Vertex(b, cb);
+        Vertex(c, cc);
+        Vertex(a, ca);
+        Vertex(c, cc);
+        Vertex(d, cd);
+    }
+
     /// <summary>A textured quad from its four corners in order around it, with their texture coordinates.</summary>
     public static void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Vector2 ua, Vector2 ub, Vector2 uc, Vector2 ud, Color color)
     {

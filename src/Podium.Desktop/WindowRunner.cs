@@ -24,7 +24,9 @@ internal static class WindowRunner
             throw new DisplayUnavailableException("neither DISPLAY nor WAYLAND_DISPLAY is set");
 
         RaylibLog.Install();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        // no multisampling: sprites and text come anti-aliased in their textures and lines feather their
+        // edges, and multisampling would make software-rendered (virtual) screens several times slower
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(GameSession.PortraitWidth, GameSession.PortraitHeight, Title);
         if (!Raylib.IsWindowReady()) throw new DisplayUnavailableException("the window couldn't be opened");
         try
@@ -36,7 +38,8 @@ internal static class WindowRunner
             using var fonts = new FontSet(Path.Combine(ResourceStore.FindAssetsRoot(), "fonts"));
             var audio = RaylibAudio.TryOpen(out var audioProblem);
             var viewport = Viewport();
-            using var session = new GameSession(options, dataDir, audio, viewport.width, viewport.height, host => host.TextMeasurer = fonts);
+            using var session = new GameSession(options, dataDir, audio, viewport.width, viewport.height, host => host.TextMeasurer = fonts,
+                (width, height) => Raylib.SetWindowSize(Math.Max(width, MinWidth), Math.Max(height, MinHeight)));
             RaylibLog.SendTo(session.Host.Log);
             if (audioProblem != null) session.Host.Log.Warning(audioProblem);
             using var renderer = new Renderer(fonts);
@@ -67,7 +70,11 @@ internal static class WindowRunner
             if ((bool)Raylib.IsWindowFocused() != focused)
             {
                 focused = !focused;
-                if (!focused) host.Input.ReleaseAll();
+                if (!focused)
+                {
+                    host.Input.ReleaseAll();
+                    input.Forget();
+                }
                 host.BroadcastFocus(focused);
             }
 
@@ -75,8 +82,10 @@ internal static class WindowRunner
             if (!closing)
             {
                 input.Feed(host.Input, host.Log, viewport, swallowed);
+                var frameSeconds = Raylib.GetFrameTime();
+                session.BeforeFrame(frameSeconds);
                 var t = Stopwatch.GetTimestamp();
-                host.Update(Raylib.GetFrameTime());
+                host.Update(frameSeconds);
                 updateTook = Stopwatch.GetElapsedTime(t);
             }
             ended = closing || session.LimitReached;
@@ -94,6 +103,7 @@ internal static class WindowRunner
                 var t = Stopwatch.GetTimestamp();
                 host.EndFrame();
                 session.Timings.AddUpdate(updateTook + Stopwatch.GetElapsedTime(t));
+                session.AfterFrame();
             }
         }
     }

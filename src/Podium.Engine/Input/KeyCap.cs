@@ -11,6 +11,7 @@ public sealed class KeyCap : Behaviour, IUiDrawable
 {
     public const float DefaultHeight = 64f;
     private const float TextEm = 0.6f, PaddingEm = 0.45f;
+    private const float MinVisibleScale = 0.05f;
 
     private static readonly Sprite CapSprite = Sprite.Create("KeyCap", 48, 48,
         p => p.RoundedRect(new Rect(0, 2, 48, 46), 10, new Color(0.25f, 0.25f, 0.28f))
@@ -45,13 +46,16 @@ public sealed class KeyCap : Behaviour, IUiDrawable
     void IUiDrawable.Draw(UiDrawContext context)
     {
         if (transform is not RectTransform rt) return;
+        // follows the control's size (a control popping in or shrunk away takes its cap along) but stays upright
+        var scale = MathF.Min(MathF.Abs(rt.lossyScale.X), MathF.Abs(rt.lossyScale.Y));
+        if (scale < MinVisibleScale) return;
         var label = DisplayText;
         var fontSize = height * TextEm;
         var textWidth = EngineHost.Current.TextMeasurer.Width(label, fontSize, true);
         var width = MathF.Max(height, textWidth + height * PaddingEm * 2f);
         var r = rt.rect;
         var at = rt.TransformPoint(r.min + r.size * corner);
-        var m = Matrix3x2.CreateTranslation(at);
+        var m = Matrix3x2.CreateScale(MathF.Min(scale, 1f)) * Matrix3x2.CreateTranslation(at);
         context.Add(new DrawCommand
         {
             op = DrawOp.Quad, transform = m, rect = new Rect(-width / 2f, -height / 2f, width, height), color = Color.white,

@@ -61,10 +61,12 @@ public sealed class VirtualFinger
         pressed = press;
     }
 
+    private static readonly PlayerAction[] LeanActions = { PlayerAction.FingerUp, PlayerAction.FingerDown, PlayerAction.FingerLeft, PlayerAction.FingerRight };
+
     private Vector2 Lean(InputState input)
     {
         var lean = Vector2.Zero;
-        foreach (var action in new[] { PlayerAction.FingerUp, PlayerAction.FingerDown, PlayerAction.FingerLeft, PlayerAction.FingerRight })
+        foreach (var action in LeanActions)
             if (input.GetKey(InputBindings.KeyFor(player, action))) lean += InputBindings.StickDirection(action);
         var stick = input.GetGamepadStick(InputBindings.PadFor(player));
         if (stick.Length() >= InputBindings.StickDeadZone) lean += stick;

@@ -22,6 +22,8 @@ public sealed class CommandLineOptions
     /// <summary>File of the run report; "-" = standard output; null = no report.</summary>
     public string Report { get; private set; }
     public bool Help { get; private set; }
+    /// <summary>Random touches, drags, keys, gamepad buttons (and window sizes) from the seed, for robustness runs.</summary>
+    public bool Monkey { get; private set; }
 
     public bool HasLimit => Seconds != null || Frames != null;
     public bool ReportToStdout => Report == "-";
@@ -56,6 +58,8 @@ public sealed class CommandLineOptions
             }),
         new("--autoplay", null, "built-in players play every human seat and press on through end windows (demo)",
             (o, _) => o.Launch = o.Launch with { Autoplay = true }),
+        new("--monkey", null, "random touches, drags, keys, gamepad buttons and window sizes, about 20 a second, from the seed",
+            (o, _) => o.Monkey = true),
         new("--headless", null, "no window, no audio; fixed frames as fast as the machine allows",
             (o, _) => o.Headless = true),
         new("--seconds", "S", "stop after S simulated seconds",

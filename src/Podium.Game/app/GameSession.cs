@@ -13,15 +13,21 @@ public sealed class GameSession : IDisposable
     public const float HeadlessFrameSeconds = 1f / 60f;
     /// <summary>The portrait screen a run starts with (the window's default size).</summary>
     public const int PortraitWidth = 540, PortraitHeight = 960;
+    /// <summary>When the working set is read for the report's first-hour figure, in simulated seconds.</summary>
+    public const double FirstHourSeconds = 3600;
 
-    private readonly long startedAt;
+    private readonly StuckDetector stuck;
+    /// <summary>When the first frame ended: the report's wall clock starts there.</summary>
+    private long runningSince;
+    private long? workingSetMBAtHour1;
 
     /// <summary>
     /// Boots a host in the data folder, lets <paramref name="prepare"/> fit it to the display (text measurer,
-    /// screen), and installs the game. Throws <see cref="UnknownSceneException"/>.
+    /// screen), and installs the game. With <c>--monkey</c> the monkey resizes the window through
+    /// <paramref name="resizeWindow"/> (null: no window to resize). Throws <see cref="UnknownSceneException"/>.
     /// </summary>
     public GameSession(CommandLineOptions options, string dataDir, IAudioBackend audio, int screenWidth, int screenHeight,
-        Action<EngineHost> prepare = null)
+        Action<EngineHost> prepare = null, Action<int, int> resizeWindow = null)
     {
         Options = options;
         Host = new EngineHost(new EngineHostOptions
@@ -44,12 +50,15 @@ public sealed class GameSession : IDisposable
             Host.Dispose();
             throw;
         }
-        startedAt = Stopwatch.GetTimestamp();
+        if (options.Monkey) Monkey = new MonkeyInput(options.Seed, resizeWindow);
+        stuck = new StuckDetector(Host, options.Launch.Autoplay);
     }
 
     public CommandLineOptions Options { get; }
     public EngineHost Host { get; }
     public FrameTimings Timings { get; } = new();
+    /// <summary>The random input of a <c>--monkey</c> run; null otherwise.</summary>
+    public MonkeyInput Monkey { get; }
 
     /// <summary>True once the frames or seconds the command line asked for have run.</summary>
     public bool LimitReached =>
@@ -59,9 +68,26 @@ public sealed class GameSession : IDisposable
     /// <summary>Runs one whole frame without drawing and times it.</summary>
     public void StepHeadless()
     {
+        BeforeFrame(HeadlessFrameSeconds);
         var t = Stopwatch.GetTimestamp();
         Host.Step(HeadlessFrameSeconds);
         Timings.AddUpdate(Stopwatch.GetElapsedTime(t));
+        AfterFrame();
+    }
+
+    /// <summary>Before a frame of <paramref name="seconds"/>, after the devices' input: the monkey's input.</summary>
+    public void BeforeFrame(float seconds) => Monkey?.Feed(Host.Input, Host.Screen, seconds);
+
+    /// <summary>
+    /// After a whole frame: the stuck detector and the first-hour memory reading. The report's wall clock
+    /// starts after the first frame, which carries the run's start-up (the start scene's Start callbacks, the
+    /// game's code compiled on first use).
+    /// </summary>
+    public void AfterFrame()
+    {
+        stuck.AfterFrame();
+        if (workingSetMBAtHour1 == null && Host.Time.unscaledTime >= FirstHourSeconds) workingSetMBAtHour1 = WorkingSet.SettledMB();
+        if (runningSince == 0) runningSince = Stopwatch.GetTimestamp();
     }
 
     /// <summary>
@@ -70,11 +96,11 @@ public sealed class GameSession : IDisposable
     /// </summary>
     public int Finish()
     {
-        var wall = Stopwatch.GetElapsedTime(startedAt).TotalSeconds;
+        var wall = runningSince == 0 ? 0 : Stopwatch.GetElapsedTime(runningSince).TotalSeconds;
         Host.MakeCurrent();
         Host.BroadcastQuit();
         Host.Preferences.Save();
-        var report = RunReport.Of(Host, Options.Seed, wall, Timings);
+        var report = RunReport.Of(Host, Options.Seed, wall, Timings, workingSetMBAtHour1);
         if (Options.Report != null)
         {
             try

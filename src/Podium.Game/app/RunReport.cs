@@ -1,16 +1,15 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Podium.Engine;
 
 namespace Podium.Game;
 
 /// <summary>
-/// The JSON account of a run: seed, simulated and wall time, frames, the scenes loaded, the matches and
-/// Olympics series the game recorded, every error line, frame times and the peak memory.
+/// The JSON account of a run: seed, simulated time, wall time (from the end of the first frame), frames,
+/// the scenes loaded, the matches and Olympics series the game recorded, every error line, frame times and
+/// the peak memory.
 /// </summary>
 public sealed class RunReport
 {
-    private const double BytesPerMB = 1024 * 1024;
     private const int Decimals = 3;
 
     public int seed { get; init; }
@@ -23,6 +22,9 @@ public sealed class RunReport
     public List<string> errors { get; init; } = new();
     public FrameMs frameMs { get; init; } = new();
     public long peakWorkingSetMB { get; init; }
+    /// <summary>The working set once the first simulated hour had run; null for a shorter run.</summary>
+    public long? workingSetMBAtHour1 { get; init; }
+    public long workingSetMBAtEnd { get; init; }
 
     public sealed class FrameMs
     {
@@ -31,11 +33,10 @@ public sealed class RunReport
     }
 
     /// <summary>The report of the run on <paramref name="host"/> so far.</summary>
-    public static RunReport Of(EngineHost host, int seed, double wallSeconds, FrameTimings timings)
+    public static RunReport Of(EngineHost host, int seed, double wallSeconds, FrameTimings timings, long? workingSetMBAtHour1 = null)
     {
         host.MakeCurrent();
         var record = RunRecord.Current;
-        using var process = Process.GetCurrentProcess();
         return new RunReport
         {
             seed = seed,
@@ -47,7 +48,9 @@ public sealed class RunReport
             olympics = record.Olympics.ToList(),
             errors = host.Log.Errors.ToList(),
             frameMs = new FrameMs { update = Round(timings.Update), draw = Round(timings.Draw) },
-            peakWorkingSetMB = (long)Math.Round(process.PeakWorkingSet64 / BytesPerMB),
+            peakWorkingSetMB = WorkingSet.PeakMB(),
+            workingSetMBAtHour1 = workingSetMBAtHour1,
+            workingSetMBAtEnd = WorkingSet.SettledMB(),
         };
     }
 

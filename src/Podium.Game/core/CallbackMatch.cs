@@ -126,11 +126,11 @@ public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : Callback
     }
 
     /// <summary>
-    /// Pausing from outside needs a match under way: the pause button shown, play not halted, no pause
-    /// overlay and no end window showing.
+    /// Pausing from outside needs a match under way: the pause button shown, and no tutorial, pause overlay
+    /// or end window showing. (<see cref="pause"/> is no guide: not every game clears it when play starts.)
     /// </summary>
     protected override bool CanPauseFromOutside =>
-        btn_pausa && btn_pausa.activeSelf && !pause && !(pausa && pausa.activeSelf) &&
+        btn_pausa && btn_pausa.activeSelf && !IsTutoActive() && !(pausa && pausa.activeSelf) &&
         !new[] { win, lose, winOlypmics }.Any(w => w && w.activeSelf);
 
     /// <summary>

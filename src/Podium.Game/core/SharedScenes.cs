@@ -9,5 +9,8 @@ public static class SharedScenes
 
     public static readonly IReadOnlyList<SceneEntry> All = new SceneEntry[]
     {
+        SplashScene.Entry,
+        MainMenuScene.Entry,
+        OlympicsMenuScene.Entry, OlympicsEndingScene.Entry,
     };
 }

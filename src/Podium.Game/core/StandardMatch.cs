@@ -129,7 +129,7 @@ public abstract class StandardMatch<TSelf, TState> : MatchManager
         if (InState(INIT)) StartGame();
     }
 
-    public void StartGame()
+    public virtual void StartGame()
     {
         m_state = COUNTDOWN;
         if (m_countdownGO) m_countdownGO.SetActive(true);

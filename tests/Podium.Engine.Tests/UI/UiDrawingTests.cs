@@ -126,4 +126,20 @@ public class UiDrawingTests
         Assert.Equal(1920, list.CanvasSize.X, 1);
         Assert.Equal(Color.Hex("#123456"), list.ClearColor);
     }
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(1f, 2)]
+    public void Key_cap_shrinks_away_with_its_control(float controlScale, int commands)
+    {
+        using var t = new TestHost();
+        t.Load("S", _ =>
+        {
+            var canvas = UiFixture.Canvas();
+            var control = UiFixture.Rect("Control", canvas.transform, Vector2.Zero, new Vector2(100, 100));
+            control.localScale = new Vector3(controlScale, controlScale, 1f);
+            KeyCap.Attach(control.gameObject, 1, PlayerAction.Button1);
+        });
+        Assert.Equal(commands, Draw(t).Count);
+    }
 }

@@ -51,11 +51,16 @@ public sealed class CallbackLifecycleTests
         Assert.Equal(2, f.Callback.playStarts);
     }
 
-    [Fact]
-    public void BackKeyDuringPlayPausesAndResumeRestoresPlay()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BackKeyDuringPlayPausesAndResumeRestoresPlay(bool tutorialSeen)
     {
-        using var f = new MatchFixture(callback: true);
+        using var f = new MatchFixture(callback: true, tutorialSeen: tutorialSeen);
+        f.Host.Seconds(0.4f);
+        if (!tutorialSeen) f.Tap(Key.Enter);
         f.Host.Seconds(4f);
+        Assert.Equal(1, f.Callback.playStarts);
         f.Host.PressKey(Key.Escape);
         Assert.Equal(0f, f.TimeScale);
         Assert.True(f.Callback.pause);
@@ -63,7 +68,6 @@ public sealed class CallbackLifecycleTests
         f.Host.Seconds(0.4f);
         f.Host.PressKey(Key.Escape);
         Assert.Equal(1f, f.TimeScale);
-        Assert.False(f.Callback.pause);
     }
 
     [Fact]

@@ -29,13 +29,26 @@ public sealed class CallbackOverlayTests
     }
 
     [Theory]
-    [InlineData(false, 0, 0, false)]
-    [InlineData(true, 2, 5, false)]
-    [InlineData(true, 5, 2, true)]
-    [InlineData(true, 3, 3, false)]
-    public void ResultWindowCrownsPlayer1OnlyWhenAhead(bool setResult, int bottom, int top, bool crown1)
+    [InlineData(2, 5, false)]
+    [InlineData(5, 2, true)]
+    [InlineData(3, 3, false)]
+    public void ResultWindowCrownsPlayer1OnlyWhenAhead(int bottom, int top, bool player1Won)
     {
         using var f = new MatchFixture();
+        var window = ResultWindow(f, w => w.SetResultado("", null, "", top, bottom));
+        AssertWinner(f, window, player1Won);
+        Assert.Equal(bottom.ToString(), window.txtPuntos1.text);
+    }
+
+    [Fact]
+    public void ResultWindowWithoutAResultShowsPlayer1AsTheWinner()
+    {
+        using var f = new MatchFixture();
+        AssertWinner(f, ResultWindow(f, _ => { }), player1Won: true);
+    }
+
+    private static Ctrl_VentanaFinJuego ResultWindow(MatchFixture f, Action<Ctrl_VentanaFinJuego> before)
+    {
         var window = f.Host.Use(() =>
         {
             var go = new GameObject("Result");
@@ -44,16 +57,19 @@ public sealed class CallbackOverlayTests
             w.imgCorona1 = new GameObject("Crown1", go.transform, ui: true).AddComponent<Image>();
             w.imgCorona2 = new GameObject("Crown2", go.transform, ui: true).AddComponent<Image>();
             w.txtPuntos1 = new GameObject("P1", go.transform, ui: true).AddComponent<Label>();
-            if (setResult) w.SetResultado("", null, "", top, bottom);
+            before(w);
             go.SetActive(true);
             return w;
         });
         f.Host.Frames(1);
-        var expectCrown1 = setResult ? crown1 : true;
-        Assert.Equal(expectCrown1, window.imgCorona1.gameObject.activeSelf);
-        Assert.Equal(!expectCrown1, window.imgCorona2.gameObject.activeSelf);
-        if (setResult) Assert.Equal(bottom.ToString(), window.txtPuntos1.text);
-        var result = expectCrown1 ? "win" : "lose";
-        Assert.Contains($"LogEvent({(expectCrown1 ? "Olympics" : "players_2")},vs_cpu,{result})", f.Services.Requests);
+        return window;
+    }
+
+    private static void AssertWinner(MatchFixture f, Ctrl_VentanaFinJuego window, bool player1Won)
+    {
+        Assert.Equal(player1Won, window.imgCorona1.gameObject.activeSelf);
+        Assert.Equal(!player1Won, window.imgCorona2.gameObject.activeSelf);
+        var category = player1Won ? "Olympics" : "players_2";
+        Assert.Contains($"LogEvent({category},vs_cpu,{(player1Won ? "win" : "lose")})", f.Services.Requests);
     }
 }

@@ -126,6 +126,17 @@ public sealed class StandardLifecycleTests
         Assert.Equal(FK_STATE.COUNTDOWN, f.Match.m_state);
     }
 
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 1f)]
+    public void LosingTheWindowFocusPausesAMatchButNotItsTutorial(bool tutorialSeen, float timeScale)
+    {
+        using var f = new MatchFixture(tutorialSeen: tutorialSeen);
+        f.Host.Use(() => f.Host.Host.BroadcastFocus(false));
+        Assert.Equal(timeScale, f.TimeScale);
+        Assert.Equal(timeScale == 0f, f.Showing(f.Overlays.Pause));
+    }
+
     [Fact]
     public void PauseOverlayIgnoresTheBackKeyWhileTheTutorialShows()
     {

@@ -22,6 +22,7 @@ public class CommandLineOptionsTests
     [InlineData(new[] { "--lang", "DE" }, "--lang")]
     [InlineData(new[] { "--report", "--headless" }, "--report")]
     [InlineData(new[] { "--headless=yes" }, "--headless")]
+    [InlineData(new[] { "--monkey=1" }, "--monkey")]
     [InlineData(new[] { "--seed", "1", "--seed", "2" }, "--seed")]
     [InlineData(new[] { "--headless", "--screenshot", "x.png" }, "--screenshot")]
     public void BadCommandLineIsRefusedNamingTheOption(string[] args, string named)
@@ -36,7 +37,7 @@ public class CommandLineOptionsTests
     {
         var o = CommandLineOptions.Parse(new[]
         {
-            "--scene", "Title", "--game=sumo", "--players", "2", "--mode", "olympics", "--autoplay", "--headless",
+            "--scene", "Title", "--game=sumo", "--players", "2", "--mode", "olympics", "--autoplay", "--monkey", "--headless",
             "--seconds", "12.5", "--frames=300", "--seed", "-7", "--data-dir", "/tmp/p", "--lang", "fr", "--report", "-",
         });
         Assert.Equal("Title", o.Launch.Scene);
@@ -44,6 +45,7 @@ public class CommandLineOptionsTests
         Assert.Equal(PlayerAmount.TWO_PLAYERS, o.Launch.Players);
         Assert.Equal(GameModes.OLYMPICS, o.Launch.Mode);
         Assert.True(o.Launch.Autoplay);
+        Assert.True(o.Monkey);
         Assert.True(o.Headless);
         Assert.Equal(12.5, o.Seconds);
         Assert.Equal(300, o.Frames);
@@ -56,7 +58,7 @@ public class CommandLineOptionsTests
     [Fact]
     public void UsageListsEveryOption()
     {
-        foreach (var name in new[] { "--scene", "--game", "--players", "--mode", "--autoplay", "--headless", "--seconds", "--frames",
+        foreach (var name in new[] { "--scene", "--game", "--players", "--mode", "--autoplay", "--monkey", "--headless", "--seconds", "--frames",
                      "--seed", "--data-dir", "--lang", "--screenshot", "--report", "--help" })
             Assert.Contains(name, CommandLineOptions.Usage);
     }
@@ -66,6 +68,6 @@ public class CommandLineOptionsTests
     {
         var e = Assert.Throws<UnknownSceneException>(() => PodiumGame.StartScene(new GameLaunchOptions { Scene = "Nowhere" }));
         Assert.Contains("'Nowhere'", e.Message);
-        Assert.Contains(TitleScene.Name, e.Message);
+        Assert.Contains(SplashScene.Name, e.Message);
     }
 }

@@ -19,12 +19,12 @@ public class RunReportTests
     {
         using var dir = new TempDir();
         var r = HeadlessReport(dir.Path);
-        Assert.Equal(new[] { "seed", "simulatedSeconds", "wallSeconds", "frames", "scenes", "matches", "olympics", "errors", "frameMs", "peakWorkingSetMB" },
+        Assert.Equal(new[] { "seed", "simulatedSeconds", "wallSeconds", "frames", "scenes", "matches", "olympics", "errors", "frameMs", "peakWorkingSetMB", "workingSetMBAtHour1", "workingSetMBAtEnd" },
             r.EnumerateObject().Select(p => p.Name));
         Assert.Equal(7, r.GetProperty("seed").GetInt32());
         Assert.Equal(120, r.GetProperty("frames").GetInt32());
         Assert.Equal(2.0, r.GetProperty("simulatedSeconds").GetDouble(), 2);
-        Assert.Equal(TitleScene.Name, r.GetProperty("scenes")[0].GetString());
+        Assert.Equal(SplashScene.Name, r.GetProperty("scenes")[0].GetString());
         Assert.Equal(0, r.GetProperty("errors").GetArrayLength());
         foreach (var part in new[] { "update", "draw" })
             Assert.Equal(new[] { "p50", "p95", "max" }, r.GetProperty("frameMs").GetProperty(part).EnumerateObject().Select(p => p.Name));

@@ -14,7 +14,7 @@ public sealed class UiSystem : EngineSystem, IDrawSource
     /// <summary>Pointer ids of bound keys start here (one per binding).</summary>
     public const int KeyPointerBase = 100;
 
-    private readonly List<KeyBinding> bindings = new();
+    private readonly List<KeyBinding> bindings = new(), pressing = new();
     private readonly List<VirtualFinger> fingers = new();
     private PointerRouter router;
     private int nextKeyPointer = KeyPointerBase;
@@ -60,7 +60,9 @@ public sealed class UiSystem : EngineSystem, IDrawSource
         LayoutGroups();
         var input = Host.Input;
         for (var player = 1; player <= InputBindings.PlayerCount; player++) Finger(player).Update(Host);
-        Router.Use(UiTreeWalker.Collect(Host));
+        // the canvases are flattened only on frames with something to route: most frames have no finger, key or wheel
+        if (input.Touches.Count > 0 || input.ScrollDelta != 0f || bindings.Any(b => b.Pressing || b.IsAlive && b.isActiveAndEnabled && b.WentDown()))
+            Router.Use(UiTreeWalker.Collect(Host));
         foreach (var touch in input.Touches)
             Router.Process(touch.fingerId, Host.Screen.ScreenToCanvas(touch.position), touch.phase, fromKey: false);
         PressBoundKeys();
@@ -83,7 +85,10 @@ public sealed class UiSystem : EngineSystem, IDrawSource
 
     private void PressBoundKeys()
     {
-        foreach (var binding in bindings.ToArray())
+        // a copy, because pressing a control may enable or disable others
+        pressing.Clear();
+        pressing.AddRange(bindings);
+        foreach (var binding in pressing)
         {
             if (binding.Pressing)
             {

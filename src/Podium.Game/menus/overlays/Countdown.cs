@@ -12,7 +12,7 @@ namespace Podium.Game;
 public sealed class Countdown : Behaviour
 {
     public static readonly Color CountColor = Color.black;
-    public static readonly Color GoColor = Color.Hex("#43A047");
+    public static readonly Color GoColor = OverlayArt.Go;
 
     /// <summary>Raised when the count ends; bound to the match manager's <c>CountdownEnd</c>.</summary>
     public UiEvent OnCountdownEndEvent = new();

@@ -47,7 +47,7 @@ public abstract class EndWindow : Behaviour
         var result = new EndWindowResult(m_iGameManager, CurrentGame, Manager ? Manager.GetLanguage() : Texts.LanguageCode.EN);
         Open(result);
         if (m_iGameManager is MatchManager match) match.NoteEndWindow(GetType().Name, result.Player1, result.Player2);
-        if (AutoplayPress.Enabled && AutoplayButton) StartCoroutine(AutoplayPress.After(AutoplayButton));
+        if (AutoplayPress.Enabled && AutoplayButton) StartCoroutine(AutoplayPress.After(AutoplayTour.Choose(AutoplayButton, Buttons)));
     }
 
     protected override void LateUpdate()

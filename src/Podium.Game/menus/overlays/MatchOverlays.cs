@@ -78,7 +78,7 @@ public static class MatchOverlays
     {
         var rt = OverlayWidgets.Rect("PauseButton", layout.GameArea, new Vector2(0f, 0.5f),
             new Vector2(PauseButtonMargin + PauseButtonSize / 2f, 0f), new Vector2(PauseButtonSize, PauseButtonSize));
-        var button = OverlayWidgets.RoundButton("PauseButton", rt, OverlayArt.Ink.WithAlpha(0.85f), OverlayArt.PauseSymbol, EndWindowOverlays.BackKeyName);
+        var button = OverlayWidgets.RoundButton(rt, OverlayArt.Ink.WithAlpha(0.85f), OverlayArt.PauseSymbol, EndWindowOverlays.BackKeyName);
         button.onClick.AddListener(() => pause());
         var group = rt.gameObject.AddComponent<ButtonGroup>();
         return (rt.gameObject, group);

@@ -90,7 +90,7 @@ internal static class OverlayWidgets
     }
 
     /// <summary>A round button with only a symbol (the pause button).</summary>
-    public static Button RoundButton(string name, RectTransform rt, Color face, Sprite symbol, string shownKey)
+    public static Button RoundButton(RectTransform rt, Color face, Sprite symbol, string shownKey)
     {
         Image(rt, OverlayArt.Disc, face, takesTouches: true);
         var button = rt.gameObject.AddComponent<Button>();

@@ -38,7 +38,7 @@ public sealed class HouseAdCard : Behaviour
         OverlayWidgets.TextLabel("Text", tag.rectTransform, Vector2.Zero, new Vector2(140f, 70f), "AD_LABEL", 40f, Color.white);
 
         var closeRt = OverlayWidgets.Centered("Close", top, new Vector2(390f, 0f), new Vector2(CloseButtonSize, CloseButtonSize));
-        card.CloseButton = OverlayWidgets.RoundButton("Close", closeRt, OverlayArt.Ink.WithAlpha(0.55f), ServiceArt.CloseSymbol, null);
+        card.CloseButton = OverlayWidgets.RoundButton(closeRt, OverlayArt.Ink.WithAlpha(0.55f), ServiceArt.CloseSymbol, null);
         KeyBinding.Bind(closeRt.gameObject, Key.Escape, Key.Enter);
         card.CloseButton.onClick.AddListener(card.Close);
 

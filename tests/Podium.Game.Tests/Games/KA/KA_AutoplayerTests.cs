@@ -36,4 +36,21 @@ public class KA_AutoplayerTests
         Assert.All(pickTimes, t => Assert.InRange(t, KA_Autoplayer.EarliestPick, KA_Autoplayer.LatestPick + 3 * GameTestHost.Frame));
         Assert.Empty(m.Host.Host.Log.Errors);
     }
+
+    [Fact]
+    public void Autoplayer_now_and_then_lets_a_fight_phase_pass_without_picking()
+    {
+        const int fights = 60;
+        using var m = new KarateMatch(PlayerAmount.TWO_PLAYERS, autoplay: true);
+        var seatsWithoutPick = 0;
+        for (var i = 0; i < fights; i++)
+        {
+            m.UntilFight(30f);
+            m.Until(() => !m.Fighting, 5f);
+            seatsWithoutPick += (m.Match.botValue == KA_Exchange.NoPick ? 1 : 0) + (m.Match.topValue == KA_Exchange.NoPick ? 1 : 0);
+            // both stay standing, so the exchanges go on
+            m.Host.Use(() => m.Bot.health = m.Top.health = KA_Hearts.Full);
+        }
+        Assert.InRange(seatsWithoutPick / (2.0 * fights), 0.02, 0.2);
+    }
 }

@@ -24,19 +24,7 @@ public sealed class KA_Autoplayer : Behaviour
     private float elapsed;
 
     /// <summary>Takes every human seat of the match: player 1, and player 2 too in two-player mode.</summary>
-    public static Behaviour Attach(GameObject host)
-    {
-        var first = Seat(host, 1);
-        if (GameManager.Instance && GameManager.Instance.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS) Seat(host, 2);
-        return first;
-    }
-
-    private static KA_Autoplayer Seat(GameObject host, int seat)
-    {
-        var player = host.AddComponent<KA_Autoplayer>();
-        player.seat = seat;
-        return player;
-    }
+    public static Behaviour Attach(GameObject host) => HumanSeats.Attach<KA_Autoplayer>(host, (player, seat) => player.seat = seat);
 
     protected override void Update()
     {

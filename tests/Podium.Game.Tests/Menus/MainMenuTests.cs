@@ -1,0 +1,265 @@
+using Podium.Engine;
+
+namespace Podium.Game.Tests.Menus;
+
+public class MainMenuTests
+{
+    private const string Menu = MainMenuScene.CanvasName + "/SafeArea/";
+    private const string Popups = MainMenuScene.PopupCanvasName + "/SafeArea/";
+    private const string List = Menu + "GamesPanel/List/Viewport/Content/";
+    private const string FixtureScene = "FixtureGameScene";
+
+    [Fact]
+    public void IntroPlaysOnceAndALaterArrivalTakesInputAtOnce()
+    {
+        using var t = new GameTestHost();
+        t.Load(SharedScenes.MainMenu);
+        t.Seconds(Ctrl_Loading.FirstWait + Ctrl_Loading.SecondWait + 0.2f);
+        Assert.False(t.Menu().IsInteractable);   // the intro is running
+        t.RunUntil(() => MainMenu.Instance.IsInteractable, "the intro to end");
+        Assert.True(t.Manager.m_introPlayed);
+
+        t.Load(SharedScenes.MainMenu);
+        t.Seconds(Ctrl_Loading.FirstWait + Ctrl_Loading.SecondWait + 0.1f);
+        Assert.True(t.Menu().IsInteractable);
+        Assert.True(t.Audio.IsMusicPlaying());
+        Assert.Equal(MainMenu.MenuShownState, t.Use(() => t.Menu().m_introAnimator.CurrentStateName));
+    }
+
+    [Fact]
+    public void HiddenGameHasNoButtonAndUnavailableGameCannotBePressed()
+    {
+        using var t = new GameTestHost();
+        t.SetCatalogueFlags(OlympicGames.ARCHERY, visible: false, available: true);
+        t.SetCatalogueFlags(OlympicGames.DIVING, visible: true, available: false);
+        var menu = t.OpenMenu();
+        Assert.DoesNotContain(menu.m_gameButtonList, b => b.m_game == OlympicGames.ARCHERY);
+        var order = t.Manager.m_gameOrder.Where(g => g != OlympicGames.ARCHERY).ToList();
+        Assert.Equal(order, menu.m_gameButtonList.Select(b => b.m_game));
+        var diving = menu.m_gameButtonList.Single(b => b.m_game == OlympicGames.DIVING);
+        Assert.True(t.Use(() => diving.m_comingSoonGO.activeSelf));
+
+        t.GoToGamesList();
+        t.Use(() => t.Get<GamesListNavigator>().FocusOn(menu.m_gameButtonList.IndexOf(diving)));
+        t.Frames(1);
+        t.Click(List + MainMenu.GameButtonName(OlympicGames.DIVING));
+        t.Frames(10);
+        Assert.Equal(MainMenuState.NORMAL, menu.m_state);
+    }
+
+    [Fact]
+    public void TwoPlayersFromTheGamesListLoadTheGameScene()
+    {
+        var recorder = new RecordingServices();
+        using var t = new GameTestHost(services: recorder.Install);
+        t.OfferGame(OlympicGames.SUMO, FixtureScene);
+        t.OpenMenu();
+        t.GoToGamesList();
+        t.Click(List + MainMenu.GameButtonName(OlympicGames.SUMO));
+        t.WaitForPopup();
+        t.Click(Popups + "SingleGamePopup/Window/TwoPlayersButton");
+        t.RunUntil(() => t.ActiveScene == FixtureScene, "the game scene");
+        Assert.Equal((OlympicGames.SUMO, GameModes.SINGLE_GAME, PlayerAmount.TWO_PLAYERS),
+            (t.Manager.m_currentGame, t.Manager.m_currentGameMode, t.Manager.m_currentPlayerAmount));
+        Assert.DoesNotContain(recorder.Requests, r => r.StartsWith("LogEvent(SUMO"));   // only one player starts are logged
+    }
+
+    [Fact]
+    public void OnePlayerStartIsLoggedWithTheGameName()
+    {
+        var recorder = new RecordingServices();
+        using var t = new GameTestHost(services: recorder.Install);
+        t.OfferGame(OlympicGames.SUMO, FixtureScene);
+        t.OpenMenu();
+        t.GoToGamesList();
+        t.PressKey(Key.Enter);   // the highlight starts on the first game
+        t.WaitForPopup();
+        t.PressKey(Key.Digit1);
+        t.RunUntil(() => t.ActiveScene == FixtureScene, "the game scene");
+        Assert.Contains("LogEvent(SUMO,1Player,Iniciar)", recorder.Requests);
+    }
+
+    [Fact]
+    public void BackKeyWithNoPopupOpensTheExitPromptAndAgainClosesIt()
+    {
+        using var t = new GameTestHost();
+        var menu = t.OpenMenu();
+        t.PressKey(Key.Escape);
+        Assert.Equal(MainMenuState.EXIT_PROMPT, menu.m_state);
+        t.WaitForPopup();
+        t.PressKey(Key.Escape);
+        t.RunUntil(() => MainMenu.Instance.m_state == MainMenuState.NORMAL, "the prompt to close");
+        Assert.False(t.Use(() => menu.m_exitPromptGO.activeSelf));
+    }
+
+    [Fact]
+    public void BackKeyOnTheGamesListOpensTheExitPrompt()
+    {
+        using var t = new GameTestHost();
+        var menu = t.OpenMenu();
+        t.GoToGamesList();
+        t.PressKey(Key.Escape);
+        Assert.Equal(MainMenuState.EXIT_PROMPT, menu.m_state);
+    }
+
+    [Fact]
+    public void BackKeyClosesTheSingleGamePopup()
+    {
+        using var t = new GameTestHost();
+        t.OfferGame(OlympicGames.SUMO, FixtureScene);
+        var menu = t.OpenMenu();
+        t.GoToGamesList();
+        t.Click(List + MainMenu.GameButtonName(OlympicGames.SUMO));
+        t.WaitForPopup();
+        t.PressKey(Key.Escape);
+        t.RunUntil(() => MainMenu.Instance.m_state == MainMenuState.NORMAL, "the popup to close");
+        Assert.False(t.Use(() => menu.m_singleGameModeGO.activeSelf));
+        Assert.True(menu.m_onGamesList);
+    }
+
+    [Fact]
+    public void BackKeyDuringThePopupsShowAnimationIsIgnored()
+    {
+        using var t = new GameTestHost();
+        t.OfferOlympics();
+        var menu = t.OpenMenu();
+        t.Click(Menu + "MenuPanel/Body/OlympicsButton");
+        t.PressKey(Key.Escape);
+        t.Seconds(1f);
+        Assert.Equal(MainMenuState.OLYMPICS_MODE, menu.m_state);
+    }
+
+    [Fact]
+    public void MoreGamesOpensOnlyFromTheSettingsPopup()
+    {
+        var links = new RecordingLinks();
+        using var t = new GameTestHost(services: s => s.Links = links);
+        var menu = t.OpenMenu();
+        t.Use(menu.PressMoreGamesButton);
+        Assert.Equal(0, links.MoreGames);
+        t.Click(Menu + "SettingsButton");
+        t.WaitForPopup();
+        t.Click(Popups + "SettingsPopup/Window/MoreGamesButton");
+        Assert.Equal(1, links.MoreGames);
+    }
+
+    [Fact]
+    public void EachOpeningOfTheLoadingOverlayIsCountedAndSaved()
+    {
+        using var t = new GameTestHost();
+        t.OpenMenu();
+        t.OpenMenu();
+        Assert.Equal(2, t.StoredInt(Ctrl_Loading.VecesAbiertoKey));
+        using var again = t.Restart();
+        Assert.Equal(2, again.StoredInt(Ctrl_Loading.VecesAbiertoKey));
+    }
+
+    [Fact]
+    public void AutoplayFromTheMenuReachesAGameThroughTheMenusButtons()
+    {
+        using var t = new GameTestHost(options: new GameLaunchOptions { Autoplay = true });
+        t.Use(() => GameManager.Instance.m_gameList.ForEach(e => e.m_available = false));
+        t.OfferGame(OlympicGames.KAYAK, FixtureScene);
+        t.Load(SharedScenes.MainMenu);
+        t.RunUntil(() => t.ActiveScene == FixtureScene, "the autoplayer to start a game");
+        Assert.Equal(OlympicGames.KAYAK, t.Manager.m_currentGame);
+    }
+
+    [Fact]
+    public void GamesListScrollsByWheelAndDragWithoutOpeningAGame()
+    {
+        using var t = new GameTestHost();
+        var menu = t.OpenMenu();
+        t.GoToGamesList();
+        var content = menu.m_gameButtonContainer;
+        float Offset() => t.Use(() => content.anchoredPosition.Y);
+        const string viewport = Menu + "GamesPanel/List/Viewport";
+
+        t.Wheel(viewport, -3);
+        t.Seconds(0.5f);
+        var afterWheel = Offset();
+        Assert.True(afterWheel > 0, "the wheel brings later games up");
+
+        t.Drag(viewport, new System.Numerics.Vector2(0, 200));   // screen y grows upwards: the finger pushes the list up
+        t.Seconds(1f);
+        Assert.True(Offset() > afterWheel, "a drag up scrolls further down the list");
+        Assert.Equal(MainMenuState.NORMAL, menu.m_state);
+    }
+
+    [Fact]
+    public void ArrowKeysScrollTheHighlightedGameIntoView()
+    {
+        using var t = new GameTestHost();
+        var menu = t.OpenMenu();
+        t.GoToGamesList();
+        for (var i = 0; i < 5; i++) t.PressKey(Key.Down);
+        var navigator = t.Get<GamesListNavigator>();
+        Assert.Equal(menu.m_gameButtonList[^1], navigator.Focused);   // clamped at the last game
+        var last = t.Use(() => navigator.Focused.gameObject.rectTransform.GetWorldCorners());
+        var view = t.Use(() => navigator.m_viewportRT.GetWorldCorners());
+        Assert.True(last[0].Y >= view[0].Y - 0.5f, "the last game is scrolled into view");
+    }
+
+    [Fact]
+    public void OlympicsPopupWithTwoPlayersDrawsASeriesAndOpensTheProgressScene()
+    {
+        using var t = new GameTestHost();
+        t.OfferOlympics();
+        t.OpenMenu();
+        t.Click(Menu + "MenuPanel/Body/OlympicsButton");
+        t.WaitForPopup();
+        t.Click(Popups + "OlympicsPopup/Window/TwoPlayersButton");
+        t.RunUntil(() => t.ActiveScene == SharedScenes.OlympicsMenu, "the progress scene");
+        Assert.Equal((GameModes.OLYMPICS, PlayerAmount.TWO_PLAYERS), (t.Manager.m_currentGameMode, t.Manager.m_currentPlayerAmount));
+        Assert.NotEmpty(t.Manager.m_olympicModeGames);
+        Assert.Equal(t.Manager.m_olympicModeGames[0], t.Manager.m_currentGame);
+    }
+
+    [Theory]
+    [InlineData(540, 1260)]   // a tall 9:21 phone
+    [InlineData(600, 800)]    // a 3:4 tablet
+    public void LayoutFollowsTheWindowWhenItChangesShapeWhileTheMenuShows(int width, int height)
+    {
+        using var t = new GameTestHost();
+        t.OfferOlympics();
+        var menu = t.OpenMenu();
+        t.Host.Screen.SetSize(width, height);
+        t.Frames(1);
+        var safe = t.Find(Menu.TrimEnd('/')).rectTransform;
+        var settings = t.Find(Menu + "SettingsButton").rectTransform;
+        var size = t.Use(() => safe.rect.size);
+        var a = size.Y * menu.m_topOffset;
+        Assert.Equal(new System.Numerics.Vector2(size.X / 2 - a, size.Y / 2 - a), new System.Numerics.Vector2(settings.localPosition.X, settings.localPosition.Y));
+        var header = t.Find(Menu + "MenuPanel/Header").rectTransform;
+        Assert.Equal(t.Use(() => header.gameObject.GetComponentInParent<HeaderAndFooterResizer>().headerSize), t.Use(() => header.rect.height), 1);
+
+        t.Click(Menu + "MenuPanel/Body/OlympicsButton");
+        var window = t.Find(Popups + "OlympicsPopup/Window").rectTransform;
+        Assert.Equal(MathF.Min(size.X * PopupShell.WidthOccupation, PopupShell.MaxWidth), t.Use(() => window.rect.width), 1);
+    }
+
+    [Fact]
+    public void OlympicsButtonShowsComingSoonWhileNoSeriesCanBePlayed()
+    {
+        using var t = new GameTestHost();
+        t.OfferOlympics();
+        t.Use(() => GameManager.Instance.m_gameList.ForEach(e => e.m_available = false));
+        var menu = t.OpenMenu();
+        Assert.True(t.Use(() => menu.m_olympicsComingSoonGO.activeSelf));
+        t.Click(Menu + "MenuPanel/Body/OlympicsButton");
+        t.Frames(5);
+        Assert.Equal(MainMenuState.NORMAL, menu.m_state);
+    }
+
+    [Fact]
+    public void IntroAskedForUnderTheLoadingOverlayWaitsForTheOverlayToClose()
+    {
+        using var t = new GameTestHost();
+        t.Load(SharedScenes.MainMenu);
+        t.Use(() => t.Menu().Intro());   // as the consent check does when the scene starts
+        Assert.False(t.Manager.m_introPlayed);
+        t.Seconds(Ctrl_Loading.FirstWait + Ctrl_Loading.SecondWait + 0.1f);
+        Assert.True(t.Manager.m_introPlayed);
+        Assert.Equal(MainMenuAnimations.IntroState, t.Use(() => t.Menu().m_introAnimator.CurrentStateName));
+    }
+}

@@ -1,0 +1,117 @@
+using Podium.Engine;
+
+namespace Podium.Game.Tests.Menus;
+
+public class SettingsTests
+{
+    private const string Window = MainMenuScene.PopupCanvasName + "/SafeArea/SettingsPopup/Window/";
+    private const string LanguageKey = GameManager.PP_language____________;
+
+    public enum LanguageControl { Selector, Flag, Dropdown }
+
+    private static void OpenSettings(GameTestHost t)
+    {
+        t.OpenMenu();
+        t.Click(MainMenuScene.CanvasName + "/SafeArea/SettingsButton");
+        t.WaitForPopup();
+    }
+
+    [Theory]
+    [InlineData(LanguageControl.Selector)]
+    [InlineData(LanguageControl.Flag)]
+    [InlineData(LanguageControl.Dropdown)]
+    public void ChoosingFrenchRetitlesEveryLabelAtOnceAndSurvivesARestart(LanguageControl control)
+    {
+        using var t = new GameTestHost();
+        t.OfferOlympics();
+        OpenSettings(t);
+        switch (control)
+        {
+            case LanguageControl.Selector:
+                for (var i = 0; i < (int)Texts.LanguageCode.FR; i++) t.Click(Window + "LangRight");
+                break;
+            case LanguageControl.Flag:
+                t.Click(Window + "FlagFR");
+                break;
+            case LanguageControl.Dropdown:
+                t.Use(() => t.Get<Settings>().dropdown.value = (int)Texts.LanguageCode.FR);
+                t.Frames(1);
+                break;
+        }
+        var french = t.Use(() => GameTextsContainer.Instance.texts);
+        Assert.Equal(Texts.LanguageCode.FR, t.Manager.GetLanguage());
+        var sumo = t.Menu().m_gameButtonList.First(b => b.m_game == OlympicGames.SUMO);
+        Assert.Equal(french.GetText(Texts.LanguageCode.FR, "TITLE_SUMO"), sumo.m_titleText.text);
+        var title = t.Find(Window + "Title").GetComponent<Label>();
+        Assert.Equal(french.GetText(Texts.LanguageCode.FR, "SETTINGS_TITLE"), title.text);
+        Assert.Equal("Français", t.Get<Settings>().texts.text);
+        Assert.Equal("FR", t.StoredString(LanguageKey));
+
+        t.PressKey(Key.Escape);
+        t.RunUntil(() => MainMenu.Instance.m_state == MainMenuState.NORMAL, "settings to close");
+        t.Click(MainMenuScene.CanvasName + "/SafeArea/MenuPanel/Body/OlympicsButton");
+        var twoPlayers = t.Find(MainMenuScene.PopupCanvasName + "/SafeArea/OlympicsPopup/Window/TwoPlayersButton/Caption").GetComponent<Label>();
+        Assert.Equal(PlayerAmountText.Compose(french.GetText(Texts.LanguageCode.FR, PlayerAmountText.VsHumanCode), 96), twoPlayers.text);
+
+        using var again = t.Restart();
+        Assert.Equal(Texts.LanguageCode.FR, again.Manager.GetLanguage());
+    }
+
+    [Theory]
+    [InlineData("EN", "LangLeft", Texts.LanguageCode.IT)]   // left of the first is the last
+    [InlineData("IT", "LangRight", Texts.LanguageCode.EN)]  // right of the last is the first
+    public void LanguageSelectorWrapsAround(string stored, string arrow, Texts.LanguageCode expected)
+    {
+        using var t = new GameTestHost();
+        t.Use(() =>
+        {
+            Preferences.SetString(LanguageKey, stored);
+            GameManager.Instance.SetLanguage(Enum.Parse<Texts.LanguageCode>(stored));
+        });
+        OpenSettings(t);
+        t.Click(Window + arrow);
+        Assert.Equal(expected, t.Manager.GetLanguage());
+        Assert.Equal(expected.ToString(), t.StoredString(LanguageKey));
+    }
+
+    [Fact]
+    public void SoundSwitchMutesTheMenuMusicAtOnceAndIsStored()
+    {
+        using var t = new GameTestHost();
+        OpenSettings(t);
+        Assert.True(t.Audio.IsMusicPlaying());
+        t.Click(Window + "SoundSwitch");
+        Assert.Equal(0f, t.Audio.GetMusicVolume());
+        Assert.True(t.Use(() => t.Get<Settings>().audioOFF.gameObject.activeSelf));
+        Assert.Equal(0, t.StoredInt(GameManager.PP_audioOnOff__________, 1));
+
+        using var again = t.Restart();
+        Assert.False(again.Audio.GetVolume());
+    }
+
+    [Fact]
+    public void WindowTakesThePlatformHeight()
+    {
+        using var t = new GameTestHost();
+        OpenSettings(t);
+        Assert.Equal(Settings.WindowHeight, t.Use(() => t.Get<Settings>().m_windowRT.rect.height), 2);
+    }
+
+    [Fact]
+    public void ControlsViewListsTheBoundKeysAndTheConnectedGamepads()
+    {
+        using var t = new GameTestHost();
+        OpenSettings(t);
+        t.Click(Window + "ControlsButton");
+        var list = t.Get<ControlsList>();
+        Assert.True(t.Use(() => list.gameObject.activeInHierarchy));
+        Assert.Equal("Z  X  C  V", list.m_buttonKeys[0].text);
+        Assert.Equal("I  J  K  L", list.m_fingerKeys[1].text);
+        t.Host.Input.GamepadConnected[1] = true;
+        t.Frames(1);
+        Assert.Equal((false, true), t.Use(() => (list.m_gamepadConnected[0].activeSelf, list.m_gamepadConnected[1].activeSelf)));
+
+        t.Click(Window + "Controls/BackButton");
+        Assert.False(t.Use(() => list.gameObject.activeSelf));
+    }
+}

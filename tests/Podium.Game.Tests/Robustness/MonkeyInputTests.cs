@@ -1,0 +1,78 @@
+using Podium.Engine;
+
+namespace Podium.Game.Tests;
+
+public class MonkeyInputTests
+{
+    private const float Minute = 60f;
+
+    private sealed record Seen(int Gestures, HashSet<Key> Keys, HashSet<int> Fingers, HashSet<GamepadButton> PadButtons, bool Stick, int Resizes);
+
+    /// <summary>A minute of monkey input on an empty scene, and what the engine saw of it.</summary>
+    private static Seen WatchAMinute(int seed, bool window)
+    {
+        using var t = new GameTestHost();
+        t.Load("Empty", _ => { });
+        var resizes = 0;
+        var monkey = new MonkeyInput(seed, window ? (_, _) => resizes++ : null);
+        var keys = new HashSet<Key>();
+        var fingers = new HashSet<int>();
+        var pads = new HashSet<GamepadButton>();
+        var stick = false;
+        for (var i = 0; i < (int)(Minute / GameTestHost.Frame); i++)
+        {
+            monkey.Feed(t.Host.Input, t.Host.Screen, GameTestHost.Frame);
+            t.Frames(1);
+            var input = t.Host.Input;
+            keys.UnionWith(Enum.GetValues<Key>().Where(input.GetKeyDown));
+            fingers.UnionWith(input.Touches.Where(x => x.phase == TouchPhase.Began).Select(x => x.fingerId));
+            for (var pad = 0; pad < InputState.MaxGamepads; pad++)
+            {
+                pads.UnionWith(Enum.GetValues<GamepadButton>().Where(b => input.GetGamepadButtonDown(pad, b)));
+                stick |= input.GetGamepadStick(pad) != System.Numerics.Vector2.Zero;
+            }
+        }
+        monkey.ReleaseAll(t.Host.Input);
+        t.Frames(2);
+        Assert.Empty(t.Host.Input.Touches);
+        Assert.DoesNotContain(Enum.GetValues<Key>(), t.Host.Input.GetKey);
+        return new Seen((int)monkey.Started, keys, fingers, pads, stick, resizes);
+    }
+
+    [Fact]
+    public void MonkeyUsesEveryDeviceAboutTwentyTimesASecondAndLetsGo()
+    {
+        var seen = WatchAMinute(seed: 4, window: true);
+        Assert.InRange(seen.Gestures, MonkeyInput.GesturesPerSecond * Minute * 0.8, MonkeyInput.GesturesPerSecond * Minute * 1.2);
+        Assert.Contains(Key.Escape, seen.Keys);
+        Assert.True(seen.Keys.Count > 20, $"only {seen.Keys.Count} different keys");
+        // the virtual fingers (moved and pressed by keys) show up too
+        Assert.Subset(seen.Fingers, Enumerable.Range(MonkeyInput.FirstFinger, MonkeyInput.Fingers).ToHashSet());
+        Assert.Equal(Enum.GetValues<GamepadButton>().Length, seen.PadButtons.Count);
+        Assert.True(seen.Stick);
+        Assert.True(seen.Resizes > 0);
+    }
+
+    [Fact]
+    public void MonkeyWithoutAWindowNeverResizes() => Assert.Equal(0, WatchAMinute(seed: 4, window: false).Resizes);
+
+    [Fact]
+    public void SameSeedPlaysTheSameMonkeyRun()
+    {
+        string[] Run()
+        {
+            using var dir = new TempDir();
+            var options = CommandLineOptions.Parse(new[]
+            {
+                "--headless", "--monkey", "--scene", "KarateScene", "--game", "KARATE", "--seconds", "90", "--seed", "11",
+            });
+            using var session = new GameSession(options, dir.Path, null, GameSession.PortraitWidth, GameSession.PortraitHeight);
+            while (!session.LimitReached) session.StepHeadless();
+            var report = RunReport.Of(session.Host, options.Seed, 0, session.Timings);
+            return report.scenes.Concat(report.matches.Select(m => $"{m.window} {string.Join(':', m.scores)}"))
+                .Append(session.Monkey.Started.ToString()).Append(session.Host.Time.frameCount.ToString()).ToArray();
+        }
+
+        Assert.Equal(Run(), Run());
+    }
+}
