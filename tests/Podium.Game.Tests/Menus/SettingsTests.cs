@@ -34,8 +34,8 @@ public class SettingsTests
                 t.Click(Window + "FlagFR");
                 break;
             case LanguageControl.Dropdown:
-                t.Use(() => t.Get<Settings>().dropdown.value = (int)Texts.LanguageCode.FR);
-                t.Frames(1);
+                t.Click(Window + "LanguageDropdown");
+                t.Click(MainMenuScene.PopupCanvasName + "/Dropdown List/Item 3: Français");
                 break;
         }
         var french = t.Use(() => GameTextsContainer.Instance.texts);

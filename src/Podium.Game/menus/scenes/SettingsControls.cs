@@ -9,7 +9,7 @@ internal static class SettingsControls
     private const float RowHeight = 0.055f;
     private const float BadgeSize = 84f;
     private static readonly string[] PlayerCodes = { "CONTROLS_PLAYER1", "CONTROLS_PLAYER2" };
-    private static readonly Color[] PlayerColours = { MenuPalette.Player1, MenuPalette.Player2 };
+    private static readonly Color[] PlayerColours = { PlayerColors.Player1, PlayerColors.Player2 };
     private static readonly float[] PlayerTops = { 0.84f, 0.58f };
 
     /// <summary>The view's button on the settings window, and the view itself (hidden).</summary>
