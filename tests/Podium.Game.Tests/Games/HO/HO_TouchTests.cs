@@ -96,6 +96,21 @@ public class HO_TouchTests
         Assert.True((m.MalletAt(seat).Y - start.Y) * expectedDirection > 1f, $"mallet went from {start} to {m.MalletAt(seat)}");
     }
 
+    [Theory]
+    [InlineData(1, 1f)]
+    [InlineData(2, -1f)]
+    public void The_seats_gamepad_stick_and_A_steer_its_mallet(int seat, float lean)
+    {
+        using var m = Playing();
+        var start = m.MalletAt(seat);
+        var pad = InputBindings.PadFor(seat);
+        m.Host.Host.Input.SetGamepadStick(pad, new Vector2(0f, lean));
+        m.Frames(2);
+        m.Host.Host.Input.SetGamepadButton(pad, GamepadButton.A, true);
+        m.Seconds(1f);
+        Assert.True((m.MalletAt(seat).Y - start.Y) * lean > 1f, $"mallet went from {start} to {m.MalletAt(seat)}");
+    }
+
     [Fact]
     public void In_one_player_mode_a_finger_on_the_top_half_does_not_steer_the_cpu_mallet()
     {

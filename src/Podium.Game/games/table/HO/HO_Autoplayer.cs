@@ -4,11 +4,12 @@ using Podium.Engine;
 namespace Podium.Game.Games.Table.HO;
 
 /// <summary>
-/// A built-in player for one human seat. It steers its mallet as a person at the keyboard would: it holds the
-/// seat's finger press key and leans the virtual finger with the seat's direction keys toward where the mallet
-/// should be. With the puck on the far half it guards a point in front of its own goal; with the puck on its
-/// half it gets goal-side of it and drives through it toward the rival's goal. It looks again only every so
-/// often, like a person, and stays on its own half. It never calls the game.
+/// A built-in player for one human seat. It plays with a finger, as a person on a touch screen would: the seat's
+/// virtual finger (touch <see cref="VirtualFinger.FingerIdBase"/> + seat), put down well inside the seat's half and
+/// slid at a hand's speed toward where the mallet should be. With the puck on the far half it guards a point in
+/// front of its own goal; with the puck on its half it gets goal-side of it and drives through it toward the
+/// rival's goal. It looks again only every so often, misses a little, and stays on its own half. It never calls
+/// the game.
 /// </summary>
 public sealed class HO_Autoplayer : Behaviour
 {
@@ -28,8 +29,6 @@ public sealed class HO_Autoplayer : Behaviour
     public const float GoalSpread = 1.2f, BankShotChance = 0.3f;
     /// <summary>How far (world units) it keeps from the centre line and the walls.</summary>
     public const float CentreMargin = 0.9f, WallMargin = 0.6f;
-    /// <summary>Canvas units the finger may be off its target before a key is held.</summary>
-    public const float Tolerance = 14f;
     /// <summary>The finger is put down only this far (world units) inside the seat's half, clear of the band round the line.</summary>
     public const float PressDepth = 2.5f;
 
@@ -41,10 +40,14 @@ public sealed class HO_Autoplayer : Behaviour
     private Vector2? shotAim;
     private float puckArrivedAt;
     private float nextLookAt;
-    private readonly HashSet<Key> held = new();
+    /// <summary>The finger, in canvas units; it starts where the seat's virtual finger rests.</summary>
+    private Vector2? finger;
+    private bool down;
 
     /// <summary>Takes every human seat of the match.</summary>
     public static Behaviour Attach(GameObject host) => HumanSeats.Attach<HO_Autoplayer>(host, (player, seat) => player.seat = seat);
+
+    private int FingerId => VirtualFinger.FingerIdBase + seat;
 
     /// <summary>+1 when the seat's own goal is at the bottom, −1 at the top: "forward" is toward the rival.</summary>
     private float Forward => seat == 1 ? 1f : -1f;
@@ -54,14 +57,15 @@ public sealed class HO_Autoplayer : Behaviour
         var match = Ctrl_GameHockey.Instance;
         var playing = match && (match.m_state == HO_STATE.COUNTDOWN || match.m_state == HO_STATE.GAME);
         var mallet = !match ? null : seat == 1 ? match.player2 : match.player1;
-        if (!playing || !mallet || !mallet.imgCentro || !mallet.goPorteriaPropia)
+        var camera = Camera.main;
+        if (!playing || !mallet || !mallet.imgCentro || !mallet.goPorteriaPropia || !camera)
         {
-            ReleaseAll();
+            Lift();
             return;
         }
-        var finger = UiSystem.Current.Finger(seat);
+        finger ??= UiSystem.Current.Finger(seat).position;
         var centreY = Physics2D.WorldPosition(mallet.imgCentro.transform).Y;
-        var fingerWorld = finger.position / ScreenInfo.UnitsPerWorldUnit;
+        var fingerWorld = camera.CanvasToWorld(finger.Value);
         if (Time.unscaledTime >= nextLookAt)
         {
             nextLookAt = Time.unscaledTime + Rand.Range(LookMin, LookMax);
@@ -69,10 +73,19 @@ public sealed class HO_Autoplayer : Behaviour
             target = Choose(match, mallet, centreY) + new Vector2(MathF.Cos(slip), MathF.Sin(slip)) * Rand.Range(0f, AimError);
         }
         // the finger goes down only well inside the seat's half, so it is sure to take the mallet
-        var deep = (fingerWorld.Y - centreY) * -Forward >= PressDepth;
-        var aim = finger.pressed || deep ? target : new Vector2(fingerWorld.X, centreY - Forward * (PressDepth + 0.5f));
-        Hold(PlayerAction.FingerPress, finger.pressed || deep);
-        Steer(finger.position, aim * ScreenInfo.UnitsPerWorldUnit);
+        down |= (fingerWorld.Y - centreY) * -Forward >= PressDepth;
+        var aim = down ? target : new Vector2(fingerWorld.X, centreY - Forward * (PressDepth + 0.5f));
+        var step = VirtualFinger.Speed * Time.unscaledDeltaTime;
+        var toAim = camera.WorldToCanvas(aim) - finger.Value;
+        finger += toAim.Length() <= step ? toAim : Vector2.Normalize(toAim) * step;
+        if (down) EngineHost.Current.Input.SetFinger(FingerId, EngineHost.Current.Screen.CanvasToScreen(finger.Value), true);
+    }
+
+    private void Lift()
+    {
+        if (!down) return;
+        down = false;
+        EngineHost.Current.Input.SetFinger(FingerId, EngineHost.Current.Screen.CanvasToScreen(finger ?? Vector2.Zero), false);
     }
 
     private Vector2 Choose(Ctrl_GameHockey match, Ctrl_HockeyPlayer mallet, float centreY)
@@ -143,29 +156,5 @@ public sealed class HO_Autoplayer : Behaviour
         return Rect.MinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
-    private void Steer(Vector2 finger, Vector2 aim)
-    {
-        var d = aim - finger;
-        Hold(PlayerAction.FingerRight, d.X > Tolerance);
-        Hold(PlayerAction.FingerLeft, d.X < -Tolerance);
-        Hold(PlayerAction.FingerUp, d.Y > Tolerance);
-        Hold(PlayerAction.FingerDown, d.Y < -Tolerance);
-    }
-
-    private void Hold(PlayerAction action, bool down)
-    {
-        var key = InputBindings.KeyFor(seat, action);
-        if (down == held.Contains(key)) return;
-        EngineHost.Current.Input.SetKey(key, down);
-        if (down) held.Add(key);
-        else held.Remove(key);
-    }
-
-    private void ReleaseAll()
-    {
-        foreach (var key in held) EngineHost.Current.Input.SetKey(key, false);
-        held.Clear();
-    }
-
-    protected override void OnDisable() => ReleaseAll();
+    protected override void OnDisable() => Lift();
 }
