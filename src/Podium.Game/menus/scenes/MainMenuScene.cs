@@ -62,6 +62,7 @@ public static class MainMenuScene
         MainMenuPopups.Build(popupArea, menu);
 
         menu.m_loading = LoadingOverlay.Build(menu);
+        GDPRWindowBuilder.Create(menu);
         if (GameManager.Instance != null && GameManager.Instance.m_autoplay) root.gameObject.AddComponent<MainMenuAutoplayer>();
     }
 
