@@ -309,6 +309,7 @@ public sealed class MainMenu : Behaviour
         if (manager == null || !manager.m_crossPromoInfoLoaded) return;
         m_crossPromoImg.sprite = manager.m_crossPromoSprite;
         if (m_crossPromoButton != null) m_crossPromoButton.gameObject.SetActive(true);
+        if (m_crossPromoButton != null) m_crossPromoButton.GetComponent<CrossPromoButton>()?.EnableButton();
         m_crossPromoInfoApplied = true;
     }
 }
