@@ -17,7 +17,7 @@ public sealed class TE_LayoutTests
             var caps = row.gameObject.GetComponentsInChildren<KeyCap>(includeInactive: true);
             Assert.Equal(4, caps.Length);
             foreach (var cap in caps)
-                Assert.True(CanvasRects.Cap(cap).yMin >= banner.yMax, $"a key-cap {CanvasRects.Cap(cap)} dips into the banner strip {banner}");
+                Assert.True(cap.CanvasRect.yMin >= banner.yMax, $"a key-cap {cap.CanvasRect} dips into the banner strip {banner}");
         });
     }
 
