@@ -19,7 +19,7 @@ public sealed class HO_LayoutTests
         m.Host.Use(() =>
         {
             var button = CanvasRects.Named("PauseButton").Single();
-            var pause = new[] { CanvasRects.Of(button), button.gameObject.GetComponent<KeyCap>().CanvasRect };
+            var pause = new[] { UiProbe.CanvasBounds(button), button.gameObject.GetComponent<KeyCap>().CanvasBounds };
             foreach (var other in Others())
                 foreach (var part in pause)
                     Assert.False(Shrunk(part).Overlaps(other.rect), $"the pause button's {part} overlaps {other.name} {other.rect}");
@@ -35,9 +35,9 @@ public sealed class HO_LayoutTests
         m.Host.Use(() =>
         {
             var hints = CanvasRects.Named(row).Single();
-            var label = CanvasRects.Of(hints.Find("What") as RectTransform);
+            var label = UiProbe.CanvasBounds(hints.Find("What") as RectTransform);
             foreach (var cap in hints.gameObject.GetComponentsInChildren<KeyCap>(includeInactive: true))
-                Assert.False(Grown(cap.CanvasRect, LabelGap).Overlaps(label), $"the key-cap {cap.DisplayText} {cap.CanvasRect} crowds the label {label}");
+                Assert.False(Grown(cap.CanvasBounds, LabelGap).Overlaps(label), $"the key-cap {cap.DisplayText} {cap.CanvasBounds} crowds the label {label}");
         });
     }
 
@@ -45,10 +45,10 @@ public sealed class HO_LayoutTests
     {
         foreach (var name in new[] { "Table", "Puntos1", "Puntos2", "What" })
             foreach (var rt in CanvasRects.Named(name))
-                yield return (name, CanvasRects.Of(rt));
+                yield return (name, UiProbe.CanvasBounds(rt));
         foreach (var row in new[] { "P1Keys", "P2Keys" })
             foreach (var cap in CanvasRects.Named(row).Single().gameObject.GetComponentsInChildren<KeyCap>(includeInactive: true))
-                yield return (row + " " + cap.DisplayText, cap.CanvasRect);
+                yield return (row + " " + cap.DisplayText, cap.CanvasBounds);
     }
 
     private static Rect Shrunk(Rect r) => Grown(r, -Tolerance);
