@@ -10,12 +10,14 @@ namespace Podium.Desktop;
 /// Feeds the window's input into the engine: the mouse's left button is finger 0 (further touch points are
 /// further fingers), keys by the engine's names, the wheel as scroll, gamepads 0 and 1 (face buttons, start,
 /// back, pad, left stick with y up). Positions become viewport pixels with the origin at the bottom-left.
+/// Only changes are passed on, so what other sources hold (an autoplayer's keys, the monkey's fingers) is
+/// not let go of by a keyboard that is merely idle.
 /// </summary>
 internal sealed class DesktopInput
 {
     public const int MouseFinger = 0;
-    /// <summary>Touch points beyond the first get finger ids from here on.</summary>
-    public const int FirstTouchFinger = 1;
+    /// <summary>Touch points beyond the first get finger ids from here on (clear of the virtual fingers and the monkey's).</summary>
+    public const int FirstTouchFinger = 20;
     public const float StickDeadZone = 0.15f;
 
     private static readonly (KeyboardKey raylib, Key engine)[] Keys = BuildKeys();
@@ -36,6 +38,10 @@ internal sealed class DesktopInput
 
     private readonly HashSet<int> touchFingers = new(), seenTouchFingers = new();
     private readonly string[] namedPads = new string[InputState.MaxGamepads];
+    private readonly bool[] keysDown = new bool[KeyGroups.Length];
+    private readonly bool[,] buttonsDown = new bool[InputState.MaxGamepads, Buttons.Length];
+    private readonly Vector2[] sticks = new Vector2[InputState.MaxGamepads];
+    private bool mouseDown;
 
     /// <summary>Reads this frame's input into <paramref name="input"/>. Keys in <paramref name="swallowed"/> are not passed on.</summary>
     public void Feed(InputState input, EngineLog log, (int x, int y, int width, int height) viewport, KeyboardKey swallowed)
@@ -46,13 +52,19 @@ internal sealed class DesktopInput
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
             if ((KeyboardKey)k != swallowed && KeyByRaylib.TryGetValue((KeyboardKey)k, out var tapped) && !Raylib.IsKeyDown((KeyboardKey)k))
                 input.TapKey(tapped);
-        foreach (var (engine, raylib) in KeyGroups)
-            input.SetKey(engine, raylib.Any(k => k != swallowed && Raylib.IsKeyDown(k)));
+        for (var i = 0; i < KeyGroups.Length; i++)
+        {
+            var (engine, raylib) = KeyGroups[i];
+            var down = raylib.Any(k => k != swallowed && Raylib.IsKeyDown(k));
+            if (down != keysDown[i]) input.SetKey(engine, down);
+            keysDown[i] = down;
+        }
 
         var mouse = ToViewport(Raylib.GetMousePosition());
         var held = Raylib.IsMouseButtonDown(MouseButton.Left);
         if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !held) input.SetFinger(MouseFinger, mouse, true);
-        input.SetFinger(MouseFinger, mouse, held);
+        if (held || mouseDown || Raylib.IsMouseButtonReleased(MouseButton.Left)) input.SetFinger(MouseFinger, mouse, held);
+        mouseDown = held;
         FeedTouches(input, ToViewport);
         input.AddScroll(Raylib.GetMouseWheelMove());
         FeedGamepads(input, log);
@@ -81,6 +93,7 @@ internal sealed class DesktopInput
             if (!connected)
             {
                 namedPads[pad] = null;
+                ReleasePad(input, pad);
                 continue;
             }
             if (namedPads[pad] == null)
@@ -89,10 +102,37 @@ internal sealed class DesktopInput
                 // raylib cannot tell whether it knows a pad's layout; one that it doesn't never sends a button
                 log.Info($"Gamepad {pad + 1} connected: \"{namedPads[pad]}\" (if its buttons do nothing, its layout is unknown to the system's gamepad mappings)");
             }
-            foreach (var (raylib, engine) in Buttons) input.SetGamepadButton(pad, engine, Raylib.IsGamepadButtonDown(pad, raylib));
+            for (var b = 0; b < Buttons.Length; b++)
+            {
+                bool down = Raylib.IsGamepadButtonDown(pad, Buttons[b].raylib);
+                if (down != buttonsDown[pad, b]) input.SetGamepadButton(pad, Buttons[b].engine, down);
+                buttonsDown[pad, b] = down;
+            }
             var stick = new Vector2(Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY));
-            input.SetGamepadStick(pad, stick.Length() < StickDeadZone ? Vector2.Zero : stick);
+            if (stick.Length() < StickDeadZone) stick = Vector2.Zero;
+            if (stick != sticks[pad]) input.SetGamepadStick(pad, stick);
+            sticks[pad] = stick;
         }
+    }
+
+    /// <summary>Forgets what was held (the engine let go of everything when the window lost focus).</summary>
+    public void Forget()
+    {
+        Array.Clear(keysDown);
+        Array.Clear(buttonsDown);
+        Array.Clear(sticks);
+        mouseDown = false;
+    }
+
+    private void ReleasePad(InputState input, int pad)
+    {
+        for (var b = 0; b < Buttons.Length; b++)
+        {
+            if (buttonsDown[pad, b]) input.SetGamepadButton(pad, Buttons[b].engine, false);
+            buttonsDown[pad, b] = false;
+        }
+        if (sticks[pad] != Vector2.Zero) input.SetGamepadStick(pad, Vector2.Zero);
+        sticks[pad] = Vector2.Zero;
     }
 
     private static (KeyboardKey, Key)[] BuildKeys()

@@ -49,6 +49,7 @@ internal sealed class FontFace : IDisposable
         {
             throw new IOException($"font {path} couldn't be read: {e.Message}", e);
         }
+        if (TrueTypeCheck.Problem(ttf) is { } problem) throw new IOException($"font {path} can't be used: {problem}");
         codepoints = CodepointRanges.SelectMany(r => Enumerable.Range(r.first, r.last - r.first + 1)).ToArray();
         metrics = AtlasAt(AtlasSizes.Length - 1);
     }

@@ -30,7 +30,13 @@ internal sealed unsafe class RaylibAudio : IAudioBackend
     /// <summary>Opens the audio device; null (and the reason) when there is none.</summary>
     public static RaylibAudio TryOpen(out string problem)
     {
-        Raylib.InitAudioDevice();
+        // without a sound card the audio libraries explain at length; the game says it in one line
+        using (new QuietStandardError())
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            Raylib.InitAudioDevice();
+            Raylib.SetTraceLogLevel(RaylibLog.Level);
+        }
         if (Raylib.IsAudioDeviceReady())
         {
             problem = null;

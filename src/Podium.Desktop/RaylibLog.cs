@@ -11,11 +11,13 @@ namespace Podium.Desktop;
 /// </summary>
 internal static unsafe class RaylibLog
 {
+    public const TraceLogLevel Level = TraceLogLevel.Warning;
+
     private static EngineLog target;
 
     public static void Install()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(Level);
         Raylib.SetTraceLogCallback(&OnLine);
     }
 

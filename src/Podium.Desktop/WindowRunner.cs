@@ -70,7 +70,11 @@ internal static class WindowRunner
             if ((bool)Raylib.IsWindowFocused() != focused)
             {
                 focused = !focused;
-                if (!focused) host.Input.ReleaseAll();
+                if (!focused)
+                {
+                    host.Input.ReleaseAll();
+                    input.Forget();
+                }
                 host.BroadcastFocus(focused);
             }
 

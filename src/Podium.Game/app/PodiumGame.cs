@@ -14,13 +14,18 @@ public static class PodiumGame
 
     /// <summary>
     /// The scene a run with <paramref name="options"/> starts at: the one named, else the preset game's scene in
-    /// single-game mode, else the splash. Throws <see cref="UnknownSceneException"/>.
+    /// single-game mode, else the series' progress scene in OLYMPICS mode, else the splash. Throws
+    /// <see cref="UnknownSceneException"/>.
     /// </summary>
     public static string StartScene(GameLaunchOptions options)
     {
-        var start = options.Scene ?? PresetGameScene(options) ?? DefaultStartScene;
+        var start = options.Scene ?? PresetGameScene(options) ?? OlympicsStartScene(options) ?? DefaultStartScene;
         return SceneNames.Contains(start, StringComparer.Ordinal) ? start : throw new UnknownSceneException(start, SceneNames);
     }
+
+    // the series is drawn as the game installs (see GameBootstrap)
+    private static string OlympicsStartScene(GameLaunchOptions options) =>
+        options.Mode == GameModes.OLYMPICS ? SharedScenes.OlympicsMenu : null;
 
     private static string PresetGameScene(GameLaunchOptions options)
     {

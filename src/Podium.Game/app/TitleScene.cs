@@ -68,7 +68,7 @@ public static class TitleScene
 
         var counter = Text("Presses", root, Bottom, new Vector2(0, 110), new Vector2(1000, 60), "", SmallSize, TitleArt.Ink, bold: false);
         Text("Hints", root, Bottom, new Vector2(0, 45), new Vector2(1000, 50),
-            "F11 full screen · Esc back", SmallSize * 0.8f, TitleArt.Ink.WithAlpha(0.6f), bold: false);
+            "F11 or Alt+Enter: full screen", SmallSize * 0.8f, TitleArt.Ink.WithAlpha(0.6f), bold: false);
 
         var screen = canvasObject.AddComponent<TitleScreen>();
         screen.m_button = press;

@@ -26,9 +26,11 @@ public static class GameBootstrap
 
     private static void Apply(GameManager manager, GameLaunchOptions options)
     {
-        if (options.Game is { } game) manager.m_currentGame = game;
         if (options.Players is { } players) manager.m_currentPlayerAmount = players;
         if (options.Mode is { } mode) manager.m_currentGameMode = mode;
+        // an Olympics run starts with a series drawn, as the main menu's Olympics popup does
+        if (options.Mode == GameModes.OLYMPICS) manager.CreateOlympics();
+        if (options.Game is { } game) manager.m_currentGame = game;
         manager.m_autoplay = options.Autoplay;
         if (options.Language == null) return;
         if (Enum.GetNames<Texts.LanguageCode>().Contains(options.Language, StringComparer.Ordinal))

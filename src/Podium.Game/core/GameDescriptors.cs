@@ -8,6 +8,7 @@ public static class GameDescriptors
         Games.Duel.SU.SU_SceneBuilder.Descriptor,
         Games.Duel.KA.KA_SceneBuilder.Descriptor,
         Games.Table.TE.TE_SceneBuilder.Descriptor,
+        Games.Table.HO.HO_SceneBuilder.Descriptor,
     };
 
     public static GameDescriptor Find(OlympicGames game) => All.FirstOrDefault(d => d.game == game);

@@ -11,5 +11,6 @@ public static class SharedScenes
     {
         SplashScene.Entry,
         MainMenuScene.Entry,
+        OlympicsMenuScene.Entry, OlympicsEndingScene.Entry,
     };
 }

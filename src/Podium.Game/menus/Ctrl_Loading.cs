@@ -15,6 +15,11 @@ public sealed class Ctrl_Loading : Behaviour
 
     public MainMenu m_mainMenu;
 
+    /// <summary>True until the overlay has done its wait and starts the menu.</summary>
+    public bool IsCovering => isActiveAndEnabled && !finished;
+
+    private bool finished;
+
     protected override void Start()
     {
         var n = Preferences.GetInt(VecesAbiertoKey, 0) + 1;
@@ -27,6 +32,7 @@ public sealed class Ctrl_Loading : Behaviour
     {
         yield return new WaitForSeconds(FirstWait);
         yield return new WaitForSeconds(SecondWait);
+        finished = true;
         var menu = m_mainMenu != null ? m_mainMenu : MainMenu.Instance;
         if (menu != null) menu.Initialize();
         gameObject.SetActive(false);

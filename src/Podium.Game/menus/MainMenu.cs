@@ -6,7 +6,8 @@ namespace Podium.Game;
 /// The main menu: the intro (once per run), the Olympics and all-games buttons, the scrolling list of games,
 /// the popups (settings, exit prompt, Olympics, single game) of which one at a time is open, the back key and
 /// the corner buttons. Navigation buttons act only while the menu is interactable: not during the intro nor
-/// during the slide to and from the games list.
+/// during the slide to and from the games list, and a button of the panel that is off screen (reached by its
+/// key) does nothing. With a loading overlay in the scene, the overlay's end starts the menu.
 /// </summary>
 public sealed class MainMenu : Behaviour
 {
@@ -58,7 +59,7 @@ public sealed class MainMenu : Behaviour
 
     protected override void Start()
     {
-        if (m_loading == null || !m_loading.gameObject.activeInHierarchy) Initialize();
+        if (m_loading == null || !m_loading.IsCovering) Initialize();
     }
 
     protected override void OnDestroy()
@@ -80,8 +81,13 @@ public sealed class MainMenu : Behaviour
         Intro();
     }
 
+    /// <summary>
+    /// Plays the intro the first time in a run, otherwise starts the music and takes input at once. While the
+    /// loading overlay still covers the menu this waits: the overlay's end starts the menu, intro included.
+    /// </summary>
     public void Intro()
     {
+        if (m_loading != null && m_loading.IsCovering) return;
         var manager = GameManager.Instance;
         if (manager.m_introPlayed)
         {

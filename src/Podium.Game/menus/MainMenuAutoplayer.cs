@@ -39,14 +39,14 @@ public sealed class MainMenuAutoplayer : Behaviour
             yield return new WaitForSecondsRealtime(LookSeconds);
             var memory = MenuAutoplayMemory.Current;
             var (olympics, players) = Round[memory.outings++ % Round.Length];
-            var game = NextGame(memory);
-            if (game == null) yield break;   // nothing can be played yet
-            if (olympics && EngineHost.Current.SceneManager.IsRegistered(SharedScenes.OlympicsMenu))
+            if (!menu.m_gameButtonList.Any(Playable)) yield break;   // nothing can be played yet
+            if (olympics && menu.OlympicsPlayable)
             {
                 yield return Press(FindButton(MainMenuAnimations.OlympicsButton));
             }
             else
             {
+                var game = NextGame(memory);
                 yield return Press(FindButton(MainMenuAnimations.AllGamesButton));
                 var listShown = new Answer();
                 yield return WaitUpTo(() => menu.m_onGamesList && menu.IsInteractable, listShown);
@@ -85,9 +85,11 @@ public sealed class MainMenuAutoplayer : Behaviour
     // the available games in menu order, one after the other, round and round
     private GameButton NextGame(MenuAutoplayMemory memory)
     {
-        var available = menu.m_gameButtonList.Where(b => b.m_button != null && b.m_button.interactable).ToList();
-        return available.Count == 0 ? null : available[memory.gamesPicked++ % available.Count];
+        var available = menu.m_gameButtonList.Where(Playable).ToList();
+        return available[memory.gamesPicked++ % available.Count];
     }
+
+    private static bool Playable(GameButton button) => button.m_button != null && button.m_button.interactable;
 
     private Button FindButton(string path) => transform.Find(path)?.gameObject.GetComponent<Button>();
 

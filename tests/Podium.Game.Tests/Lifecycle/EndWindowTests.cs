@@ -19,6 +19,10 @@ public sealed class EndWindowTests
         Assert.All(new[] { w.m_ribbonFront, w.m_ribbonLeft, w.m_ribbonRight }, r => Assert.Equal(colour, r.color));
         Assert.Equal(player1Won ? "Player 1" : "Player 2", w.m_playerText.text);
         Assert.Equal($"<color=red>{p1}</color><color=black> - </color><color=blue>{p2}</color>", w.m_scoreText.text);
+        // the score line's red and blue are the players' own, as on their badges and ribbons
+        var spans = RichTextParser.Parse(w.m_scoreText.text, w.m_scoreText.fontSize);
+        Assert.Equal((Color?)PlayerColors.Player1, spans.First().color);
+        Assert.Equal((Color?)PlayerColors.Player2, spans.Last().color);
         Assert.Contains($"LogEvent(SUMO,2Player,Ganar)", f.Services.Requests);
     }
 

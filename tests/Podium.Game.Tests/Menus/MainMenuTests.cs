@@ -250,4 +250,16 @@ public class MainMenuTests
         t.Frames(5);
         Assert.Equal(MainMenuState.NORMAL, menu.m_state);
     }
+
+    [Fact]
+    public void IntroAskedForUnderTheLoadingOverlayWaitsForTheOverlayToClose()
+    {
+        using var t = new GameTestHost();
+        t.Load(SharedScenes.MainMenu);
+        t.Use(() => t.Menu().Intro());   // as the consent check does when the scene starts
+        Assert.False(t.Manager.m_introPlayed);
+        t.Seconds(Ctrl_Loading.FirstWait + Ctrl_Loading.SecondWait + 0.1f);
+        Assert.True(t.Manager.m_introPlayed);
+        Assert.Equal(MainMenuAnimations.IntroState, t.Use(() => t.Menu().m_introAnimator.CurrentStateName));
+    }
 }

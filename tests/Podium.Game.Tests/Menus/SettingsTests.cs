@@ -34,8 +34,8 @@ public class SettingsTests
                 t.Click(Window + "FlagFR");
                 break;
             case LanguageControl.Dropdown:
-                t.Use(() => t.Get<Settings>().dropdown.value = (int)Texts.LanguageCode.FR);
-                t.Frames(1);
+                t.Click(Window + "LanguageDropdown");
+                t.Click(MainMenuScene.PopupCanvasName + "/Dropdown List/Item 3: Français");
                 break;
         }
         var french = t.Use(() => GameTextsContainer.Instance.texts);
@@ -95,5 +95,23 @@ public class SettingsTests
         using var t = new GameTestHost();
         OpenSettings(t);
         Assert.Equal(Settings.WindowHeight, t.Use(() => t.Get<Settings>().m_windowRT.rect.height), 2);
+    }
+
+    [Fact]
+    public void ControlsViewListsTheBoundKeysAndTheConnectedGamepads()
+    {
+        using var t = new GameTestHost();
+        OpenSettings(t);
+        t.Click(Window + "ControlsButton");
+        var list = t.Get<ControlsList>();
+        Assert.True(t.Use(() => list.gameObject.activeInHierarchy));
+        Assert.Equal("Z  X  C  V", list.m_buttonKeys[0].text);
+        Assert.Equal("I  J  K  L", list.m_fingerKeys[1].text);
+        t.Host.Input.GamepadConnected[1] = true;
+        t.Frames(1);
+        Assert.Equal((false, true), t.Use(() => (list.m_gamepadConnected[0].activeSelf, list.m_gamepadConnected[1].activeSelf)));
+
+        t.Click(Window + "Controls/BackButton");
+        Assert.False(t.Use(() => list.gameObject.activeSelf));
     }
 }

@@ -6,7 +6,7 @@ public class StartSceneTests
     [InlineData(null, null, "Splash")]                                    // a plain start shows the splash, then the menu
     [InlineData(OlympicGames.SUMO, GameModes.SINGLE_GAME, "SumoScene")]    // a preset single game goes straight in
     [InlineData(OlympicGames.SUMO, null, "SumoScene")]
-    [InlineData(OlympicGames.SUMO, GameModes.OLYMPICS, "Splash")]          // a series is not one game's scene
+    [InlineData(OlympicGames.SUMO, GameModes.OLYMPICS, "OlympicsMenu")]    // a series is not one game's scene: it starts drawn
     public void RunStartsWhereTheCommandLineAsks(OlympicGames? game, GameModes? mode, string expected) =>
         Assert.Equal(expected, PodiumGame.StartScene(new GameLaunchOptions { Game = game, Mode = mode }));
 }

@@ -36,8 +36,8 @@ public static class LogoSprite
         p.Polygon(MenuPalette.Gold, points);
         var confetti = new (float x, float y, float r, Color c)[]
         {
-            (120, 120, 14, MenuPalette.Player1), (230, 60, 11, MenuPalette.Player2), (300, 150, 9, MenuPalette.AllGames),
-            (640, 70, 13, MenuPalette.Player2), (760, 150, 15, MenuPalette.Player1), (600, 190, 9, MenuPalette.Accent),
+            (120, 120, 14, PlayerColors.Player1), (230, 60, 11, PlayerColors.Player2), (300, 150, 9, MenuPalette.AllGames),
+            (640, 70, 13, PlayerColors.Player2), (760, 150, 15, PlayerColors.Player1), (600, 190, 9, MenuPalette.Accent),
             (820, 60, 10, MenuPalette.AllGames), (70, 220, 10, MenuPalette.Accent),
         };
         foreach (var (x, y, r, c) in confetti) p.Circle(new Vector2(x, y), r, c);

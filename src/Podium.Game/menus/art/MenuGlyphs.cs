@@ -97,7 +97,17 @@ public static class MenuGlyphs
         p.Polygon(W, new Vector2(58, 64), new Vector2(84, 40), new Vector2(84, 56), new Vector2(112, 56), new Vector2(112, 72), new Vector2(84, 72), new Vector2(84, 88));
     });
 
+    private static readonly Lazy<Sprite> keyboard = Make("Keyboard", p =>
+    {
+        p.RoundedRectOutline(new Rect(12, 30, 104, 68), 12, 9, W);
+        for (var row = 0; row < 2; row++)
+            for (var col = 0; col < 4; col++)
+                p.RoundedRect(new Rect(26 + col * 20, 42 + row * 17, 14, 11), 3, W);
+        p.RoundedRect(new Rect(38, 78, 52, 9), 3, W);
+    });
+
     public static Sprite Gear => gear.Value;
+    public static Sprite Keyboard => keyboard.Value;
     public static Sprite ArrowLeft => arrowLeft.Value;
     public static Sprite ChevronLeft => chevronLeft.Value;
     public static Sprite ChevronRight => chevronRight.Value;

@@ -20,8 +20,6 @@ public static class MenuPalette
     public static readonly Color InkSoft = Color.Hex("#546E7A");
     public static readonly Color Panel = Color.Hex("#FFFFFF");
     public static readonly Color Backdrop = new(0.05f, 0.08f, 0.15f, 0.6f);
-    public static readonly Color Player1 = Color.Hex("#E53935");
-    public static readonly Color Player2 = Color.Hex("#1E88E5");
     public static readonly Color ComingSoon = Color.Hex("#455A64");
     public static readonly Color Focus = Color.Hex("#FFEB3B");
     public static readonly Color White = Color.Hex("#FFFFFF");

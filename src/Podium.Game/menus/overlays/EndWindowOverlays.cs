@@ -146,7 +146,7 @@ internal static class EndWindowOverlays
     private static ProgressBall[] Balls(RectTransform card)
     {
         const float spacing = 112f, size = 88f;
-        var count = GameManager.OlympicSeriesLength;
+        var count = GameManager.Instance ? GameManager.Instance.OlympicSeriesShownLength : GameManager.OlympicSeriesLength;
         var balls = new ProgressBall[count];
         for (var i = 0; i < count; i++)
         {

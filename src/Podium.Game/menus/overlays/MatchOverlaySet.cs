@@ -1,3 +1,4 @@
+using System.Numerics;
 using Podium.Engine;
 
 namespace Podium.Game;
@@ -24,4 +25,16 @@ public sealed class MatchOverlaySet
     public LoseWindow LoseWindow { get; init; }
     public DrawWindow DrawWindow { get; init; }
     public WinOlympicsWindow WinOlympicsWindow { get; init; }
+
+    /// <summary>
+    /// Moves the pause button up or down the left edge, for a game whose play reaches that edge half-way up:
+    /// its centre goes <paramref name="y"/> units above the point <paramref name="anchorY"/> of the game
+    /// area's height (0 its bottom, 0.5 its middle).
+    /// </summary>
+    public void PlacePauseButton(float anchorY, float y)
+    {
+        var rt = PauseButton.rectTransform;
+        rt.anchorMin = rt.anchorMax = new Vector2(0f, anchorY);
+        rt.anchoredPosition = new Vector2(rt.anchoredPosition.X, y);
+    }
 }

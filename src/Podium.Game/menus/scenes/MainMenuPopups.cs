@@ -48,8 +48,8 @@ internal static class MainMenuPopups
     private static void PlayerButtons(RectTransform window, MainMenu menu)
     {
         MenuUi.Text(MenuUi.Span("ChoosePlayers", window, new Vector2(0.08f, 0.31f), new Vector2(0.92f, 0.38f)), "MENU_CHOOSE_PLAYERS", MenuUi.SmallTextSize, MenuPalette.InkSoft, bold: true);
-        PlayerButton(window, "OnePlayerButton", 0.27f, MenuPalette.Player1, PlayerAmount.ONE_PLAYER, menu, nameof(MainMenu.Press1PlayerButton), Key.Digit1);
-        PlayerButton(window, "TwoPlayersButton", 0.73f, MenuPalette.Player2, PlayerAmount.TWO_PLAYERS, menu, nameof(MainMenu.Press2PlayersButton), Key.Digit2);
+        PlayerButton(window, "OnePlayerButton", 0.27f, PlayerColors.Player1, PlayerAmount.ONE_PLAYER, menu, nameof(MainMenu.Press1PlayerButton), Key.Digit1);
+        PlayerButton(window, "TwoPlayersButton", 0.73f, PlayerColors.Player2, PlayerAmount.TWO_PLAYERS, menu, nameof(MainMenu.Press2PlayersButton), Key.Digit2);
     }
 
     private static void PlayerButton(RectTransform window, string name, float x, Color tint, PlayerAmount amount, MainMenu menu, string method, Key key)

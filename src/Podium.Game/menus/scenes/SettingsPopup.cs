@@ -30,6 +30,7 @@ internal static class SettingsPopup
         LanguageDropdown(window, settings);
         BottomButton(window, "MoreGamesButton", 0.28f, MenuPalette.Accent, MenuGlyphs.MoreGames, "MENU_MORE_GAMES", menu, nameof(MainMenu.PressMoreGamesButton));
         BottomButton(window, "RateButton", 0.72f, MenuPalette.Gold, MenuGlyphs.Star, "MENU_RATE", menu, nameof(MainMenu.PressRateButton));
+        SettingsControls.Build(window, settings);
         return root;
     }
 

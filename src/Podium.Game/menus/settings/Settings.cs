@@ -25,6 +25,15 @@ public sealed class Settings : Behaviour
     public Label texts;
     public Dropdown dropdown;
     public int langPointer;
+    /// <summary>The controls view that covers the settings while it shows; hidden each time the popup opens.</summary>
+    public GameObject m_controlsGO;
+
+    protected override void OnEnable() => ShowControls(false);
+
+    public void ShowControls(bool show)
+    {
+        if (m_controlsGO != null) m_controlsGO.SetActive(show);
+    }
 
     protected override void Start()
     {

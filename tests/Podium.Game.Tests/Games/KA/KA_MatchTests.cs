@@ -71,6 +71,19 @@ public class KA_MatchTests
         Assert.Equal((NoPick, NoPick), (m.Match.botValue, m.Match.topValue));
     }
 
+    [Theory]
+    [InlineData(PlayerAmount.ONE_PLAYER, false)]
+    [InlineData(PlayerAmount.TWO_PLAYERS, true)]
+    public void Top_buttons_show_key_caps_only_when_a_player_sits_there(PlayerAmount players, bool shown)
+    {
+        using var m = new KarateMatch(players);
+        m.Host.Use(() =>
+        {
+            Assert.All(m.Top.buttons, b => Assert.Equal(shown, b.GetComponent<KeyCap>().enabled));
+            Assert.All(m.Bot.buttons, b => Assert.True(b.GetComponent<KeyCap>().enabled));
+        });
+    }
+
     [Fact]
     public void Player_2_keys_do_not_play_for_the_cpu()
     {

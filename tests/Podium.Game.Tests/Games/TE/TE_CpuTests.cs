@@ -7,8 +7,8 @@ namespace Podium.Game.Tests.Games.TE;
 /// <summary>The CPU of one-player mode, with the human seat played by the built-in player.</summary>
 public class TE_CpuTests
 {
-    /// <summary>One CPU press during a rally: its hit chance just before, and whether it went to the ball's spot.</summary>
-    private readonly record struct CpuPress(float chance, bool rightSpot, int returnOfPoint);
+    /// <summary>One CPU press during a rally: its hit chance just before, whether it went to the ball's spot, and whether the ball went back.</summary>
+    private readonly record struct CpuPress(float chance, bool rightSpot, int returnOfPoint, bool returned = false);
 
     private static List<CpuPress> WatchCpu(TennisMatch m, float seconds)
     {
@@ -17,9 +17,13 @@ public class TE_CpuTests
         var returnsThisPoint = 0;
         var top = m.Paddle(2);
         var step = m.Host.Use(() => m.Match.m_difficultyIndexes[0]);
+        var ball = m.Match.goPelotaAct;
         for (var t = 0f; t < seconds && m.Match.m_state != TE_STATE.END; t += GameTestHost.Frame)
         {
             m.Host.Frames(1);
+            if (m.Match.goPelotaAct != ball && !m.Match.saque && presses.Count > 0 && !TE_Spots.IsTop(m.Match.posPelotaAct))
+                presses[^1] = presses[^1] with { returned = true };
+            ball = m.Match.goPelotaAct;
             if (m.Match.saque) returnsThisPoint = 0;
             var idle = top.quieto;
             // a swing that starts during a rally (the CPU's serve is no return and takes nothing off its chance)
@@ -36,7 +40,7 @@ public class TE_CpuTests
     [Theory]
     [InlineData(Difficulty.VERY_EASY, 11)]
     [InlineData(Difficulty.VERY_HARD, 12)]
-    public void The_cpus_first_return_of_every_point_is_certain_and_its_chance_drops_with_each_return(Difficulty difficulty, int seed)
+    public void The_cpus_first_return_of_every_point_is_certain_its_chance_drops_with_each_return_and_its_swings_meet_the_ball(Difficulty difficulty, int seed)
     {
         using var m = new TennisMatch(PlayerAmount.ONE_PLAYER, difficulty: difficulty, autoplay: true, seed: seed);
         m.UntilPlay();
@@ -46,37 +50,36 @@ public class TE_CpuTests
         {
             Assert.Equal(100f - 1.3f * (p.returnOfPoint - 1), p.chance, 3);
             if (p.returnOfPoint == 1) Assert.True(p.rightSpot);
+            // its reaction and swing land inside the hittable window, however fast the rally has got
+            Assert.Equal(p.rightSpot, p.returned);
         }
     }
 
     [Fact]
     public void The_cpu_serves_after_seven_tenths_of_a_second_on_the_right_side()
     {
-        for (var seed = 1; ; seed++)
-        {
-            using var m = new TennisMatch(PlayerAmount.ONE_PLAYER, seed: seed);
-            m.UntilPlay();
-            if (m.Receiver != 2) continue;
-            var start = m.Host.Use(() => Time.time);
-            m.Until(() => !m.Paddle(2).quieto, 1f);
-            Assert.InRange(m.Host.Use(() => Time.time) - start, 0.7f, 0.7f + 3 * GameTestHost.Frame);
-            m.Until(() => !m.Match.saque, 1f);
-            Assert.False(TE_Spots.IsTop(m.Match.posPelotaAct));
-            return;
-        }
+        using var m = TennisMatch.FirstServedBy(2, PlayerAmount.ONE_PLAYER);
+        m.UntilPlay();
+        var start = m.Host.Use(() => Time.time);
+        m.Until(() => !m.Paddle(2).quieto, 1f);
+        Assert.InRange(m.Host.Use(() => Time.time) - start, 0.7f, 0.7f + 3 * GameTestHost.Frame);
+        m.Until(() => !m.Match.saque, 1f);
+        Assert.False(TE_Spots.IsTop(m.Match.posPelotaAct));
     }
 
     [Fact]
-    public void In_one_player_mode_the_top_buttons_are_hidden_and_its_keys_move_nothing()
+    public void In_one_player_mode_the_top_buttons_are_hidden_and_their_keys_move_nothing()
     {
-        using var m = new TennisMatch(PlayerAmount.ONE_PLAYER, seed: 2);
+        // the human serves first, so the CPU's paddle has nothing to do until the serve
+        using var m = TennisMatch.FirstServedBy(1, PlayerAmount.ONE_PLAYER);
         m.UntilPlay();
         Assert.False(m.Host.Use(() => m.Match.goBotonesTop.activeSelf));
         Assert.True(m.Paddle(2).cpu);
-        // wait for a moment the CPU is not swinging, then press player 2's keys
-        m.Until(() => m.Paddle(2).quieto && !m.Match.saque || m.Receiver == 1 && m.Match.saque);
+        var at = m.Host.Use(() => m.Paddle(2).transform.localPosition);
         m.Tap(TennisMatch.KeyOf(2, left: true));
         m.Tap(TennisMatch.KeyOf(2, left: false));
+        m.Host.Seconds(0.3f);
         Assert.True(m.Paddle(2).quieto);
+        Assert.Equal(at, m.Host.Use(() => m.Paddle(2).transform.localPosition));
     }
 }

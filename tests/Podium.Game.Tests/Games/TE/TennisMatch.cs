@@ -31,6 +31,18 @@ public sealed class TennisMatch : IDisposable
         Host.Frames(1);
     }
 
+    /// <summary>The first match, over seeds from 1 up, whose first serve is <paramref name="server"/>'s.</summary>
+    public static TennisMatch FirstServedBy(int server, PlayerAmount players, bool autoplay = false)
+    {
+        for (var seed = 1; seed <= 30; seed++)
+        {
+            var m = new TennisMatch(players, autoplay: autoplay, seed: seed);
+            if (m.Receiver == server) return m;
+            m.Dispose();
+        }
+        throw new InvalidOperationException($"No seed up to 30 lets seat {server} serve first");
+    }
+
     public GameTestHost Host { get; }
     public Ctrl_GamePingPong Match => Host.Use(() => Ctrl_GamePingPong.Instance);
     public Ctrl_PalaPingPong Paddle(int seat) => Host.Use(() =>

@@ -32,7 +32,7 @@ public sealed class KA_GameManager : CallbackMatch<KA_GameManager>
     protected override void SetUpMatch()
     {
         Show(timer, false);
-        if (topController) topController.isCpu = IsOnePlayer;
+        if (topController) topController.SetCpu(IsOnePlayer);
     }
 
     /// <summary>Opens an exchange: the fight phase starts and both fighters may pick.</summary>

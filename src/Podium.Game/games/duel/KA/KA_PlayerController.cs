@@ -35,6 +35,14 @@ public sealed class KA_PlayerController : Behaviour
         SetButtons(interactable: false, lit: false);
     }
 
+    /// <summary>Makes this fighter the CPU or a human. The CPU's buttons show no key-caps: no key plays them.</summary>
+    public void SetCpu(bool cpu)
+    {
+        isCpu = cpu;
+        foreach (var b in buttons)
+            if (b && b.GetComponent<KeyCap>() is { } cap) cap.enabled = !cpu;
+    }
+
     /// <summary>Opens this fighter's pick for the new exchange.</summary>
     public void EnableButtons()
     {

@@ -37,7 +37,8 @@ public static class KA_SceneBuilder
     private const float HeartSpacing = 130f;
     private const float HeartWidth = 110f;
     private const float BarY = 335f;
-    private const float BarWidth = 760f;
+    /// <summary>Narrower than the panel, so the bar stays clear of the pause button's key-cap beside the hearts.</summary>
+    private const float BarWidth = 640f;
     private const float BarHeight = 26f;
     private const float BurstSize = 300f;
 
@@ -70,6 +71,8 @@ public static class KA_SceneBuilder
         var botHud = Hud(area, top: false, bot);
         var fight = Fight(area);
         var timer = Timer(area);
+        // the mat fills the width half-way up, so the pause button sits beside player 1's hearts
+        overlays.PlacePauseButton(0f, HeartsY);
 
         manager.topController = topHud;
         manager.botController = botHud;

@@ -78,6 +78,8 @@ public static class SU_SceneBuilder
         manager.m_buttonsCG = new[] { ButtonRow(area, p1), ButtonRow(area, p2) };
         manager.m_p1ScoreText = ScoreBadge(area, 1, PlayerColors.Player1);
         manager.m_p2ScoreText = ScoreBadge(area, 2, PlayerColors.Player2);
+        // the mat fills the width half-way up, so the pause button sits beside player 1's round count
+        overlays.PlacePauseButton(0.5f, -ScoreDistance);
         manager.m_gongClip = SoundSynth.Gong();
     }
 

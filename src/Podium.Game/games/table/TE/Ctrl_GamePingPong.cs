@@ -26,7 +26,7 @@ public sealed partial class Ctrl_GamePingPong : StandardMatch<Ctrl_GamePingPong,
     public const float CpuReactionMin = 0.1f, CpuReactionMax = 0.2f;
     /// <summary>Scaled seconds the hit spark shows.</summary>
     public const float SparkSeconds = 0.5f;
-    /// <summary>Scaled seconds of the unused end-of-match wait of <see cref="TerminarPartida"/>.</summary>
+    /// <summary>Scaled seconds <see cref="TerminarPartida"/> waits once it has stopped the rally.</summary>
     public const float EndWaitSeconds = 1.5f;
     /// <summary>Every return of a point makes the next flight this much faster.</summary>
     public const float SpeedStep = 0.04f;

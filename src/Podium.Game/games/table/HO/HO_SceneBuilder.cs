@@ -1,0 +1,275 @@
+using System.Numerics;
+using Podium.Engine;
+
+namespace Podium.Game.Games.Table.HO;
+
+/// <summary>
+/// The air hockey scene: the table seen from above (rim walls with a goal slot at each end, the field, the
+/// centre line and the face-off points), the two mallets (player 1's blue at the top, player 2's red at the
+/// bottom) and the puck under the physics, the goal and field trigger areas, the score badges, the key hints
+/// of each seat and the shared overlays. Every layout value, tuning value and binding of the scene is here.
+/// Layout is in canvas units (origin at the table's centre, y up); the physics sees them at 100 to the world unit.
+/// </summary>
+public static class HO_SceneBuilder
+{
+    public const string SceneName = "HockeyScene";
+    public const string ManagerName = "Ctrl_GameHockey";
+
+    // table
+    private static readonly Vector2 FieldSize = new(780f, 1560f);
+    private const float RimWidth = 34f;
+    private const float CornerRadius = 70f;
+    private const float GoalWidth = 300f;
+    private const float FaceOffY = 390f;
+    /// <summary>Thickness of the invisible walls behind the rim.</summary>
+    private const float WallThickness = 100f;
+    /// <summary>How deep the goal pocket runs behind the goal line.</summary>
+    private const float PocketDepth = 250f;
+    /// <summary>Behind the goal line, the mallets' fence (the puck passes it); a mallet may half cover its goal.</summary>
+    private const float MalletFenceBehindLine = 60f;
+
+    // pieces
+    private const float MalletRadius = 60f;
+    private const float MalletStartY = 640f;
+    private const float MalletMass = 8f;
+    private const float PuckRadius = 42f;
+    private const float PuckMass = 1f;
+    /// <summary>A little air drag, so a loose puck glides for a long while but comes to rest in the end.</summary>
+    private const float PuckDamping = 0.2f;
+    private const float VelMax = 10f;
+    private const int NumGoles = 5;
+    private static readonly PhysicsMaterial2D PuckSurface = new("HO_Puck", friction: 0f, bounciness: 0.85f);
+    private static readonly PhysicsMaterial2D RimSurface = new("HO_Rim", friction: 0.05f, bounciness: 0.9f);
+    private static readonly PhysicsMaterial2D MalletSurface = new("HO_Mallet", friction: 0.1f, bounciness: 0.5f);
+
+    // goal burst, in canvas units
+    private const int BurstCount = 48;
+    private const float BurstLifetime = 0.9f;
+    private const float BurstMinSpeed = 250f, BurstMaxSpeed = 750f;
+    private const float BurstStartSize = 30f, BurstEndSize = 6f;
+
+    // scores and key hints
+    private const float BadgeX = 482f, BadgeY = 110f, BadgeSize = 96f, BadgeFontSize = 58f;
+    private const float HintGap = 44f;
+    private const float HintMoveX = -260f, HintPressX = -70f;
+    private static readonly Vector2 HintCapSize = new(1f, 1f);
+    private static readonly Vector2 HintLabelPosition = new(210f, 0f), HintLabelSize = new(400f, 64f);
+    private const float HintFontSize = 40f;
+
+    public static readonly IReadOnlyList<ControlHint> Controls = new[]
+    {
+        new ControlHint(1, $"{MoveKeys(1)} + {InputBindings.DisplayName(1, PlayerAction.FingerPress)}", "ACTION_MALLET"),
+        new ControlHint(2, $"{MoveKeys(2)} + {InputBindings.DisplayName(2, PlayerAction.FingerPress)}", "ACTION_MALLET"),
+    };
+
+    public static readonly GameDescriptor Descriptor =
+        new(OlympicGames.HOCKEY, SceneName, Build, Controls, HO_Autoplayer.Attach);
+
+    public static void Build(Scene scene)
+    {
+        var camera = new GameObject("Main Camera");
+        camera.tag = Camera.MainCameraTag;
+        camera.AddComponent<Camera>().backgroundColor = HO_Palette.Backdrop;
+
+        var manager = new GameObject(ManagerName).AddComponent<Ctrl_GameHockey>();
+        var overlays = MatchOverlays.Build(manager);
+        manager.numGoles = NumGoles;
+        manager.audioGolpe = HO_Sounds.Golpe;
+        manager.audioGol = HO_Sounds.Gol;
+        manager.audioInicio = HO_Sounds.Inicio;
+
+        var canvas = new GameObject("Canvas", ui: true);
+        canvas.AddComponent<Canvas>();
+        canvas.rectTransform.Stretch();
+        OverlayWidgets.Stretched("Backdrop", canvas.transform).gameObject.AddComponent<Image>().color = HO_Palette.Backdrop;
+        var area = OverlayWidgets.Stretched("GameArea", canvas.transform);
+        area.anchorMin = overlays.GameArea.anchorMin;
+        area.anchorMax = overlays.GameArea.anchorMax;
+
+        var outer = FieldSize + new Vector2(2 * RimWidth);
+        var table = Rect("Table", area, Vector2.Zero, outer);
+        Picture("Surface", table, Vector2.Zero, outer, HO_Art.Table(FieldSize, RimWidth, CornerRadius, GoalWidth, FaceOffY));
+        Walls(table);
+        var field = Rect("Campo", table, Vector2.Zero, FieldSize).gameObject;
+        field.tag = Ctrl_HockeyPuck.TagCampo;
+        Trigger(field, FieldSize, Vector2.Zero);
+
+        var centre = Rect("Centro", table, Vector2.Zero, new Vector2(FieldSize.X, 0f)).gameObject;
+        manager.posIni1 = Rect("Saque1", table, new Vector2(0f, FaceOffY), Vector2.Zero).gameObject;
+        manager.posIni2 = Rect("Saque2", table, new Vector2(0f, -FaceOffY), Vector2.Zero).gameObject;
+        var goal1 = Goal(table, 1);
+        var goal2 = Goal(table, 2);
+
+        var puck = Puck(table, manager);
+        manager.puck = puck;
+        manager.player1 = Mallet(table, 1, PlayerColors.Player2, centre, goal1, puck, manager);
+        manager.player2 = Mallet(table, 2, PlayerColors.Player1, centre, goal2, puck, manager);
+        foreach (var goal in new[] { goal1, goal2 })
+            Physics2D.IgnoreCollision(puck.GetComponent<Collider2D>(), goal.transform.Find("Valla").GetComponent<Collider2D>());
+
+        manager.txtPuntos1 = ScoreBadge(area, top: true, PlayerColors.Player2);
+        manager.txtPuntos2 = ScoreBadge(area, top: false, PlayerColors.Player1);
+        manager.m_buttonsCG = new[] { KeyHints(area, 1, outer), KeyHints(area, 2, outer) };
+    }
+
+    /// <summary>The static walls just outside the field: sides, end walls either side of the goal slots, and corner blocks.</summary>
+    private static void Walls(RectTransform table)
+    {
+        var half = FieldSize / 2f;
+        var t = WallThickness;
+        var sideHeight = FieldSize.Y + 2 * (PocketDepth + t);
+        Wall(table, "WallLeft", new Vector2(-half.X - t / 2, 0f), new Vector2(t, sideHeight));
+        Wall(table, "WallRight", new Vector2(half.X + t / 2, 0f), new Vector2(t, sideHeight));
+        var endWidth = half.X - GoalWidth / 2f;
+        foreach (var sign in new[] { 1f, -1f })
+        {
+            var end = sign > 0 ? "Top" : "Bottom";
+            var x = GoalWidth / 2f + endWidth / 2f;
+            // the end walls reach back past the pocket, so they are also its sides
+            var y = sign * (half.Y + (PocketDepth + t) / 2f);
+            Wall(table, $"WallEnd{end}Left", new Vector2(-x, y), new Vector2(endWidth, PocketDepth + t));
+            Wall(table, $"WallEnd{end}Right", new Vector2(x, y), new Vector2(endWidth, PocketDepth + t));
+            Wall(table, $"WallBack{end}", new Vector2(0f, sign * (half.Y + PocketDepth + t / 2f)), new Vector2(GoalWidth, t));
+            foreach (var side in new[] { -1f, 1f })
+            {
+                var corner = Wall(table, $"Corner{end}{(side < 0 ? "Left" : "Right")}", new Vector2(side * half.X, sign * half.Y),
+                    new Vector2(CornerRadius * MathF.Sqrt(2f), CornerRadius * MathF.Sqrt(2f)));
+                corner.localRotationZ = 45f;
+            }
+        }
+    }
+
+    private static RectTransform Wall(RectTransform table, string name, Vector2 position, Vector2 size)
+    {
+        var wall = Rect(name, table, position, size);
+        var box = wall.gameObject.AddComponent<BoxCollider2D>();
+        box.size = size;
+        box.sharedMaterial = RimSurface;
+        return wall;
+    }
+
+    /// <summary>
+    /// A goal: the object sits on the middle of the goal line (the CPU guards from it); its trigger fills the
+    /// pocket from a puck's radius behind the line, so a goal counts once the puck's centre is past it.
+    /// </summary>
+    private static GameObject Goal(RectTransform table, int number)
+    {
+        var sign = number == 1 ? 1f : -1f;
+        var line = sign * FieldSize.Y / 2f;
+        var goal = Rect($"Porteria{number}", table, new Vector2(0f, line), new Vector2(GoalWidth, 0f)).gameObject;
+        goal.tag = number == 1 ? Ctrl_HockeyPuck.TagPorteria1 : Ctrl_HockeyPuck.TagPorteria2;
+        var depth = PocketDepth - PuckRadius;
+        Trigger(goal, new Vector2(GoalWidth, depth), new Vector2(0f, sign * (PuckRadius + depth / 2f)));
+        var fence = Rect("Valla", goal.transform, new Vector2(0f, sign * (MalletFenceBehindLine + WallThickness / 2f)),
+            new Vector2(GoalWidth, WallThickness));
+        fence.gameObject.AddComponent<BoxCollider2D>().size = fence.sizeDelta;
+        return goal;
+    }
+
+    private static void Trigger(GameObject host, Vector2 size, Vector2 offset)
+    {
+        var box = host.AddComponent<BoxCollider2D>();
+        box.size = size;
+        box.offset = offset;
+        box.isTrigger = true;
+    }
+
+    private static Ctrl_HockeyPuck Puck(RectTransform table, Ctrl_GameHockey manager)
+    {
+        var rt = Rect("Puck", table, new Vector2(0f, -FaceOffY), new Vector2(2 * PuckRadius, 2 * PuckRadius));
+        Picture("Image", rt, Vector2.Zero, rt.sizeDelta, HO_Art.Puck());
+        var body = Body(rt.gameObject, PuckMass, PuckSurface);
+        body.linearDamping = PuckDamping;
+        rt.gameObject.AddComponent<CircleCollider2D>().radius = PuckRadius;
+        var puck = rt.gameObject.AddComponent<Ctrl_HockeyPuck>();
+        puck.ctrlGame = manager;
+        puck.velMax = VelMax;
+        puck.pfPartGol = GoalBurst(table);
+        return puck;
+    }
+
+    /// <summary>The goal burst's template, kept hidden; the puck colours each copy.</summary>
+    private static ParticleEmitter GoalBurst(RectTransform table)
+    {
+        var rt = Rect("GoalBurst", table, Vector2.Zero, Vector2.Zero);
+        var burst = rt.gameObject.AddComponent<ParticleEmitter>();
+        burst.loop = false;
+        burst.burstCount = BurstCount;
+        burst.emissionRate = 0f;
+        burst.lifetime = BurstLifetime;
+        burst.minSpeed = BurstMinSpeed;
+        burst.maxSpeed = BurstMaxSpeed;
+        burst.startSize = BurstStartSize;
+        burst.endSize = BurstEndSize;
+        burst.endColor = Color.white.WithAlpha(0f);
+        rt.gameObject.SetActive(false);
+        return burst;
+    }
+
+    private static Ctrl_HockeyPlayer Mallet(RectTransform table, int number, Color color, GameObject centre, GameObject ownGoal,
+        Ctrl_HockeyPuck puck, Ctrl_GameHockey manager)
+    {
+        var y = number == 1 ? MalletStartY : -MalletStartY;
+        var rt = Rect($"Mazo{number}", table, new Vector2(0f, y), new Vector2(2 * MalletRadius, 2 * MalletRadius));
+        Picture("Image", rt, Vector2.Zero, rt.sizeDelta, HO_Art.Mallet(color));
+        Body(rt.gameObject, MalletMass, MalletSurface);
+        rt.gameObject.AddComponent<CircleCollider2D>().radius = MalletRadius;
+        var player = rt.gameObject.AddComponent<Ctrl_HockeyPlayer>();
+        player.numJugador = number;
+        player.imgCentro = centre;
+        player.ctrlGame = manager;
+        player.goPuck = puck.gameObject;
+        player.goPorteriaPropia = ownGoal;
+        return player;
+    }
+
+    private static Rigidbody2D Body(GameObject go, float mass, PhysicsMaterial2D surface)
+    {
+        var body = go.AddComponent<Rigidbody2D>();
+        body.gravityScale = 0f;
+        body.mass = mass;
+        body.freezeRotation = true;
+        body.sharedMaterial = surface;
+        return body;
+    }
+
+    /// <summary>A goal count beside the centre line on the right, on the player's side and facing the player.</summary>
+    private static Label ScoreBadge(RectTransform area, bool top, Color color)
+    {
+        var badge = Picture($"Puntos{(top ? 1 : 2)}", area, new Vector2(BadgeX, top ? BadgeY : -BadgeY), new Vector2(BadgeSize, BadgeSize), HO_Art.Badge());
+        badge.color = color;
+        if (top) badge.rectTransform.localRotationZ = 180f;
+        return OverlayWidgets.Label("Text", badge.rectTransform, Vector2.Zero, badge.rectTransform.sizeDelta, "0", BadgeFontSize, Color.white);
+    }
+
+    /// <summary>
+    /// A seat's keys beside its end of the table: the finger's direction keys and its press key, and what they
+    /// do, facing the seat. Seat 1 is the bottom (red) mallet, seat 2 the top one.
+    /// </summary>
+    private static ButtonGroup KeyHints(RectTransform area, int seat, Vector2 tableSize)
+    {
+        var top = seat == 2;
+        var y = (tableSize.Y / 2f + HintGap) * (top ? 1f : -1f);
+        var row = Rect($"P{seat}Keys", area, new Vector2(0f, y), Vector2.Zero);
+        if (top) row.localRotationZ = 180f;
+        var move = Rect("Move", row, new Vector2(HintMoveX, 0f), HintCapSize).gameObject.AddComponent<KeyCap>();
+        move.text = MoveKeys(seat);
+        move.corner = new Vector2(0.5f, 0.5f);
+        var press = KeyCap.Attach(Rect("Press", row, new Vector2(HintPressX, 0f), HintCapSize).gameObject, seat, PlayerAction.FingerPress);
+        press.corner = new Vector2(0.5f, 0.5f);
+        OverlayWidgets.TextLabel("What", row, HintLabelPosition, HintLabelSize, "ACTION_MALLET", HintFontSize, Color.white)
+            .alignment = TextAlignment.MiddleLeft;
+        return row.gameObject.AddComponent<ButtonGroup>();
+    }
+
+    /// <summary>The finger's direction keys as a person reads them: up, left, down, right ("W A S D").</summary>
+    private static string MoveKeys(int seat) => string.Join(" ",
+        new[] { PlayerAction.FingerUp, PlayerAction.FingerLeft, PlayerAction.FingerDown, PlayerAction.FingerRight }
+            .Select(a => InputBindings.DisplayName(seat, a)));
+
+    private static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size) =>
+        OverlayWidgets.Centered(name, parent, position, size);
+
+    private static Image Picture(string name, Transform parent, Vector2 position, Vector2 size, Sprite sprite) =>
+        OverlayWidgets.Image(name, parent, position, size, sprite, Color.white);
+}

@@ -1,0 +1,122 @@
+using System.Numerics;
+using Podium.Engine;
+
+namespace Podium.Game;
+
+/// <summary>
+/// The flat vector art of the series screens: the backdrops, the marker points of the progress track, the
+/// champion's medal and ribbons, the sunburst and the confetti pieces. White parts take the colour of the
+/// image that shows them; each sprite is made once per run.
+/// </summary>
+public static class OlympicsArt
+{
+    public static readonly Color SkyTop = Color.Hex("#1E2A78");
+    public static readonly Color SkyBottom = Color.Hex("#3F51B5");
+    public static readonly Color Track = Color.Hex("#C5CAE9");
+    public static readonly Color PointEdge = Color.Hex("#9FA8DA");
+    public static readonly Color Header = Color.Hex("#FFB300");
+    public static readonly Color StandingsTop = Color.Hex("#FFF8E1");
+    public static readonly Color StandingsBottom = Color.Hex("#FFE082");
+    public static readonly Color MedalGold = Color.Hex("#FFC107");
+    public static readonly Color MedalDark = Color.Hex("#FF8F00");
+    public static readonly Color Rays = Color.white.WithAlpha(0.45f);
+
+    /// <summary>The confetti shapes, each drawn at its own slant since pieces don't turn in flight.</summary>
+    public static readonly IReadOnlyList<Sprite> ConfettiPieces = new[]
+    {
+        Piece("ConfettiStrip", 0f, 10f, 26f),
+        Piece("ConfettiStripLeft", 40f, 10f, 26f),
+        Piece("ConfettiStripRight", -35f, 10f, 26f),
+        Piece("ConfettiSquare", 20f, 18f, 18f),
+        Sprite.Create("ConfettiDot", 32, 32, p => p.Circle(p.Center, 9, Color.white)),
+    };
+
+    private static readonly Lazy<Sprite> gradientSprite = new(() => Sprite.Create("OlympicsGradient", 8, 256, p =>
+        p.Gradient(p.Full, Color.white, Color.white.WithAlpha(0f))));
+
+    private static readonly Lazy<Sprite> pointBase = new(() => Sprite.Create("OlympicsPoint", 200, 200, p =>
+    {
+        p.Circle(new Vector2(100, 106), 96, new Color(0, 0, 0, 0.22f));
+        p.Circle(p.Center, 94, PointEdge);
+        p.Circle(p.Center, 82, Color.white);
+    }));
+
+    private static readonly Lazy<Sprite> wonRing = new(() => Sprite.Create("OlympicsWonRing", 200, 200, p =>
+        p.Ring(p.Center, 88, 16, Color.white)));
+
+    private static readonly Lazy<Sprite> nextRing = new(() => Sprite.Create("OlympicsNextRing", 240, 240, p =>
+    {
+        for (var i = 0; i < 12; i++) p.Arc(p.Center, 100, 116, i * 30f, i * 30f + 18f, Color.white);
+    }));
+
+    private static readonly Lazy<Sprite> star = new(() => Sprite.Create("OlympicsStar", 128, 128, p =>
+        p.Polygon(Color.white, StarPoints(p.Center, 60f, 25f))));
+
+    private static readonly Lazy<Sprite> medal = new(() => Sprite.Create("OlympicsMedal", 400, 400, p =>
+    {
+        p.Circle(new Vector2(200, 210), 190, new Color(0, 0, 0, 0.2f));
+        p.Circle(p.Center, 190, MedalDark);
+        p.Circle(p.Center, 162, MedalGold);
+        p.Ring(p.Center, 140, 6, MedalDark.WithAlpha(0.6f));
+        p.Polygon(Color.Hex("#FFF3C4"), StarPoints(p.Center, 100f, 42f));
+        p.Circle(new Vector2(140, 130), 30, Color.white.WithAlpha(0.35f));
+    }));
+
+    private static readonly Lazy<Sprite> ribbonBand = new(() => Sprite.Create("OlympicsRibbon", 160, 640, p =>
+    {
+        p.Rect(p.Full, Color.white);
+        p.Rect(new Rect(28, 0, 18, 640), new Color(0.8f, 0.8f, 0.8f));
+        p.Rect(new Rect(114, 0, 18, 640), new Color(0.8f, 0.8f, 0.8f));
+        p.Rect(new Rect(64, 0, 32, 640), new Color(1f, 1f, 1f, 0.7f));
+    }));
+
+    private static readonly Lazy<Sprite> sunburst = new(() => Sprite.Create("OlympicsSunburst", 512, 512, p =>
+    {
+        const int rays = 16;
+        var c = p.Center;
+        for (var i = 0; i < rays; i++)
+        {
+            var a = i * MathF.Tau / rays;
+            var b = a + MathF.Tau / rays / 2f;
+            p.Polygon(Color.white, c, c + 256f * new Vector2(MathF.Cos(a), MathF.Sin(a)), c + 256f * new Vector2(MathF.Cos(b), MathF.Sin(b)));
+        }
+        p.RadialGradient(c, 200, Color.white, Color.white.WithAlpha(0f));
+    }));
+
+    private static readonly Lazy<Sprite> podium = new(() => Sprite.Create("OlympicsPodium", 600, 260, p =>
+    {
+        p.RoundedRect(new Rect(0, 110, 200, 150), 12, Color.Hex("#B0BEC5"));
+        p.RoundedRect(new Rect(200, 30, 200, 230), 12, MedalGold);
+        p.RoundedRect(new Rect(400, 150, 200, 110), 12, Color.Hex("#D7A46F"));
+        p.Rect(new Rect(200, 30, 200, 24), Color.white.WithAlpha(0.35f));
+    }));
+
+    /// <summary>A vertical fade from the image's colour at the top to nothing at the bottom.</summary>
+    public static Sprite Gradient => gradientSprite.Value;
+    /// <summary>A marker point: a white disc with a soft edge and shadow.</summary>
+    public static Sprite PointBase => pointBase.Value;
+    public static Sprite WonRing => wonRing.Value;
+    public static Sprite NextRing => nextRing.Value;
+    public static Sprite Star => star.Value;
+    public static Sprite Medal => medal.Value;
+    public static Sprite RibbonBand => ribbonBand.Value;
+    public static Sprite Sunburst => sunburst.Value;
+    public static Sprite Podium => podium.Value;
+
+    /// <summary>A rectangle <paramref name="w"/> × <paramref name="h"/> slanted by <paramref name="degrees"/> in a 32 × 32 sprite.</summary>
+    private static Sprite Piece(string name, float degrees, float w, float h) => Sprite.Create(name, 32, 32, p =>
+    {
+        var c = p.Center;
+        var turn = Matrix3x2.CreateRotation(degrees * Mathf.Deg2Rad);
+        Vector2 Corner(float x, float y) => c + Vector2.Transform(new Vector2(x, y), turn);
+        p.Polygon(Color.white, Corner(-w / 2, -h / 2), Corner(w / 2, -h / 2), Corner(w / 2, h / 2), Corner(-w / 2, h / 2));
+    });
+
+    private static Vector2[] StarPoints(Vector2 centre, float outer, float inner) =>
+        Enumerable.Range(0, 10).Select(i =>
+        {
+            var a = -MathF.PI / 2f + i * MathF.PI / 5f;
+            var r = i % 2 == 0 ? outer : inner;
+            return centre + r * new Vector2(MathF.Cos(a), MathF.Sin(a));
+        }).ToArray();
+}

@@ -1,0 +1,83 @@
+using Podium.Engine;
+
+namespace Podium.Game;
+
+/// <summary>
+/// The final standings of a series: the winner's name and title, ribbons and confetti in the winner's colour,
+/// the final score and every game's result, the winning music and one analytics event. With seven games there
+/// is always a winner; a shorter series with an even number of games can end level, and then both colours
+/// celebrate together.
+/// </summary>
+public sealed class OlympicsEnding : OlympicsScreen
+{
+    public const string ChampionTextCode = "OLYMPICS_CHAMPION", LevelTextCode = "DRAW_TITLE", LevelLineTextCode = "OLYMPICS_COMPLETE";
+
+    public AudioClip m_olympicWinClip;
+    public Image m_leftRibbonImg, m_rightRibbonImg;
+    public Label m_playerText, m_winnerText;
+    public GameObject m_redConfetti, m_blueConfetti;
+    public Label m_p1ScoreText, m_p2ScoreText;
+    /// <summary>One ball per series game, in the colour of the player who won it.</summary>
+    public List<ProgressBall> m_resultBalls = new();
+
+    protected override Button AutoplayButton => m_homeButton;
+    protected override IEnumerable<Button> Buttons => new[] { m_homeButton };
+
+    protected override void Open()
+    {
+        if (Manager) Manager.MostrarBanner(false);
+        if (AudioManager.Instance) AudioManager.Instance.PlayMusic(m_olympicWinClip, 1f);
+        var p1 = Manager ? Manager.m_P1_OlympicScore : 0;
+        var p2 = Manager ? Manager.m_P2_OlympicScore : 0;
+        if (p1 == p2) ShowLevel();
+        else ShowWinner(player1: p1 > p2);
+        if (m_p1ScoreText) m_p1ScoreText.text = p1.ToString();
+        if (m_p2ScoreText) m_p2ScoreText.text = p2.ToString();
+        ColourResults(Manager ? Manager.m_olympicsResults : null);
+    }
+
+    private void ShowWinner(bool player1)
+    {
+        var colour = PlayerColors.Of(player1);
+        Paint(colour, colour, colour);
+        SetTexts(player1 ? "player1" : "player2", ChampionTextCode);
+        if (m_redConfetti) m_redConfetti.SetActive(player1);
+        if (m_blueConfetti) m_blueConfetti.SetActive(!player1);
+        LogResult(player1 ? "Ganar" : "Perder");
+    }
+
+    private void ShowLevel()
+    {
+        Paint(PlayerColors.Player1, PlayerColors.Player2, OverlayArt.Ink);
+        SetTexts(LevelTextCode, LevelLineTextCode);
+        if (m_redConfetti) m_redConfetti.SetActive(true);
+        if (m_blueConfetti) m_blueConfetti.SetActive(true);
+        LogResult("Empate");
+    }
+
+    private void Paint(Color left, Color right, Color text)
+    {
+        if (m_leftRibbonImg) m_leftRibbonImg.color = left;
+        if (m_rightRibbonImg) m_rightRibbonImg.color = right;
+        if (m_playerText) m_playerText.color = text;
+        if (m_winnerText) m_winnerText.color = text;
+    }
+
+    private void SetTexts(string playerCode, string winnerCode)
+    {
+        if (m_playerText) m_playerText.text = GameTextsContainer.GetText(playerCode);
+        if (m_winnerText) m_winnerText.text = GameTextsContainer.GetText(winnerCode);
+    }
+
+    private static void LogResult(string result) =>
+        GameServices.Current.Analytics.LogEvent("Olimpiadas", Manager ? Manager.PlayerAmountEventName() : "1Player", result);
+
+    private void ColourResults(List<int> results)
+    {
+        for (var i = 0; i < m_resultBalls.Count; i++)
+        {
+            var played = results != null && i < results.Count;
+            if (m_resultBalls[i]) m_resultBalls[i].SetBall(played ? PlayerColors.Of(results[i] == 0) : PlayerColors.Unplayed, false);
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Podium.Engine;
+
+namespace Podium.Game;
+
+/// <summary>
+/// Builds "OlympicsEnding", the final standings: a gold medal on two ribbons over a sunburst, the champion's
+/// name and title, the final score, one ball per series game in the colour of its winner, the podium, the
+/// home button, and the two confetti effects (red and blue) over everything, both hidden until the winner is known.
+/// </summary>
+public static class OlympicsEndingScene
+{
+    public const string CanvasName = "OlympicsEndingCanvas";
+
+    private const float TitleY = 840f;
+    private static readonly Vector2 TitleCardSize = new(760f, 150f);
+    private const float MedalY = 380f, MedalSize = 380f;
+    private const float RibbonTopY = 1000f, RibbonTopX = 240f, RibbonWidth = 150f;
+    private const float SunburstSize = 1100f, SunburstTurnSeconds = 40f;
+    private const float PlayerY = 80f, PlayerSize = 140f;
+    private const float WinnerY = -60f, WinnerSize = 76f;
+    private const float ScoreY = -260f, ScoreX = 170f;
+    private const float ResultsY = -450f, MaxBallSpacing = 130f, BallSize = 110f, ResultsWidth = 900f;
+    private const float PodiumY = -615f;
+    private static readonly Vector2 PodiumSize = new(600f, 260f);
+    private const float HomeY = -835f;
+
+    public static readonly SceneEntry Entry = new(SharedScenes.OlympicsEnding, Build);
+
+    public static void Build(Scene scene)
+    {
+        var root = OlympicsSceneParts.Screen(CanvasName, OlympicsArt.StandingsTop, OlympicsArt.StandingsBottom);
+        var ending = root.gameObject.AddComponent<OlympicsEnding>();
+        ending.m_olympicWinClip = OlympicsSounds.ChampionMusic;
+
+        Sunburst(root);
+        (ending.m_leftRibbonImg, ending.m_rightRibbonImg) = Ribbons(root);
+        OverlayWidgets.Image("Medal", root, new Vector2(0f, MedalY), new Vector2(MedalSize, MedalSize), OlympicsArt.Medal, Color.white);
+        var title = OverlayWidgets.Image("TitleCard", root, new Vector2(0f, TitleY), TitleCardSize, OverlayArt.CardSprite, Color.white);
+        OverlayWidgets.TextLabel("Title", title.rectTransform, Vector2.Zero, TitleCardSize - new Vector2(60f, 20f), "OLYMPICS_FINAL_TITLE", 76f, OverlayArt.Ink);
+
+        ending.m_playerText = OverlayWidgets.Label("Player", root, new Vector2(0f, PlayerY), new Vector2(1000f, 170f), "", PlayerSize, PlayerColors.Player1);
+        ending.m_winnerText = OverlayWidgets.Label("Winner", root, new Vector2(0f, WinnerY), new Vector2(1000f, 110f), "", WinnerSize, PlayerColors.Player1);
+        ending.m_p1ScoreText = OlympicsSceneParts.ScoreDisc("Player1Score", root, new Vector2(-ScoreX, ScoreY), PlayerColors.Player1);
+        ending.m_p2ScoreText = OlympicsSceneParts.ScoreDisc("Player2Score", root, new Vector2(ScoreX, ScoreY), PlayerColors.Player2);
+        OverlayWidgets.Label("Versus", root, new Vector2(0f, ScoreY), new Vector2(140f, 140f), "-", 110f, OverlayArt.Ink);
+        ending.m_resultBalls = ResultBalls(root);
+        OverlayWidgets.Image("Podium", root, new Vector2(0f, PodiumY), PodiumSize, OlympicsArt.Podium, Color.white);
+        OlympicsSceneParts.HomeButton(root, new Vector2(0f, HomeY), ending, Key.Enter, Key.Space);
+
+        ending.m_redConfetti = Confetti.Build("RedConfetti", root, Confetti.Player1Shades);
+        ending.m_blueConfetti = Confetti.Build("BlueConfetti", root, Confetti.Player2Shades);
+    }
+
+    /// <summary>Soft rays turning slowly behind the medal.</summary>
+    private static void Sunburst(RectTransform root)
+    {
+        var rays = OverlayWidgets.Image("Sunburst", root, new Vector2(0f, MedalY), new Vector2(SunburstSize, SunburstSize), OlympicsArt.Sunburst, OlympicsArt.Rays);
+        var clip = new AnimationClip("SunburstTurn", SunburstTurnSeconds, loop: true).AddRotationTrack("", (0f, 0f), (SunburstTurnSeconds, -360f));
+        var controller = new AnimatorController("SunburstTurn");
+        controller.AddState("Turn", clip);
+        rays.gameObject.AddComponent<Animator>().controller = controller;
+    }
+
+    /// <summary>Two bands from the top edge meeting behind the medal, in a V.</summary>
+    private static (Image left, Image right) Ribbons(RectTransform root)
+    {
+        Image Band(string name, float side)
+        {
+            var top = new Vector2(side * RibbonTopX, RibbonTopY);
+            var bottom = new Vector2(0f, MedalY);
+            var along = top - bottom;
+            var band = OverlayWidgets.Image(name, root, (top + bottom) / 2f, new Vector2(RibbonWidth, along.Length()), OlympicsArt.RibbonBand, PlayerColors.Player1);
+            // turned from upright so that its top end leans out to its side
+            band.rectTransform.localRotationZ = MathF.Atan2(-along.X, along.Y) * Mathf.Rad2Deg;
+            return band;
+        }
+        return (Band("LeftRibbon", -1f), Band("RightRibbon", 1f));
+    }
+
+    /// <summary>One ball per series game with the game's icon on it, in playing order.</summary>
+    private static List<ProgressBall> ResultBalls(RectTransform root)
+    {
+        var manager = GameManager.Instance;
+        var games = manager ? manager.m_olympicModeGames : new List<OlympicGames>();
+        var count = manager ? manager.OlympicSeriesShownLength : GameManager.OlympicSeriesLength;
+        var spacing = count > 1 ? Math.Min(MaxBallSpacing, ResultsWidth / (count - 1)) : 0f;
+        var balls = new List<ProgressBall>();
+        for (var i = 0; i < count; i++)
+        {
+            var rt = OverlayWidgets.Centered($"Result{i}", root, new Vector2((i - (count - 1) / 2f) * spacing, ResultsY), new Vector2(BallSize, BallSize));
+            var ball = rt.gameObject.AddComponent<ProgressBall>();
+            ball.m_ballImg = OverlayWidgets.Image(rt, OverlayArt.Disc, PlayerColors.Unplayed);
+            if (i < games.Count)
+                OverlayWidgets.Image("Game", rt, Vector2.Zero, new Vector2(BallSize * 0.62f, BallSize * 0.62f), GameIcons.For(games[i]), Color.white);
+            ball.m_markerGO = OverlayWidgets.Image("Marker", rt, Vector2.Zero, new Vector2(BallSize * 1.2f, BallSize * 1.2f), OverlayArt.BallMarker, OverlayArt.Gold).gameObject;
+            ball.m_markerGO.SetActive(false);
+            balls.Add(ball);
+        }
+        return balls;
+    }
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+using Podium.Engine;
+
+namespace Podium.Game;
+
+/// <summary>
+/// Builds "OlympicsMenu", the progress scene: a gold header, the running score of both players, the event
+/// about to be played, a track of one marker point per series game (its game's icon and name beside it) and
+/// the next and home buttons. The series is drawn before the scene loads, so the track shows its games.
+/// </summary>
+public static class OlympicsMenuScene
+{
+    public const string CanvasName = "OlympicsMenuCanvas";
+    public const string NextButtonName = "Next";
+
+    private const float HeaderY = 850f, HeaderHeight = 220f;
+    private const float ScoreY = 575f, ScoreX = 250f, PlayerNameY = 430f;
+    private const float EventY = 345f;
+    private const float TrackTop = 200f, TrackBottom = -580f, TrackX = -330f;
+    private const float MaxPointSpacing = 200f, PointSize = 124f;
+    private const float PanelWidth = 980f, PanelMargin = 25f;
+    private const float NameGap = 40f, NameWidth = 380f, NameSize = 54f;
+    private const float TagX = 640f; // from the point's centre to the right end of its row
+    private static readonly Vector2 TagSize = new(300f, 84f);
+    private const float ButtonsY = -790f, ButtonsX = 235f;
+    private const float PulseSeconds = 1f, PulseScale = 1.12f;
+
+    public static readonly SceneEntry Entry = new(SharedScenes.OlympicsMenu, Build);
+
+    public static void Build(Scene scene)
+    {
+        var root = OlympicsSceneParts.Screen(CanvasName, OlympicsArt.SkyTop, OlympicsArt.SkyBottom);
+        var controller = root.gameObject.AddComponent<OlympicsMenuController>();
+        controller.musicMenuCampeonato = OlympicsSounds.ProgressMusic;
+        controller.buttonClip = OlympicsSounds.NextGame;
+
+        var header = OverlayWidgets.Image("Header", root, new Vector2(0f, HeaderY), new Vector2(1080f, HeaderHeight), null, OlympicsArt.Header);
+        OverlayWidgets.Image("Trophy", header.rectTransform, new Vector2(-420f, 0f), new Vector2(150f, 150f), OverlayArt.Trophy, Color.white);
+        OverlayWidgets.Image("Trophy2", header.rectTransform, new Vector2(420f, 0f), new Vector2(150f, 150f), OverlayArt.Trophy, Color.white);
+        OverlayWidgets.TextLabel("Title", header.rectTransform, new Vector2(0f, 0f), new Vector2(660f, 150f), "OLYMPICS_TITLE", 84f, OverlayArt.Ink);
+
+        controller.textJugador1 = OlympicsSceneParts.ScoreDisc("Player1Score", root, new Vector2(-ScoreX, ScoreY), PlayerColors.Player1);
+        controller.textJugador2 = OlympicsSceneParts.ScoreDisc("Player2Score", root, new Vector2(ScoreX, ScoreY), PlayerColors.Player2);
+        OverlayWidgets.Label("Versus", root, new Vector2(0f, ScoreY), new Vector2(160f, 140f), "-", 110f, Color.white);
+        OverlayWidgets.TextLabel("Player1Name", root, new Vector2(-ScoreX, PlayerNameY), new Vector2(400f, 80f), "player1", 56f, Color.white);
+        // in one-player mode the CPU plays player 2's seat
+        var onePlayer = GameManager.Instance && GameManager.Instance.m_currentPlayerAmount != PlayerAmount.TWO_PLAYERS;
+        OverlayWidgets.TextLabel("Player2Name", root, new Vector2(ScoreX, PlayerNameY), new Vector2(400f, 80f), onePlayer ? "GAME_CPU" : "player2", 56f, Color.white);
+        controller.m_eventText = OverlayWidgets.Label("Event", root, new Vector2(0f, EventY), new Vector2(900f, 90f), "", 62f, OlympicsArt.Header);
+
+        controller.olymPicPoints = Track(root);
+
+        controller.m_nextButton = OverlayWidgets.Button(NextButtonName, root, new Vector2(-ButtonsX, ButtonsY), OlympicsSceneParts.ButtonWidth,
+            OverlayArt.Go, OverlayArt.PlaySymbol, "OLYMPICS_NEXT_EVENT", new[] { Key.Enter, Key.Space });
+        controller.m_nextButton.onClick.AddPersistentListener(controller, nameof(OlympicsMenuController.GoToNextOlympicGame));
+        OlympicsSceneParts.HomeButton(root, new Vector2(ButtonsX, ButtonsY), controller);
+    }
+
+    /// <summary>One point per game of the series, top to bottom in playing order, on a rail.</summary>
+    private static List<GameObject> Track(RectTransform root)
+    {
+        var manager = GameManager.Instance;
+        var games = manager ? manager.m_olympicModeGames : new List<OlympicGames>();
+        var count = manager ? manager.OlympicSeriesShownLength : GameManager.OlympicSeriesLength;
+        var spacing = count > 1 ? Math.Min(MaxPointSpacing, (TrackTop - TrackBottom) / (count - 1)) : 0f;
+        var middle = (TrackTop + TrackBottom) / 2f;
+        float Y(int i) => middle + ((count - 1) / 2f - i) * spacing;
+
+        var railLength = spacing * (count - 1);
+        OverlayWidgets.Image("Panel", root, new Vector2(0f, middle), new Vector2(PanelWidth, railLength + PointSize + 2f * PanelMargin),
+            OverlayArt.CardSprite, Color.white.WithAlpha(0.08f));
+        if (railLength > 0)
+            OverlayWidgets.Image("Rail", root, new Vector2(TrackX, middle), new Vector2(18f, railLength), OverlayArt.CardSprite, OlympicsArt.Track.WithAlpha(0.6f));
+        var pulse = Pulse();
+        return Enumerable.Range(0, count)
+            .Select(i => Point(root, i, new Vector2(TrackX, Y(i)), i < games.Count ? games[i] : null, pulse))
+            .ToList();
+    }
+
+    /// <summary>
+    /// A marker point. Children in order: 0 base, 1 won by player 1, 2 won by player 2, 3 the game's icon,
+    /// 4 the next game (a turning gold ring and a tag), 5 the series complete (a trophy); then the game's name.
+    /// </summary>
+    private static GameObject Point(RectTransform root, int index, Vector2 position, OlympicGames? game, AnimatorController pulse)
+    {
+        var size = new Vector2(PointSize, PointSize);
+        var point = OverlayWidgets.Centered($"Point{index}", root, position, size);
+        OverlayWidgets.Image("Base", point, Vector2.Zero, size, OlympicsArt.PointBase, Color.white);
+        WonMarker("WonByPlayer1", point, PlayerColors.Player1);
+        WonMarker("WonByPlayer2", point, PlayerColors.Player2);
+        var icon = game is { } g ? GameIcons.For(g) : null;
+        OverlayWidgets.Image("Game", point, Vector2.Zero, size * 0.62f, icon, icon != null ? Color.white : OlympicsArt.Track);
+
+        var next = OverlayWidgets.Centered("NextGame", point, Vector2.Zero, size);
+        OverlayWidgets.Image("Ring", next, Vector2.Zero, size * 1.35f, OlympicsArt.NextRing, OlympicsArt.Header);
+        Tag(next, "OLYMPICS_NEXT_EVENT");
+        next.gameObject.AddComponent<Animator>().controller = pulse;
+        next.gameObject.SetActive(false);
+
+        var complete = OverlayWidgets.Centered("Complete", point, Vector2.Zero, size);
+        Tag(complete, "OLYMPICS_COMPLETE");
+        OverlayWidgets.Image("Trophy", complete, new Vector2(-PointSize, 0f), size * 0.8f, OverlayArt.Trophy, Color.white);
+        complete.gameObject.SetActive(false);
+
+        if (game is { } named)
+        {
+            var name = OverlayWidgets.Label("Name", point, new Vector2(PointSize / 2f + NameGap + NameWidth / 2f, 0f), new Vector2(NameWidth, PointSize),
+                "", NameSize, Color.white);
+            name.alignment = TextAlignment.MiddleLeft;
+            name.bestFit = true;
+            name.wrap = false;
+            SetText.On(name, GameCatalogue.TitleCode(named));
+        }
+        return point.gameObject;
+    }
+
+    /// <summary>A gold tag at the right end of the point's row.</summary>
+    private static void Tag(RectTransform marker, string textCode)
+    {
+        var tag = OverlayWidgets.Image("Tag", marker, new Vector2(TagX, 0f), TagSize, OverlayArt.PillSprite, OlympicsArt.Header);
+        var text = OverlayWidgets.TextLabel("Text", tag.rectTransform, new Vector2(0f, 3f), TagSize - new Vector2(40f, 20f), textCode, 40f, OverlayArt.Ink);
+        text.bestFit = true;
+        text.wrap = false;
+    }
+
+    /// <summary>A ring in the winner's colour and a medal with a star at its lower right.</summary>
+    private static void WonMarker(string name, RectTransform point, Color colour)
+    {
+        var size = new Vector2(PointSize, PointSize);
+        var ring = OverlayWidgets.Image(name, point, Vector2.Zero, size * 1.08f, OlympicsArt.WonRing, colour);
+        var medal = OverlayWidgets.Image("Medal", ring.rectTransform, new Vector2(PointSize * 0.4f, -PointSize * 0.4f), size * 0.46f, OverlayArt.Disc, colour);
+        OverlayWidgets.Image("Star", medal.rectTransform, Vector2.Zero, size * 0.3f, OlympicsArt.Star, Color.white);
+        ring.gameObject.SetActive(false);
+    }
+
+    /// <summary>The next game's ring swells and settles, over and over.</summary>
+    private static AnimatorController Pulse()
+    {
+        var clip = new AnimationClip("NextGamePulse", PulseSeconds, loop: true)
+            .AddScaleTrack("Ring", (0f, 1f), (PulseSeconds / 2f, PulseScale), (PulseSeconds, 1f))
+            .AddRotationTrack("Ring", (0f, 0f), (PulseSeconds, -30f));
+        var controller = new AnimatorController("NextGamePulse");
+        controller.AddState("Pulse", clip);
+        return controller;
+    }
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Podium.Engine;
+using Podium.Game.Games.Table.HO;
+
+namespace Podium.Game.Tests.Games.HO;
+
+/// <summary>
+/// An air hockey scene on a headless host with the tutorial already seen, so the countdown starts at once.
+/// Fingers are put down at world points through the screen, as a person's fingers would be.
+/// </summary>
+public sealed class HockeyMatch : IDisposable
+{
+    /// <summary>Longer than the countdown and the face-off take.</summary>
+    public const float PatienceSeconds = 15f;
+
+    public HockeyMatch(PlayerAmount players, int difficulty = 0, bool autoplay = false, int seed = 1,
+        GameModes mode = GameModes.SINGLE_GAME)
+    {
+        Host = new GameTestHost(seed, options: new GameLaunchOptions
+        {
+            Game = OlympicGames.HOCKEY, Players = players, Mode = mode, Autoplay = autoplay,
+        });
+        Host.Use(() =>
+        {
+            Preferences.SetInt(GameManager.PP_TUTO_Hockey_________, 1);
+            Preferences.SetInt(GameManager.GetGameDifficultyPreferenceKey(OlympicGames.HOCKEY), difficulty);
+        });
+        Host.Load(HO_SceneBuilder.SceneName);
+    }
+
+    public GameTestHost Host { get; }
+    public Ctrl_GameHockey Match => Host.Use(() => Ctrl_GameHockey.Instance);
+    /// <summary>The mallet of a match seat: seat 1 is the bottom mallet, seat 2 the top one.</summary>
+    public Ctrl_HockeyPlayer MalletOfSeat(int seat) => seat == 1 ? Match.player2 : Match.player1;
+    public Vector2 MalletAt(int seat) => Host.Use(() => MalletOfSeat(seat).body.position);
+    public Vector2 PuckAt => Host.Use(() => Match.puck.body.position);
+    public float PuckSpeed => Host.Use(() => Match.puck.body.linearVelocity.Length());
+    public float CentreY => Host.Use(() => Physics2D.WorldPosition(Match.player1.imgCentro.transform).Y);
+
+    /// <summary>Screen pixels of a world point.</summary>
+    public Vector2 Screen(Vector2 world) => Host.Use(() => new Vector2(Camera.main.WorldToScreenPoint(new Vector3(world, 0f)).X,
+        Camera.main.WorldToScreenPoint(new Vector3(world, 0f)).Y));
+
+    /// <summary>A world point <paramref name="pixelsFromLine"/> screen pixels above (+) or below (−) the centre line.</summary>
+    public Vector2 OffLine(float x, float pixelsFromLine) => Host.Use(() =>
+    {
+        var line = Screen(new Vector2(x, CentreY));
+        var world = Camera.main.ScreenToWorldPoint(new Vector3(line.X, line.Y + pixelsFromLine, 0f));
+        return new Vector2(world.X, world.Y);
+    });
+
+    public void FingerDown(int finger, Vector2 world) => Host.Host.Input.SetFinger(finger, Screen(world), true);
+    public void FingerUp(int finger, Vector2 world) => Host.Host.Input.SetFinger(finger, Screen(world), false);
+
+    public void Frames(int n) => Host.Frames(n);
+    public void Seconds(float s) => Host.Seconds(s);
+
+    /// <summary>Runs frames until <paramref name="done"/> holds; fails after <paramref name="seconds"/>.</summary>
+    public void RunUntil(Func<bool> done, float seconds = PatienceSeconds, Action eachFrame = null)
+    {
+        var frames = (int)(seconds / GameTestHost.Frame);
+        for (var i = 0; i < frames; i++)
+        {
+            if (Host.Use(done)) return;
+            Host.Frames(1);
+            eachFrame?.Invoke();
+        }
+        Assert.Fail($"Still waiting after {seconds} s; the match is in {Match.m_state}, {Match.puntosP1}-{Match.puntosP2}");
+    }
+
+    /// <summary>Runs until the face-off is over and the mallets may move.</summary>
+    public void RunUntilPlay() => RunUntil(() => Match.m_state == HO_STATE.GAME && Match.iniciado);
+
+    public void Dispose() => Host.Dispose();
+}

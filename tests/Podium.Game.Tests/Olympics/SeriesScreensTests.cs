@@ -1,0 +1,91 @@
+using Podium.Engine;
+
+namespace Podium.Game.Tests.Olympics;
+
+public sealed class SeriesScreensTests
+{
+    /// <summary>The end of a series with these results (0 = player 1 won that game), its final scene loaded.</summary>
+    private static SeriesFixture EndedSeries(PlayerAmount players, params int[] results)
+    {
+        var f = new SeriesFixture(available: results.Length, players: players);
+        f.Host.Use(() =>
+        {
+            var m = f.Manager;
+            m.CreateOlympics();
+            m.m_olympicsResults.AddRange(results);
+            m.m_P1_OlympicScore = results.Count(r => r == 0);
+            m.m_P2_OlympicScore = results.Count(r => r == 1);
+            m.m_currentOlympicModeGameIndex = results.Length;
+        });
+        f.Host.Load(SharedScenes.OlympicsEnding);
+        f.Host.Frames(2);
+        return f;
+    }
+
+    [Theory]
+    [InlineData(PlayerAmount.TWO_PLAYERS, new[] { 1, 0, 1, 0, 1, 0, 1 }, 2, "Player 2", "2Player,Perder")]
+    [InlineData(PlayerAmount.ONE_PLAYER, new[] { 1, 1, 0, 1, 0, 0, 1 }, 2, "Player 2", "1Player,Perder")]
+    [InlineData(PlayerAmount.TWO_PLAYERS, new[] { 0, 1, 0, 1, 0, 0, 1 }, 1, "Player 1", "2Player,Ganar")]
+    public void TheFinalSceneCelebratesTheWinnerInTheirColour(PlayerAmount players, int[] results, int winner, string name, string analytics)
+    {
+        using var f = EndedSeries(players, results);
+        var e = f.Ending;
+        var colour = winner == 1 ? PlayerColors.Player1 : PlayerColors.Player2;
+        Assert.All(new Graphic[] { e.m_leftRibbonImg, e.m_rightRibbonImg, e.m_playerText, e.m_winnerText }, g => Assert.Equal(colour, g.color));
+        Assert.Equal(name, e.m_playerText.text);
+        Assert.Equal(winner == 1, e.m_redConfetti.activeSelf);
+        Assert.Equal(winner == 2, e.m_blueConfetti.activeSelf);
+        Assert.All((winner == 1 ? e.m_redConfetti : e.m_blueConfetti).GetComponentsInChildren<ParticleEmitter>(), p => Assert.True(p.particleCount > 0));
+        Assert.Contains($"LogEvent(Olimpiadas,{analytics})", f.Services.Requests);
+        Assert.Equal(new[] { "ShowBanner", "DestroyBanner" }, f.Services.Requests.Where(r => r.Contains("Banner")).TakeLast(2));
+        Assert.Equal(results.Select(r => PlayerColors.Of(r == 0)), e.m_resultBalls.Select(b => b.m_ballImg.color));
+        Assert.Equal((results.Count(r => r == 0).ToString(), results.Count(r => r == 1).ToString()), (e.m_p1ScoreText.text, e.m_p2ScoreText.text));
+        Assert.Same(e.m_olympicWinClip, f.Host.Audio.musicSource.clip);
+    }
+
+    [Fact]
+    public void AShortSeriesThatEndsLevelCrownsNobody()
+    {
+        using var f = EndedSeries(PlayerAmount.TWO_PLAYERS, 0, 1, 1, 0);
+        var e = f.Ending;
+        Assert.Equal((PlayerColors.Player1, PlayerColors.Player2), (e.m_leftRibbonImg.color, e.m_rightRibbonImg.color));
+        Assert.True(e.m_redConfetti.activeSelf && e.m_blueConfetti.activeSelf);
+        Assert.Equal(f.Host.Use(() => GameTextsContainer.GetText(OlympicsEnding.LevelTextCode)), e.m_playerText.text);
+        Assert.Contains("LogEvent(Olimpiadas,2Player,Empate)", f.Services.Requests);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void EveryScreenOfTheSeriesShowsOnePlacePerGame(int games)
+    {
+        using var f = new SeriesFixture(available: games);
+        f.StartSeries();
+        Assert.Equal(games, f.Progress.olymPicPoints.Count);
+        Assert.Equal(f.Manager.m_olympicModeGames.Select(GameIcons.For),
+            f.Progress.olymPicPoints.Select(p => p.transform.GetChild(3).GetComponent<Image>().sprite));
+        f.Press(Key.Enter);
+        f.PlayEvent(1, 0);
+        Assert.Equal(games, f.Overlays.WinOlympicsWindow.m_matchBalls.Length);
+        Assert.Equal(games, f.Host.Use(() => SceneLoadedEnding(f)).m_resultBalls.Count);
+    }
+
+    [Fact]
+    public void TheLastPointShowsTheSeriesCompleteOnceEveryGameHasAResult()
+    {
+        using var f = new SeriesFixture(available: 2);
+        f.StartSeries();
+        f.Host.Use(() => f.Manager.m_olympicsResults.AddRange(new[] { 1, 0 }));
+        f.Host.Load(SharedScenes.OlympicsMenu);
+        f.Host.Frames(2);
+        Assert.Equal(new[] { "2", "15" }, f.Markers());
+    }
+
+    private static OlympicsEnding SceneLoadedEnding(SeriesFixture f)
+    {
+        f.Host.Load(SharedScenes.OlympicsEnding);
+        f.Host.Frames(1);
+        return f.Ending;
+    }
+}
