@@ -42,6 +42,8 @@ public class SceneChangeLeakTests
         t.Register(Between, _ => { });
         var game = GameDescriptors.FindByScene(scene);
         if (game != null) t.Use(() => t.Manager.m_currentGame = game.game);
+        // the Olympics scenes show a series, as they do after the menu has drawn one
+        if (scene is SharedScenes.OlympicsMenu or SharedScenes.OlympicsEnding) t.Use(() => t.Manager.CreateOlympics());
 
         // the first visit may fill caches that live as long as the game does
         var baseline = VisitAndLeave(t, scene);
