@@ -33,11 +33,14 @@ public static class PodiumGame
         return GameDescriptors.Find(game)?.sceneName ?? GameCatalogue.DefaultSceneName(game);
     }
 
-    /// <summary>Installs the game (text table, scenes, the persistent game manager) and loads the start scene.</summary>
+    /// <summary>Installs the game (services, text table, scenes, the persistent game manager and the services' managers) and loads the start scene.</summary>
     public static void Install(EngineHost host, GameLaunchOptions options)
     {
         var start = StartScene(options);
+        host.MakeCurrent();
+        ServicesInstaller.InstallDesktop(host, options.Autoplay);
         GameBootstrap.Install(host, options);
+        ServicesInstaller.CreateManagers();
         host.SceneManager.Register(TitleScene.Name, TitleScene.Build);
         host.LoadSceneNow(start);
     }

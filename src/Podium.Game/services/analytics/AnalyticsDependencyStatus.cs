@@ -1,0 +1,3 @@
+namespace Podium.Game;
+
+public enum AnalyticsDependencyStatus { Available, UnavailableMissing, UnavailablePermission, UnavailableOther }

@@ -1,0 +1,28 @@
+using System.Numerics;
+using Podium.Engine;
+
+namespace Podium.Game;
+
+/// <summary>The house banner: a bright strip across the banner area at the bottom of the screen, promoting the Olympics.</summary>
+public static class HouseAdBanner
+{
+    public static GameObject Build(Transform parent, Action onClicked)
+    {
+        var strip = OverlayWidgets.Stretched("HouseBanner", parent);
+        strip.anchorMax = new Vector2(1f, OverlayLayout.BannerShare);
+        OverlayWidgets.Image(strip, null, ServiceArt.Banner, takesTouches: true);
+        var edge = OverlayWidgets.Stretched("Edge", strip);
+        edge.anchorMin = new Vector2(0f, 0.92f);
+        OverlayWidgets.Image(edge, null, ServiceArt.BannerEdge);
+        var tag = OverlayWidgets.Image(OverlayWidgets.Rect("AdTag", strip, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(96f, 52f)),
+            ServiceArt.Badge, Color.white);
+        OverlayWidgets.TextLabel("Text", tag.rectTransform, Vector2.Zero, new Vector2(90f, 48f), "AD_LABEL", 30f, Color.white);
+        var text = OverlayWidgets.TextLabel("Message", strip, new Vector2(40f, 0f), new Vector2(900f, 90f), "AD_BANNER_OLYMPICS", 40f, OverlayArt.Ink);
+        text.rectTransform.anchorMin = text.rectTransform.anchorMax = new Vector2(0.5f, 0.5f);
+        text.bestFit = true;
+        text.minFontSize = 20f;
+        var button = strip.gameObject.AddComponent<Button>();
+        button.onClick.AddListener(onClicked);
+        return strip.gameObject;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Collections;
+using Podium.Engine;
+
+namespace Podium.Game;
+
+/// <summary>
+/// Where the house ads appear: a canvas above everything else, surviving scene loads, holding at most one
+/// banner strip and one full-screen card. It also runs the SDK's delays in real time, so a paused game
+/// still gets its ads.
+/// </summary>
+public sealed class HouseAdScreen : Behaviour
+{
+    public const string ObjectName = "HouseAds";
+    public const int SortingOrder = 2000;
+
+    private Canvas canvas;
+    private GameObject banner;
+    private HouseAdCard card;
+
+    public bool IsShowingCard => card;
+
+    public static HouseAdScreen Create()
+    {
+        var go = new GameObject(ObjectName, ui: true);
+        go.DontDestroyOnLoad();
+        var canvas = go.AddComponent<Canvas>();
+        canvas.sortingOrder = SortingOrder;
+        var screen = go.AddComponent<HouseAdScreen>();
+        screen.canvas = canvas;
+        return screen;
+    }
+
+    /// <summary>Runs <paramref name="then"/> after <paramref name="seconds"/> real seconds.</summary>
+    public void After(float seconds, Action then) => StartCoroutine(Delayed(seconds, then));
+
+    private static IEnumerator Delayed(float seconds, Action then)
+    {
+        yield return new WaitForSecondsRealtime(seconds);
+        then();
+    }
+
+    public void ShowBanner(Action onClicked, Action onShown)
+    {
+        if (banner) return;
+        banner = HouseAdBanner.Build(canvas.transform, onClicked);
+        onShown();
+    }
+
+    public void HideBanner()
+    {
+        if (banner) Destroy(banner);
+        banner = null;
+    }
+
+    public void ShowCard(Pinecrest.AdsManager.AdFormat format, bool autoplay, Action onShown, Action onClicked, Action onClosed)
+    {
+        card = HouseAdCard.Build(canvas.transform, format, onClicked, () =>
+        {
+            card = null;
+            onClosed();
+        });
+        onShown();
+        if (autoplay) StartCoroutine(AutoplayPress.After(card.CloseButton));
+    }
+}

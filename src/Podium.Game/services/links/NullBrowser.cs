@@ -1,0 +1,9 @@
+using Podium.Engine;
+
+namespace Podium.Game;
+
+/// <summary>No browser installed (tests, tools): the address is noted in the log only.</summary>
+public sealed class NullBrowser : IBrowser
+{
+    public void Open(Uri address) => Log.Info($"Links: {address.AbsoluteUri} not opened; no browser installed");
+}

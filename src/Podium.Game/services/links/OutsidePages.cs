@@ -1,0 +1,33 @@
+using Podium.Engine;
+
+namespace Podium.Game;
+
+/// <summary>
+/// The one way the game opens an outside address. Only absolute http and https addresses go on to the browser;
+/// anything else (a file, a script, a custom scheme, an empty setting) is refused with a log line.
+/// </summary>
+public static class OutsidePages
+{
+    /// <summary>Opens <paramref name="address"/> when it is an http(s) address; returns whether it was handed on.</summary>
+    public static bool Open(string address)
+    {
+        if (!TryParseWeb(address, out var uri))
+        {
+            Log.Warning($"Links: '{address}' is not an http or https address; not opened");
+            return false;
+        }
+        GameServices.Current.Browser.Open(uri);
+        return true;
+    }
+
+    /// <summary>True for an absolute http or https address.</summary>
+    public static bool TryParseWeb(string address, out Uri uri)
+    {
+        uri = null;
+        if (string.IsNullOrWhiteSpace(address)) return false;
+        if (!Uri.TryCreate(address.Trim(), UriKind.Absolute, out var parsed)) return false;
+        if (parsed.Scheme != Uri.UriSchemeHttp && parsed.Scheme != Uri.UriSchemeHttps) return false;
+        uri = parsed;
+        return true;
+    }
+}

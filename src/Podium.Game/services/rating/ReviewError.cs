@@ -1,0 +1,3 @@
+namespace Podium.Game;
+
+public enum ReviewError { NoError, PlayStoreNotFound, NoNetwork, ErrorRequestingFlow, ErrorLaunchingFlow }

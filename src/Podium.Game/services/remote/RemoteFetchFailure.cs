@@ -1,0 +1,3 @@
+namespace Podium.Game;
+
+public enum RemoteFetchFailure { None, Throttled, Error }

@@ -1,0 +1,3 @@
+namespace Podium.Game;
+
+public enum RemoteFetchStatus { Success, Failure, Pending }

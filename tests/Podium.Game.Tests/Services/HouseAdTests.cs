@@ -1,0 +1,95 @@
+using Pinecrest;
+using Podium.Engine;
+
+namespace Podium.Game.Tests.Services;
+
+public sealed class HouseAdTests
+{
+    private static ServicesFixture Fixture(bool autoplay = false) => new(
+        settings: new ServiceSettings { UseRewarded = true, UseAppOpenAd = true },
+        more: s => s.AdSdk = new HouseAdSdk { Autoplay = autoplay });
+
+    /// <summary>Past the SDK's start-up and the first loads (the app-open timer counts from 0, so it asks last).</summary>
+    private static ServicesFixture Loaded(bool autoplay = false)
+    {
+        var f = Fixture(autoplay);
+        f.ListenToAds();
+        f.T.Seconds(HouseAdSdk.InitializeDelay + f.Ads.m_timeBetweenAppOpenAdRequests + HouseAdSdk.LoadDelay + 0.5f);
+        return f;
+    }
+
+    public enum Close { Click, Escape, Enter }
+
+    [Theory]
+    [InlineData(Close.Click)]
+    [InlineData(Close.Escape)]
+    [InlineData(Close.Enter)]
+    public void InterstitialCardClosesByClickEscapeOrEnterReportingLikeAnSdk(Close how)
+    {
+        using var f = Loaded();
+        Assert.True(f.T.Use(f.Ads.WillInterstitialBeShown));
+        f.T.Use(f.Ads.ShowInterstitialAd);
+        f.T.Frames(1);
+        Assert.NotNull(f.T.Find("HouseAds/HouseAd_INTERSTITIAL"));
+        switch (how)
+        {
+            case Close.Click: f.T.Press("HouseAds/HouseAd_INTERSTITIAL/Top/Close"); break;
+            case Close.Escape: f.T.PressKey(Key.Escape); break;
+            case Close.Enter: f.T.PressKey(Key.Enter); break;
+        }
+        Assert.Null(f.T.Find("HouseAds/HouseAd_INTERSTITIAL"));
+        var shown = f.AdLog.SkipWhile(l => l != "Interstitial is loaded -> Showing interstitial...").Where(l => l.StartsWith("[Interstitial.")).ToArray();
+        Assert.Equal(new[] { "[Interstitial.OnOpenedEvent]", "[Interstitial.OnRecordedImpressionEvent]", "[Interstitial.OnClosedEvent]" }, shown);
+    }
+
+    [Fact]
+    public void CallToActionCountsAsAClickAndClosesTheCard()
+    {
+        using var f = Loaded();
+        f.T.Use(f.Ads.ShowRewarded);
+        f.T.Frames(1);
+        f.T.Press("HouseAds/HouseAd_REWARDED/CallToAction");
+        var shown = f.AdLog.Where(l => l.StartsWith("[Rewarded.") && l != "[Rewarded.OnLoadedEvent]").ToArray();
+        Assert.Equal(new[] { "[Rewarded.OnOpenedEvent]", "[Rewarded.OnRecordedImpressionEvent]", "[Rewarded.OnClickedEvent]",
+            "[Rewarded.OnEarnedEvent]", "[Rewarded.OnClosedEvent]" }, shown);
+    }
+
+    [Fact]
+    public void WindowRegainingTheFocusShowsTheAppOpenCard()
+    {
+        using var f = Loaded();
+        f.T.Use(() => f.T.Host.BroadcastFocus(false));
+        f.T.Use(() => f.T.Host.BroadcastFocus(true));
+        f.T.Frames(1);
+        Assert.True(f.T.Find("HouseAds/HouseAd_APP_OPEN_AD") != null, string.Join("\n", f.AdLog));
+        Assert.True(f.Ads.m_isShowingAppOpenAd);
+        f.T.PressKey(Key.Enter);
+        Assert.False(f.Ads.m_isShowingAppOpenAd);
+    }
+
+    [Fact]
+    public void BannerIsAStripInTheBannerAreaUntilDestroyed()
+    {
+        using var f = Loaded();
+        f.T.Use(() => f.T.Manager.MostrarBanner(true));
+        f.T.Seconds(HouseAdSdk.LoadDelay + 0.1f);
+        var strip = f.T.Find("HouseAds/HouseBanner");
+        Assert.NotNull(strip);
+        Assert.Equal(OverlayLayout.BannerShare, strip.rectTransform.anchorMax.Y);
+        f.T.Use(() => f.T.Manager.MostrarBanner(false));
+        f.T.Frames(1);
+        Assert.Null(f.T.Find("HouseAds/HouseBanner"));
+    }
+
+    [Fact]
+    public void AutoplayClosesTheCardThroughItsButtonAfterAVisibleDelay()
+    {
+        using var f = Loaded(autoplay: true);
+        f.T.Use(f.Ads.ShowInterstitialAd);
+        f.T.Seconds(1f);
+        Assert.NotNull(f.T.Find("HouseAds/HouseAd_INTERSTITIAL"));
+        f.T.Seconds(1f);
+        Assert.Null(f.T.Find("HouseAds/HouseAd_INTERSTITIAL"));
+        Assert.Contains("[Interstitial.OnClosedEvent]", f.AdLog);
+    }
+}

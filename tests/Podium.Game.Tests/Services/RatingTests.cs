@@ -1,0 +1,49 @@
+namespace Podium.Game.Tests.Services;
+
+public sealed class RatingTests
+{
+    private const string Countdown = "mhJ.kJH45UgyGRFhj", Shown = "9h3VjgNh4j,8bnis9";
+
+    [Fact]
+    public void DesktopReviewServiceFailsSoTheStorePageOpens()
+    {
+        using var f = new ServicesFixture(settings: new ServiceSettings { StoreAddress = "https://store.example/details?id=", PackageId = "com.example.podium" });
+        f.T.Frames(1);
+        f.T.Use(f.T.Manager.PressRate);
+        f.T.Frames(3);
+        Assert.Equal(new[] { "https://store.example/details?id=com.example.podium" }, f.Browser.Opened);
+        Assert.True(f.Ads.m_appPausedInternally);
+        Assert.True(f.T.Use(() => AndroidRate.Instance.androidRateRequested));
+    }
+
+    [Fact]
+    public void CountdownIsStoredAboutEveryTenSecondsAndResumesAfterARestart()
+    {
+        using var first = new ServicesFixture();
+        Assert.Equal(300, first.T.Manager.timeToRate_);
+        first.T.Seconds(9.5f);
+        Assert.Equal(300, first.T.StoredInt(Countdown));
+        first.T.Seconds(1f);
+        Assert.Equal(290, first.T.StoredInt(Countdown));
+        Assert.Contains($"\"{Countdown}\": 290", File.ReadAllText(first.T.PreferencesFile));
+
+        using var second = new ServicesFixture(dataDir: first.T.DataDir);
+        Assert.Equal(290, second.T.Manager.timeToRate_);
+    }
+
+    [Fact]
+    public void CountdownEndsReadyAtZeroAndNeverRunsOnceTheWindowWasShown()
+    {
+        using var f = new ServicesFixture();
+        f.T.Use(() => f.T.Manager.timeToRate_ = 15);
+        f.T.Seconds(20.5f);
+        Assert.True(f.T.Manager.rateWindowReadyToShow_);
+        Assert.False(f.T.Manager.isRateWindowSystemRunning_);
+        Assert.Equal(0, f.T.StoredInt(Countdown));
+
+        f.T.Use(() => Podium.Engine.Preferences.SetInt(Shown, 1));
+        f.T.Use(f.T.Manager.InitRateWindowSystem);
+        Assert.False(f.T.Manager.isRateWindowSystemRunning_);
+        Assert.False(f.T.Manager.OpenRateWindow(AfterInterstitial.NONE));
+    }
+}
