@@ -6,6 +6,10 @@ namespace Podium.Game;
 public sealed class FadeFunctions : Behaviour
 {
     public AudioClip transitionMusic;
+    /// <summary>This run of the overlay has changed the scene and is uncovering the new one.</summary>
+    public bool m_sceneChanged;
+
+    protected override void OnEnable() => m_sceneChanged = false;
 
     public void PlaySound()
     {
@@ -14,6 +18,7 @@ public sealed class FadeFunctions : Behaviour
 
     public void ChangeScene()
     {
+        m_sceneChanged = true;
         if (GameManager.Instance != null) GameManager.Instance.ChangeSceneFromFade();
     }
 

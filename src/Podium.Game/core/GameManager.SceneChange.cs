@@ -14,15 +14,22 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Starts the fade to <paramref name="nextScene"/>; the overlay calls <see cref="ChangeSceneFromFade"/> when the
-    /// screen is covered. A second call before then only replaces the scene to load. Without an overlay the scene
+    /// screen is covered. A second call before then only replaces the scene to load; one while it uncovers the new
+    /// scene covers the screen again for the next change. Without an overlay the scene
     /// changes at the end of this frame.
     /// </summary>
     public void FadeToChangeScene(string nextScene)
     {
         Log.Info("Llamada a cambio");
         nextScene_ = nextScene;
-        if (changeSceneFade != null) changeSceneFade.SetActive(true);
-        else ChangeSceneFromFade();
+        if (changeSceneFade == null)
+        {
+            ChangeSceneFromFade();
+            return;
+        }
+        // a request while the overlay uncovers the scene it has just loaded would be lost: cover again for it
+        if (changeSceneFade.activeSelf && changeSceneFade.GetComponent<FadeFunctions>() is { m_sceneChanged: true }) changeSceneFade.SetActive(false);
+        changeSceneFade.SetActive(true);
     }
 
     public void ChangeSceneFromFade()

@@ -52,6 +52,18 @@ public class SceneFadeTests
     }
 
     [Fact]
+    public void Request_while_the_new_scene_is_uncovered_covers_again_instead_of_being_lost()
+    {
+        using var t = WithScenes(out var built);
+        t.Use(() => t.Manager.FadeToChangeScene("B"));
+        t.Seconds(ChangeSceneFadeBuilder.ChangeAt + GameTestHost.Frame * 2);
+        Assert.Equal("B", t.ActiveScene);
+        t.Use(() => t.Manager.FadeToChangeScene("C"));
+        t.Seconds(ChangeSceneFadeBuilder.Length);
+        Assert.Equal(new[] { "B", "C" }, built);
+    }
+
+    [Fact]
     public void Leaving_a_paused_match_still_fades_to_the_next_scene()
     {
         using var t = WithScenes(out _);

@@ -14,9 +14,9 @@ namespace Podium.Game.Games.Table.HO;
 public sealed class HO_Autoplayer : Behaviour
 {
     /// <summary>Real seconds between two looks at the table.</summary>
-    public const float LookMin = 0.1f, LookMax = 0.3f;
+    public const float LookMin = 0.12f, LookMax = 0.4f;
     /// <summary>How far (world units) where it steers may miss where it meant to, like a hand's error.</summary>
-    public const float AimError = 0.45f;
+    public const float AimError = 0.6f;
     /// <summary>How far in front of its goal it guards, in world units.</summary>
     public const float GuardDistance = 1.6f;
     /// <summary>How far past the puck's centre it aims when it strikes, and how far behind it when it lines up.</summary>
