@@ -180,26 +180,11 @@ public static class SU_SceneBuilder
         return label;
     }
 
-    private static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size)
-    {
-        var rt = new GameObject(name, parent, ui: true).rectTransform;
-        rt.anchoredPosition = position;
-        rt.sizeDelta = size;
-        return rt;
-    }
+    private static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size) =>
+        OverlayWidgets.Centered(name, parent, position, size);
 
-    private static RectTransform Stretched(string name, Transform parent)
-    {
-        var rt = new GameObject(name, parent, ui: true).rectTransform;
-        rt.Stretch();
-        return rt;
-    }
+    private static RectTransform Stretched(string name, Transform parent) => OverlayWidgets.Stretched(name, parent);
 
-    private static Image Picture(string name, Transform parent, Vector2 position, Vector2 size, Sprite sprite)
-    {
-        var image = Rect(name, parent, position, size).gameObject.AddComponent<Image>();
-        image.sprite = sprite;
-        image.raycastTarget = false;
-        return image;
-    }
+    private static Image Picture(string name, Transform parent, Vector2 position, Vector2 size, Sprite sprite) =>
+        OverlayWidgets.Image(name, parent, position, size, sprite, Color.white);
 }
