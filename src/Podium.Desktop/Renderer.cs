@@ -40,6 +40,9 @@ internal sealed class Renderer : IDisposable
         Raylib.ClearBackground(GpuColor.Straight(Backdrop));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.DrawRectangle(viewport.x, viewport.y, viewport.width, viewport.height, GpuColor.Premultiplied(list.ClearColor));
+        // the viewport is the outermost clip: what a scene places beyond the canvas never spills onto the backdrop
+        clips.Push((viewport.x, viewport.y, viewport.width, viewport.height));
+        Raylib.BeginScissorMode(viewport.x, viewport.y, viewport.width, viewport.height);
         foreach (var c in list.Commands)
         {
             var full = c.transform * toScreen;

@@ -43,12 +43,34 @@ public sealed class KeyCap : Behaviour, IUiDrawable
 
     bool IUiDrawable.DrawsOverChildren => true;
 
+    /// <summary>The rectangle the cap covers, in canvas units; empty while its control is shrunk out of sight.</summary>
+    public Rect CanvasRect => Place() is { } p
+        ? Rect.MinMax(Vector2.Transform(p.box.min, p.transform), Vector2.Transform(p.box.max, p.transform))
+        : default;
+
     void IUiDrawable.Draw(UiDrawContext context)
     {
-        if (transform is not RectTransform rt) return;
+        if (Place() is not { } p) return;
+        context.Add(new DrawCommand
+        {
+            op = DrawOp.Quad, transform = p.transform, rect = p.box, color = Color.white,
+            sprite = CapSprite, imageType = ImageType.Sliced, fillAmount = 1f, borderScale = height / CapSprite.height,
+        });
+        context.Add(new DrawCommand
+        {
+            op = DrawOp.Text, transform = p.transform, rect = new Rect(-p.textWidth / 2f, -p.fontSize / 2f, p.textWidth, p.fontSize),
+            color = textColor, text = p.label, fontSize = p.fontSize, bold = true,
+        });
+    }
+
+    private readonly record struct Placement(Matrix3x2 transform, Rect box, string label, float fontSize, float textWidth);
+
+    private Placement? Place()
+    {
+        if (transform is not RectTransform rt) return null;
         // follows the control's size (a control popping in or shrunk away takes its cap along) but stays upright
         var scale = MathF.Min(MathF.Abs(rt.lossyScale.X), MathF.Abs(rt.lossyScale.Y));
-        if (scale < MinVisibleScale) return;
+        if (scale < MinVisibleScale) return null;
         var label = DisplayText;
         var fontSize = height * TextEm;
         var textWidth = EngineHost.Current.TextMeasurer.Width(label, fontSize, true);
@@ -56,15 +78,6 @@ public sealed class KeyCap : Behaviour, IUiDrawable
         var r = rt.rect;
         var at = rt.TransformPoint(r.min + r.size * corner);
         var m = Matrix3x2.CreateScale(MathF.Min(scale, 1f)) * Matrix3x2.CreateTranslation(at);
-        context.Add(new DrawCommand
-        {
-            op = DrawOp.Quad, transform = m, rect = new Rect(-width / 2f, -height / 2f, width, height), color = Color.white,
-            sprite = CapSprite, imageType = ImageType.Sliced, fillAmount = 1f, borderScale = height / CapSprite.height,
-        });
-        context.Add(new DrawCommand
-        {
-            op = DrawOp.Text, transform = m, rect = new Rect(-textWidth / 2f, -fontSize / 2f, textWidth, fontSize),
-            color = textColor, text = label, fontSize = fontSize, bold = true,
-        });
+        return new Placement(m, new Rect(-width / 2f, -height / 2f, width, height), label, fontSize, textWidth);
     }
 }

@@ -44,14 +44,13 @@ public sealed class PauseButtonPlacementTests
                 Assert.False(pause.Overlaps(Shrunk(CanvasRect(rt))), $"the pause button {pause} overlaps {name} {CanvasRect(rt)}");
     });
 
-    /// <summary>The pause button's rectangle and the key-cap on its lower-right corner, taken as wide as it is tall at the most.</summary>
+    /// <summary>The pause button's rectangle with its key-cap.</summary>
     private static Rect PauseBox()
     {
         var button = Named("PauseButton").Single();
         var r = CanvasRect(button);
-        var cap = new Vector2(r.xMax, r.yMin);
-        var half = new Vector2(KeyCap.DefaultHeight, KeyCap.DefaultHeight / 2f);
-        return Rect.MinMax(Vector2.Min(r.min, cap - half), Vector2.Max(r.max, cap + half));
+        var cap = button.GetComponent<KeyCap>().CanvasRect;
+        return Rect.MinMax(Vector2.Min(r.min, cap.min), Vector2.Max(r.max, cap.max));
     }
 
     private static IEnumerable<RectTransform> Named(string name) =>

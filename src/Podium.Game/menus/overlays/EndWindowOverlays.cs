@@ -10,7 +10,14 @@ namespace Podium.Game;
 internal static class EndWindowOverlays
 {
     public static readonly Vector2 CardSize = new(920f, 1160f);
-    public const float ButtonWidth = 420f, ButtonGap = 225f, ButtonsY = -440f;
+    /// <summary>
+    /// The row of two buttons: the one that presses on (play again, continue) takes the longer text in every
+    /// language, so it is wider than the home button; the row stays far enough inside the card that the home
+    /// button's key-cap on its corner does too.
+    /// </summary>
+    public const float PressOnWidth = 455f, HomeWidth = 305f, ButtonRowHalfWidth = 390f, ButtonsY = -440f;
+    private static readonly Vector2 PressOnAt = new(-ButtonRowHalfWidth + PressOnWidth / 2f, ButtonsY);
+    private static readonly Vector2 HomeAt = new(ButtonRowHalfWidth - HomeWidth / 2f, ButtonsY);
     public const float ScoreSize = 120f, TitleSize = 96f;
     public const string BackKeyName = "Esc";
 
@@ -71,9 +78,9 @@ internal static class EndWindowOverlays
         (w.m_p2Crown, w.m_P2Score) = PlayerColumn(card, 220f, PlayerColors.Player2);
         OverlayWidgets.Label("Versus", card, new Vector2(0f, -20f), new Vector2(120f, 100f), "-", 90f, OverlayArt.Ink);
         w.m_matchBalls = Balls(card);
-        w.m_continueButton = OverlayWidgets.Button("Continue", card, new Vector2(-ButtonGap, ButtonsY), ButtonWidth, OverlayArt.Go,
+        w.m_continueButton = OverlayWidgets.Button("Continue", card, PressOnAt, PressOnWidth, OverlayArt.Go,
             OverlayArt.PlaySymbol, "BUTTON_CONTINUE", PressOnKeys);
-        w.m_goHomeButton = HomeButton(card, new Vector2(ButtonGap, ButtonsY));
+        w.m_goHomeButton = HomeButton(card);
         w.m_continueButton.onClick.AddListener(match.GoToNextOlympicGame);
         w.m_goHomeButton.onClick.AddListener(match.GoToMenu);
         w.m_soundClip = OverlaySounds.WinChime;
@@ -122,17 +129,17 @@ internal static class EndWindowOverlays
 
     private static (Button replay, Button home) ReplayAndHome(RectTransform card, MatchManager match)
     {
-        var replay = OverlayWidgets.Button("PlayAgain", card, new Vector2(-ButtonGap, ButtonsY), ButtonWidth, OverlayArt.Replay,
+        var replay = OverlayWidgets.Button("PlayAgain", card, PressOnAt, PressOnWidth, OverlayArt.Replay,
             OverlayArt.ReplaySymbol, "BUTTON_PLAY_AGAIN", PressOnKeys);
-        var home = HomeButton(card, new Vector2(ButtonGap, ButtonsY));
+        var home = HomeButton(card);
         replay.onClick.AddListener(match.ReloadScene);
         home.onClick.AddListener(match.GoToMenu);
         return (replay, home);
     }
 
     // the back key itself goes home from every end window, so the key-cap only names it
-    private static Button HomeButton(RectTransform card, Vector2 position) =>
-        OverlayWidgets.Button("Home", card, position, ButtonWidth, OverlayArt.Home, OverlayArt.HomeSymbol, "BUTTON_HOME",
+    private static Button HomeButton(RectTransform card) =>
+        OverlayWidgets.Button("Home", card, HomeAt, HomeWidth, OverlayArt.Home, OverlayArt.HomeSymbol, "BUTTON_HOME",
             Array.Empty<Key>(), BackKeyName);
 
     private static (GameObject crown, Label score) PlayerColumn(RectTransform card, float x, Color colour)
