@@ -83,11 +83,12 @@ public sealed class MainMenu : Behaviour
 
     /// <summary>
     /// Plays the intro the first time in a run, otherwise starts the music and takes input at once. While the
-    /// loading overlay still covers the menu this waits: the overlay's end starts the menu, intro included.
+    /// loading overlay still covers the menu this waits: the overlay's end starts the menu, intro included;
+    /// while the consent window is open it waits too, and accepting starts it.
     /// </summary>
     public void Intro()
     {
-        if (m_loading != null && m_loading.IsCovering) return;
+        if ((m_loading != null && m_loading.IsCovering) || GDPR.IsWindowOpen) return;
         var manager = GameManager.Instance;
         if (manager.m_introPlayed)
         {
@@ -308,6 +309,7 @@ public sealed class MainMenu : Behaviour
         if (manager == null || !manager.m_crossPromoInfoLoaded) return;
         m_crossPromoImg.sprite = manager.m_crossPromoSprite;
         if (m_crossPromoButton != null) m_crossPromoButton.gameObject.SetActive(true);
+        if (m_crossPromoButton != null) m_crossPromoButton.GetComponent<CrossPromoButton>()?.EnableButton();
         m_crossPromoInfoApplied = true;
     }
 }

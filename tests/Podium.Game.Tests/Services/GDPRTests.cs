@@ -4,17 +4,12 @@ namespace Podium.Game.Tests.Services;
 
 public sealed class GDPRTests
 {
-    private static (GDPR gdpr, MenuStub menu) Open(ServicesFixture f)
+    /// <summary>The main menu, with its consent check, once its loading screen has gone.</summary>
+    private static GDPR Open(ServicesFixture f)
     {
-        GDPR gdpr = null;
-        MenuStub menu = null;
-        f.T.Load("MenuScene", _ =>
-        {
-            menu = new GameObject("Menu").AddComponent<MenuStub>();
-            gdpr = GDPRWindowBuilder.Create(menu);
-        });
-        f.T.Frames(1);
-        return (gdpr, menu);
+        f.T.Load(SharedScenes.MainMenu);
+        f.T.Seconds(Ctrl_Loading.FirstWait + Ctrl_Loading.SecondWait + 0.1f);
+        return f.T.Get<GDPR>();
     }
 
     [Theory]
@@ -30,11 +25,12 @@ public sealed class GDPRTests
     public void ConsentIsAskedExactlyInTheEuropeanList(string country, bool asked)
     {
         using var f = new ServicesFixture(country);
-        var (_, menu) = Open(f);
-        Assert.Equal(asked, GDPR.IsWindowOpen);
+        Open(f);
+        Assert.Equal(asked, f.T.Use(() => GDPR.IsWindowOpen));
         Assert.Equal(asked, f.T.Find("GDPR/GDPRWindow") != null);
         Assert.Equal(asked ? 0 : 1, f.T.StoredInt("GDPR_SHOWN"));
-        Assert.Equal(asked ? new[] { "IntroClouds" } : Array.Empty<string>(), menu.Calls);
+        // the intro waits for the answer
+        Assert.Equal(!asked, f.T.Manager.m_introPlayed);
         Assert.Equal(asked ? new[] { "select_content{GDPR=Mostrar}" } : Array.Empty<string>(), f.Analytics.Sent);
     }
 
@@ -44,11 +40,11 @@ public sealed class GDPRTests
     public void AcceptingStoresTheAnswerStartsTheIntroAndSendsTheEvents(Key key)
     {
         using var f = new ServicesFixture("FR");
-        var (_, menu) = Open(f);
+        Open(f);
         f.T.PressKey(key);
-        Assert.False(GDPR.IsWindowOpen);
+        Assert.False(f.T.Use(() => GDPR.IsWindowOpen));
         Assert.Null(f.T.Find("GDPR/BlackCurtain"));
-        Assert.Equal(new[] { "IntroClouds", "Intro" }, menu.Calls);
+        Assert.True(f.T.Manager.m_introPlayed);
         Assert.Equal(new[] { "select_content{GDPR=Mostrar}", "select_content{GDPR=Aceptar}" }, f.Analytics.Sent);
         Assert.Equal(1, f.T.StoredInt("GDPR_SHOWN"));
         Assert.Contains("\"GDPR_SHOWN\": 1", File.ReadAllText(f.T.PreferencesFile));
@@ -61,14 +57,13 @@ public sealed class GDPRTests
         Open(first);
         first.T.Use(first.T.Host.BroadcastQuit);
         using var second = new ServicesFixture("IT", dataDir: first.T.DataDir);
-        var (_, menu) = Open(second);
-        Assert.True(GDPR.IsWindowOpen);
-        Assert.Equal(new[] { "IntroClouds" }, menu.Calls);
+        Open(second);
+        Assert.True(second.T.Use(() => GDPR.IsWindowOpen));
         second.T.PressKey(Key.Enter);
         using var third = new ServicesFixture("IT", dataDir: first.T.DataDir);
-        var (_, after) = Open(third);
-        Assert.False(GDPR.IsWindowOpen);
-        Assert.Empty(after.Calls);
+        Open(third);
+        Assert.False(third.T.Use(() => GDPR.IsWindowOpen));
+        Assert.True(third.T.Manager.m_introPlayed);
     }
 
     [Theory]
@@ -80,7 +75,7 @@ public sealed class GDPRTests
     public void NoticeAndCaptionFollowTheLanguage(string language, string caption)
     {
         using var f = new ServicesFixture("DE", options: new GameLaunchOptions { Language = language });
-        var (gdpr, _) = Open(f);
+        var gdpr = Open(f);
         Assert.Equal(caption, gdpr.acceptButtonText.text);
         Assert.Equal(3, gdpr.GDPRText.text.Split("\n\n").Length);
         Assert.Contains("<link=privacy><color=#1E88E5", gdpr.GDPRText.text);
@@ -90,22 +85,22 @@ public sealed class GDPRTests
     public void PolicyLinkOpensThePrivacyPageSetInTheSettings()
     {
         using var f = new ServicesFixture("DE", new ServiceSettings { PrivacyPolicyAddress = "https://privacy.example/podium" });
-        var (gdpr, _) = Open(f);
+        var gdpr = Open(f);
         f.T.Use(gdpr.OpenPrivacyPolicy);
         Assert.Equal(new[] { "https://privacy.example/podium" }, f.Browser.Opened);
         Assert.True(f.Ads.m_appPausedInternally);
     }
 
     [Fact]
-    public void AutoplayAcceptsThroughTheButtonAfterAVisibleDelay()
+    public void AutoplayAcceptsThroughTheButtonOnceTheWindowHasBeenSeen()
     {
         using var f = new ServicesFixture("DE", options: new GameLaunchOptions { Autoplay = true });
         Open(f);
-        f.T.Seconds(1f);
-        Assert.True(GDPR.IsWindowOpen);
-        f.T.Seconds(1f);
-        Assert.False(GDPR.IsWindowOpen);
+        Assert.True(f.T.Use(() => GDPR.IsWindowOpen));
+        f.T.Seconds(AutoplayPress.OverlayPressDelay + 0.2f);
+        Assert.False(f.T.Use(() => GDPR.IsWindowOpen));
         Assert.Equal(1, f.T.StoredInt("GDPR_SHOWN"));
+        Assert.Contains("select_content{GDPR=Aceptar}", f.Analytics.Sent);
     }
 
     [Theory]

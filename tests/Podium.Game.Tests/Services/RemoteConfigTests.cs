@@ -160,4 +160,28 @@ public sealed class RemoteConfigTests
         Assert.Same(ServiceArt.Podium, button.img.sprite);
         Assert.Equal("https://default.example/promo", button.link);
     }
+
+    [Fact]
+    public void MainMenuShowsTheLoadedPictureOnItsCrossPromotionCardAndTheListsRemoteButton()
+    {
+        using var server = new LoopbackServer();
+        server.Serve("/config.json", $"{{\"{ImageKey}\": \"{server.Url("/promo.jpg")}\", \"{LinkKey}\": \"https://promo.example/card\"}}");
+        server.Serve("/promo.jpg", TestPictures.Jpeg, "image/jpeg");
+        using var f = Fixture(server.Url("/config.json"));
+        f.T.Load(SharedScenes.MainMenu);
+        Assert.Null(f.T.Find("CrossPromoButton"));
+        f.FramesUntil(() => f.T.Find("CrossPromoButton") != null && f.T.Get<MainMenu>().m_crossPromoInfoApplied, "the card shown");
+        var card = f.T.Get<CrossPromoButton>();
+        Assert.True(card.m_group.interactable);
+        Assert.Same(f.T.Manager.m_crossPromoSprite, card.m_promoImg.sprite);
+        Assert.Equal(Color.white, card.m_promoImg.color);
+        f.T.Seconds(Ctrl_Loading.FirstWait + Ctrl_Loading.SecondWait);
+        f.T.Press(card.m_baseImg.gameObject);
+        Assert.Equal(new[] { "https://promo.example/card" }, f.Browser.Opened);
+
+        // the list's button appears once the loading screen has gone, and loads the picture for itself
+        f.FramesUntil(() => f.T.Host.FindObjectOfType<RemoteButton>()?.link == "https://promo.example/card", "the list's button loaded");
+        var remote = f.T.Use(() => f.T.Host.FindObjectOfType<RemoteButton>());
+        Assert.NotSame(ServiceArt.Podium, remote.img.sprite);
+    }
 }

@@ -49,7 +49,7 @@ internal static class GamesList
         var templates = new GameObject("Templates", list, ui: true);
         templates.SetActive(false);
         menu.m_gameButtonTemplate = GameButtonTemplate(templates.transform);
-        menu.m_remoteButtonTemplate = RemoteButtonTemplate(templates.transform, menu);
+        menu.m_remoteButtonTemplate = RemoteButtonTemplate(templates.transform);
     }
 
     private static GameObject GameButtonTemplate(Transform parent)
@@ -66,13 +66,15 @@ internal static class GamesList
         return rt.gameObject;
     }
 
-    // the cross-promotion slot at the end of the list; the services give it its picture and link
-    private static GameObject RemoteButtonTemplate(Transform parent, MainMenu menu)
+    // the cross-promotion slot at the end of the list: the remote-configured picture and link
+    private static GameObject RemoteButtonTemplate(Transform parent)
     {
         var rt = MenuUi.Box("RemoteButton", parent, new Vector2(0.5f, 0.5f), CellSize);
-        MenuUi.FaceButton(rt, MenuPalette.Accent, menu, nameof(MainMenu.PressCrossPromo));
-        MenuUi.Picture(MenuUi.Box("Picture", rt, new Vector2(0.5f, 1f), new Vector2(IconSize * 0.7f, IconSize * 0.7f), new Vector2(0, -IconSize / 2f - 10)), MenuGlyphs.MoreGames, Color.white);
-        MenuUi.Text(MenuUi.Stretch("Title", rt, 14, 22, 14, IconSize + 30), "MENU_MORE_GAMES", 40f, Color.white, bold: true);
+        var button = MenuUi.FaceButton(rt, MenuPalette.Accent, null, null);
+        var picture = MenuUi.Picture(MenuUi.Box("Picture", rt, new Vector2(0.5f, 1f), new Vector2(IconSize, IconSize), new Vector2(0, -IconSize / 2f - 20)), ServiceArt.Podium, Color.white);
+        picture.preserveAspect = true;
+        MenuUi.Text(MenuUi.Stretch("Title", rt, 14, 22, 14, IconSize + 30), "CROSS_PROMO", 40f, Color.white, bold: true);
+        RemoteButton.AddTo(button, picture);
         return rt.gameObject;
     }
 }

@@ -23,6 +23,7 @@ public static class MainMenuScene
     private const float ModeButtonGap = 160f;
     private const float CornerButtonSize = 150f;
     private const float LogoWidth = 740f;
+    private static readonly Vector2 CrossPromoCardSize = new(230f, 300f);
     private const float OlympicsShinePeriod = 3.5f;
     /// <summary>Side margins of the games list's title, clear of the corner buttons.</summary>
     private const float TitleMargin = 300f;
@@ -54,6 +55,7 @@ public static class MainMenuScene
         MenuPanel(safe, menu);
         GamesPanel(safe, menu);
         CornerButtons(safe, menu);
+        CrossPromo(safe, menu);
 
         var popups = new GameObject(PopupCanvasName, ui: true);
         popups.AddComponent<Canvas>().sortingOrder = PopupSortingOrder;
@@ -62,7 +64,17 @@ public static class MainMenuScene
         MainMenuPopups.Build(popupArea, menu);
 
         menu.m_loading = LoadingOverlay.Build(menu);
+        GDPRWindowBuilder.Create(menu);
         if (GameManager.Instance != null && GameManager.Instance.m_autoplay) root.gameObject.AddComponent<MainMenuAutoplayer>();
+    }
+
+    // the cross-promotion card waits hidden until its picture has loaded
+    private static void CrossPromo(RectTransform safe, MainMenu menu)
+    {
+        var card = CrossPromoButton.Build(safe, CrossPromoCardSize, menu.m_topOffset);
+        menu.m_crossPromoButton = card.GetComponent<Button>();
+        menu.m_crossPromoImg = card.m_promoImg;
+        card.gameObject.SetActive(false);
     }
 
     // the sky is the canvas's own picture and its mask: clouds and the panel off to the side never show beyond it

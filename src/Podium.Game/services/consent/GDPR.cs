@@ -1,3 +1,4 @@
+using System.Collections;
 using Podium.Engine;
 
 namespace Podium.Game;
@@ -29,8 +30,7 @@ public sealed partial class GDPR : Behaviour
     public Label acceptButtonText;
     public Label GDPRText;
     public Button acceptButton;
-    /// <summary>The main menu, told to bring in its clouds and to start its intro (<c>IntroClouds</c>, <c>Intro</c>).</summary>
-    public Behaviour mainMenu;
+    public MainMenu mainMenu;
     public string localeCountry;
 
     /// <summary>True while the window waits for the player; the menu holds its intro until then.</summary>
@@ -48,7 +48,14 @@ public sealed partial class GDPR : Behaviour
 
     protected override void Start()
     {
-        if (IsWindowOpen && AutoplayPress.Enabled && acceptButton) StartCoroutine(AutoplayPress.After(acceptButton));
+        if (IsWindowOpen && AutoplayPress.Enabled && acceptButton) StartCoroutine(AutoAccept());
+    }
+
+    // a demo run accepts as a person would: once the loading screen has gone and the window has been seen
+    private IEnumerator AutoAccept()
+    {
+        yield return new WaitUntil(() => !mainMenu || !mainMenu.m_loading || !mainMenu.m_loading.IsCovering);
+        yield return AutoplayPress.After(acceptButton);
     }
 
     protected override void OnDestroy()
@@ -66,7 +73,7 @@ public sealed partial class GDPR : Behaviour
         if (IsUserInEurope())
         {
             DebugSystem.Print("USER IS IN EUROPE", false);
-            if (mainMenu) mainMenu.SendMessage("IntroClouds");
+            if (mainMenu) mainMenu.IntroClouds();
             EnableGDPRWindow(true);
             return;
         }
@@ -99,7 +106,7 @@ public sealed partial class GDPR : Behaviour
         if (blackCurtain) blackCurtain.gameObject.SetActive(enable);
         if (GDPRWindow) GDPRWindow.SetActive(enable);
         // a check passed at creation leaves the intro to the menu's own start; closing the window starts it
-        if (!enable && wasOpen && mainMenu) mainMenu.SendMessage("Intro");
+        if (!enable && wasOpen && mainMenu) mainMenu.Intro();
     }
 
     public bool IsUserInEurope()

@@ -11,11 +11,12 @@ namespace Podium.Game;
 public static class GDPRWindowBuilder
 {
     public const string ObjectName = "GDPR";
-    public const int SortingOrder = 500;
+    /// <summary>Above the menu's popups, below its loading screen: the notice shows once loading is done.</summary>
+    public const int SortingOrder = 20;
     private const float CardWidth = 960f, CardHeight = 1360f, AcceptWidth = 640f;
 
-    /// <summary>Puts the consent check and its window into the current scene; <paramref name="mainMenu"/> hears IntroClouds and Intro.</summary>
-    public static GDPR Create(Behaviour mainMenu)
+    /// <summary>Puts the consent check and its window into the main menu's scene; build it after the menu and its loading screen.</summary>
+    public static GDPR Create(MainMenu mainMenu)
     {
         var root = new GameObject(ObjectName, ui: true);
         root.SetActive(false);

@@ -23,27 +23,34 @@ public sealed class CrossPromoButton : Behaviour
     public ButtonGroup m_group;
 
     private static readonly Color Waiting = new(0.78f, 0.8f, 0.82f, 1f);
+    private const float BorderWidth = 8f;
 
     /// <summary>
-    /// A card of <paramref name="size"/> at <paramref name="anchor"/> of <paramref name="safeArea"/>; the menu
-    /// shows <c>GameManager.m_crossPromoSprite</c> on <see cref="m_promoImg"/> and calls <see cref="EnableButton"/> once it has loaded.
+    /// A card of <paramref name="size"/> in the top-left corner of <paramref name="safeArea"/>, inset by the
+    /// menu's top offset; the menu shows <c>GameManager.m_crossPromoSprite</c> on <see cref="m_promoImg"/> and
+    /// calls <see cref="EnableButton"/> once it has loaded.
     /// </summary>
-    public static CrossPromoButton Build(RectTransform safeArea, Vector2 anchor, Vector2 size, float topOffset)
+    public static CrossPromoButton Build(RectTransform safeArea, Vector2 size, float topOffset)
     {
-        var rt = OverlayWidgets.Rect("CrossPromoButton", safeArea, anchor, Vector2.Zero, size);
+        // the holder fills the corner; the card, pivoted on its top-left corner, is placed from the holder's centre
+        var corner = new Vector2(0f, 1f);
+        var holder = OverlayWidgets.Rect("CrossPromo", safeArea, corner, new Vector2(size.X / 2f, -size.Y / 2f), size);
+        var rt = OverlayWidgets.Centered("CrossPromoButton", holder, Vector2.Zero, size);
+        rt.pivot = corner;
         rt.gameObject.SetActive(false);
+        // the engine draws an object's own picture under its children, so the face is a child above the shadow
         var shadow = OverlayWidgets.Stretched("Shadow", rt);
         var shadowImg = OverlayWidgets.Image(shadow, OverlayArt.CardSprite, new Color(0f, 0f, 0f, 0.22f));
-        var baseImg = OverlayWidgets.Image(rt, OverlayArt.CardSprite, OverlayArt.Card, takesTouches: true);
+        var baseImg = OverlayWidgets.Image(OverlayWidgets.Stretched("Face", rt), OverlayArt.CardSprite, OverlayArt.Card, takesTouches: true);
         var border = OverlayWidgets.Stretched("Border", rt);
-        var borderImg = OverlayWidgets.Image(border, OverlayArt.CardSprite, OverlayArt.CardEdge);
+        border.Stretch(-BorderWidth, -BorderWidth, -BorderWidth, -BorderWidth);
+        var borderImg = OverlayWidgets.Image(border, OverlayArt.CardSprite, ServiceArt.Banner);
         var mask = OverlayWidgets.Stretched("Mask", rt);
-        mask.Stretch(8f, 8f, 8f, 8f);
         var maskImg = OverlayWidgets.Image(mask, OverlayArt.CardSprite, Color.white);
         var picture = OverlayWidgets.Image(OverlayWidgets.Stretched("Picture", mask), ServiceArt.Podium, Waiting);
         picture.preserveAspect = true;
         var text = OverlayWidgets.Stretched("Text", rt);
-        var caption = OverlayWidgets.TextLabel("Caption", text, Vector2.Zero, new Vector2(size.X * 0.9f, size.Y * 0.12f), "CROSS_PROMO", size.Y * 0.07f, OverlayArt.Ink);
+        var caption = OverlayWidgets.TextLabel("Caption", text, Vector2.Zero, new Vector2(size.X * 0.9f, size.Y * 0.12f), "CROSS_PROMO", size.Y * 0.09f, OverlayArt.Ink);
         caption.rectTransform.anchorMin = caption.rectTransform.anchorMax = new Vector2(0.5f, 0.5f);
         caption.bestFit = true;
         caption.minFontSize = 14f;
@@ -70,13 +77,17 @@ public sealed class CrossPromoButton : Behaviour
         card.m_group.alpha = 0.6f;
         var button = rt.gameObject.AddComponent<Button>();
         button.onClick.AddPersistentListener(card, nameof(Press));
+        KeyBinding.Bind(rt.gameObject, Key.P);
         rt.gameObject.SetActive(true);
         return card;
     }
 
     protected override void Start() => Place();
 
-    /// <summary>Lays the card out: shadow below it, picture square inside the side margins, caption under it.</summary>
+    /// <summary>
+    /// Lays the card out: its top-left corner inset from its holder's by the top offset, the shadow below it,
+    /// the picture a square inside the side margins and the caption under it.
+    /// </summary>
     public void Place()
     {
         m_RT ??= transform as RectTransform;
@@ -116,10 +127,12 @@ public sealed class CrossPromoButton : Behaviour
     /// <summary>Bound to the card.</summary>
     public void Press() => GameManager.Instance?.ClickCrossPromo();
 
+    // the offsets are the parts' own (the border reaches out around the picture)
     private static void SetAnchors(RectTransform rt, Vector2 min, Vector2 max)
     {
+        var (offsetMin, offsetMax) = (rt.offsetMin, rt.offsetMax);
         rt.anchorMin = min;
         rt.anchorMax = max;
-        rt.offsetMin = rt.offsetMax = Vector2.Zero;
+        (rt.offsetMin, rt.offsetMax) = (offsetMin, offsetMax);
     }
 }
