@@ -6,7 +6,8 @@ namespace Podium.Game;
 /// <summary>The two countdowns: a round badge in the middle of the game area with the count in big letters.</summary>
 internal static class CountdownOverlay
 {
-    public const float BadgeSize = 460f, CountSize = 240f, GoLightSize = 300f;
+    // small enough that the players' figures facing each other across the middle still show round it
+    public const float BadgeSize = 360f, CountSize = 190f, GoLightSize = 235f;
 
     public static Countdown Standard(OverlayLayout layout)
     {

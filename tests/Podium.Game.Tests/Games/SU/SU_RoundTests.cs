@@ -135,4 +135,15 @@ public class SU_RoundTests
         Assert.True(lives.Count > 8, $"only {lives.Count} colours in 30 s");
         Assert.All(lives, life => Assert.InRange(life, 1f, 2.5f + 3 * GameTestHost.Frame));
     }
+
+    [Theory]
+    [InlineData(PlayerAmount.ONE_PLAYER, 0f)]
+    [InlineData(PlayerAmount.TWO_PLAYERS, 180f)]
+    public void Top_round_count_faces_player_2_only_when_a_player_sits_there(PlayerAmount players, float rotation)
+    {
+        using var m = new SumoMatch(players);
+        m.Host.Frames(1);
+        Assert.Equal(rotation, m.Host.Use(() => m.Match.m_p2ScoreText.transform.rotationZ), 3);
+        Assert.Equal(0f, m.Host.Use(() => m.Match.m_p1ScoreText.transform.rotationZ), 3);
+    }
 }

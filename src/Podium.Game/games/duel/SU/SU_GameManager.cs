@@ -42,6 +42,8 @@ public sealed class SU_GameManager : StandardMatch<SU_GameManager, SU_STATE>
     {
         ResetWrestlers();
         UpdateScoreLabels();
+        // nobody sits at the top against the CPU, so its round count turns to face player 1
+        if (IsOnePlayer && m_p2ScoreText) m_p2ScoreText.transform.rotationZ = 0f;
     }
 
     protected override void OnCountdownEnd()
