@@ -154,6 +154,9 @@ public sealed class InputState
 
     public bool GetKey(Key k) => held.Contains(k);
     public bool GetKeyDown(Key k) => down.Contains(k);
+
+    /// <summary>Takes <paramref name="k"/>'s press of this frame: later readers see no key-down for it.</summary>
+    public void ConsumeKeyDown(Key k) => down.Remove(k);
     public bool GetKeyUp(Key k) => up.Contains(k);
     public bool AnyKeyDown => down.Count > 0;
     public bool GetGamepadButton(int pad, GamepadButton b) => pad >= 0 && pad < MaxGamepads && padHeld[pad].Contains(b);

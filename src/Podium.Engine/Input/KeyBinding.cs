@@ -5,7 +5,9 @@ namespace Podium.Engine;
 /// <see cref="keys"/>, when given) goes down while the control is active, interactable and would take a
 /// finger on its centre, the control gets a pointer down exactly as from a finger there, and the up and
 /// click when the key is let go. This is how the keyboard, gamepads and autoplayers press controls.
-/// With <see cref="showKeyCap"/> the control shows its key on a <see cref="KeyCap"/>.
+/// A control's own <see cref="keys"/> are taken by the press: code reading them later in the frame (the back
+/// key behind a popup bound to Escape) does not see them go down. With <see cref="showKeyCap"/> the control
+/// shows its key on a <see cref="KeyCap"/>.
 /// </summary>
 public sealed class KeyBinding : Behaviour
 {
@@ -50,6 +52,12 @@ public sealed class KeyBinding : Behaviour
     {
         var input = EngineHost.Current.Input;
         return keys.Count > 0 ? keys.Any(input.GetKeyDown) : PlayerInput.WentDown(input, player, action);
+    }
+
+    internal void TakeOwnKeys()
+    {
+        var input = EngineHost.Current.Input;
+        foreach (var key in keys) input.ConsumeKeyDown(key);
     }
 
     internal bool IsHeld()

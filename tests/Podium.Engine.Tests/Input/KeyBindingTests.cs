@@ -117,4 +117,33 @@ public class KeyBindingTests
         var texts = t.Host.BuildDrawList().Commands.Where(c => c.op == DrawOp.Text).Select(c => c.text);
         Assert.Contains("9", texts);
     }
+
+    private sealed class BackKeyReader : Behaviour
+    {
+        public int Seen;
+        protected override void Update()
+        {
+            if (Podium.Engine.Input.BackKeyDown) Seen++;
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void Popup_bound_to_escape_takes_the_back_key_from_the_scene_behind(bool popupShows, int backKeysSeen)
+    {
+        using var t = new TestHost();
+        var clicks = new List<string>();
+        BackKeyReader reader = null;
+        t.Load("S", _ =>
+        {
+            reader = new GameObject("Scene").AddComponent<BackKeyReader>();
+            var close = UiFixture.Button("Close", UiFixture.Canvas().transform, Vector2.Zero, new Vector2(200, 200), () => clicks.Add("Close"));
+            KeyBinding.Bind(close.gameObject, Key.Escape);
+            close.gameObject.SetActive(popupShows);
+        });
+        t.PressKey(Key.Escape);
+        Assert.Equal(backKeysSeen, reader.Seen);
+        Assert.Equal(popupShows ? 1 : 0, clicks.Count);
+    }
 }

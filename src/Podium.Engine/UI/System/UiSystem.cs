@@ -101,6 +101,7 @@ public sealed class UiSystem : EngineSystem, IDrawSource
             {
                 Router.Process(binding.PointerId, binding.Centre, TouchPhase.Began, fromKey: true);
                 binding.Pressing = true;
+                binding.TakeOwnKeys();
             }
             if (!binding.Pressing && (!binding.IsAlive || !binding.isActiveAndEnabled)) bindings.Remove(binding);
         }
