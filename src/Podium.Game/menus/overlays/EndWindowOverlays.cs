@@ -74,9 +74,10 @@ internal static class EndWindowOverlays
         OverlayWidgets.TextLabel("Title", card, new Vector2(0f, 500f), new Vector2(860f, 100f), "OLYMPICS_RESULT_TITLE", 64f, OverlayArt.Lose);
         w.m_gameIconImg = OverlayWidgets.Image("Icon", card, new Vector2(0f, 330f), new Vector2(200f, 200f), null, Color.white);
         w.m_gameNameTxt = OverlayWidgets.Label("Game", card, new Vector2(0f, 180f), new Vector2(860f, 100f), "", 76f, OverlayArt.Ink);
-        (w.m_p1Crown, w.m_P1Score) = PlayerColumn(card, -220f, PlayerColors.Player1);
-        (w.m_p2Crown, w.m_P2Score) = PlayerColumn(card, 220f, PlayerColors.Player2);
-        OverlayWidgets.Label("Versus", card, new Vector2(0f, -20f), new Vector2(120f, 100f), "-", 90f, OverlayArt.Ink);
+        (w.m_p1Crown, w.m_P1Score) = PlayerColumn(card, -ScoreColumnX, PlayerColors.Player1);
+        (w.m_p2Crown, w.m_P2Score) = PlayerColumn(card, ScoreColumnX, PlayerColors.Player2);
+        // level with the two score discs
+        OverlayWidgets.Label("Versus", card, new Vector2(0f, ScoreDiscY), new Vector2(120f, 120f), "-", 90f, OverlayArt.Ink);
         w.m_matchBalls = Balls(card);
         w.m_continueButton = OverlayWidgets.Button("Continue", card, PressOnAt, PressOnWidth, OverlayArt.Go,
             OverlayArt.PlaySymbol, "BUTTON_CONTINUE", PressOnKeys);
@@ -122,7 +123,8 @@ internal static class EndWindowOverlays
     {
         var top = OverlayWidgets.Image("Band", card, new Vector2(0f, 470f), new Vector2(CardSize.X, 220f), OverlayArt.CardSprite, band);
         OverlayWidgets.TextLabel("Title", top.rectTransform, Vector2.Zero, new Vector2(860f, 140f), titleCode, TitleSize, Color.white);
-        OverlayWidgets.TextLabel("Line", card, new Vector2(0f, 270f), new Vector2(860f, 110f), lineCode, lineSize, OverlayArt.Ink);
+        // room for two lines between the band and the picture: the draw line wraps in Portuguese
+        OverlayWidgets.TextLabel("Line", card, new Vector2(0f, 270f), new Vector2(860f, 150f), lineCode, lineSize, OverlayArt.Ink);
         OverlayWidgets.Image("Picture", card, new Vector2(0f, 60f), new Vector2(240f, 240f), picture, Color.white);
         return OverlayWidgets.Label("Score", card, new Vector2(0f, -190f), new Vector2(860f, 150f), "", ScoreSize, OverlayArt.Ink);
     }
@@ -142,10 +144,12 @@ internal static class EndWindowOverlays
         OverlayWidgets.Button("Home", card, HomeAt, HomeWidth, OverlayArt.Home, OverlayArt.HomeSymbol, "BUTTON_HOME",
             Array.Empty<Key>(), BackKeyName);
 
+    private const float ScoreColumnX = 220f, ScoreDiscY = -60f;
+
     private static (GameObject crown, Label score) PlayerColumn(RectTransform card, float x, Color colour)
     {
         var crown = OverlayWidgets.Image("Crown", card, new Vector2(x, 100f), new Vector2(150f, 118f), OverlayArt.Crown, Color.white).gameObject;
-        var disc = OverlayWidgets.Image("ScoreDisc", card, new Vector2(x, -60f), new Vector2(230f, 230f), OverlayArt.Disc, colour);
+        var disc = OverlayWidgets.Image("ScoreDisc", card, new Vector2(x, ScoreDiscY), new Vector2(230f, 230f), OverlayArt.Disc, colour);
         var score = OverlayWidgets.Label("Score", disc.rectTransform, Vector2.Zero, new Vector2(220f, 150f), "", 92f, Color.white);
         return (crown, score);
     }

@@ -7,7 +7,7 @@ namespace Podium.Game;
 internal static class OverlayWidgets
 {
     public const float ButtonHeight = 170f;
-    public const float ButtonLabelSize = 62f, ButtonLabelMinSize = 34f;
+    public const float ButtonLabelSize = 62f, ButtonLabelMinSize = 30f;
     public const float ButtonSymbolSize = 92f;
 
     public static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
