@@ -114,4 +114,14 @@ public class SettingsTests
         t.Click(Window + "Controls/BackButton");
         Assert.False(t.Use(() => list.gameObject.activeSelf));
     }
+
+    [Fact]
+    public void CloseButtonStaysOnTopOfTheControlsView()
+    {
+        using var t = new GameTestHost();
+        OpenSettings(t);
+        t.Click(Window + "ControlsButton");
+        t.Click(Window + PopupShell.CloseButtonName);
+        t.RunUntil(() => t.Menu().ActivePopup == null, "the settings to close");
+    }
 }

@@ -15,6 +15,7 @@ internal static class PopupShell
     public const float WidthOccupation = 0.86f;
     public const float MaxWidth = 940f;
     private const float BackdropAlpha = 0.6f;
+    public const string CloseButtonName = "CloseButton";
     private const float CloseButtonSize = 130f;
 
     private static readonly Lazy<AnimatorController> Controller = new(BuildController);
@@ -51,7 +52,7 @@ internal static class PopupShell
     }
 
     private static void AddCloseButton(RectTransform window, MainMenu menu) =>
-        MenuUi.BackKeyCap(MenuUi.GlyphButton("CloseButton", window, Vector2.One, CloseButtonSize, new Vector2(-CloseButtonSize * 0.3f, -CloseButtonSize * 0.3f),
+        MenuUi.BackKeyCap(MenuUi.GlyphButton(CloseButtonName, window, Vector2.One, CloseButtonSize, new Vector2(-CloseButtonSize * 0.3f, -CloseButtonSize * 0.3f),
             MenuGlyphs.Cross, MenuPalette.InkSoft, menu, nameof(MainMenu.PressPopupCloseButton)));
 
     private static void Animate(GameObject root)

@@ -31,6 +31,8 @@ internal static class SettingsPopup
         BottomButton(window, "MoreGamesButton", 0.28f, MenuPalette.Accent, MenuGlyphs.MoreGames, "MENU_MORE_GAMES", menu, nameof(MainMenu.PressMoreGamesButton));
         BottomButton(window, "RateButton", 0.72f, MenuPalette.Gold, MenuGlyphs.Star, "MENU_RATE", menu, nameof(MainMenu.PressRateButton));
         SettingsControls.Build(window, settings);
+        // the close button (and its key, which closes the popup from the controls view too) stays on top of that view
+        window.Find(PopupShell.CloseButtonName).SetAsLastSibling();
         return root;
     }
 

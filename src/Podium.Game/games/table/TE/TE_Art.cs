@@ -11,7 +11,7 @@ public static class TE_Art
     public const int PaddleWidth = 120, PaddleHeight = 200;
     /// <summary>Where the blade's centre sits in the paddle picture, from its centre (y up).</summary>
     public const float BladeOffset = 40f;
-    public const int ButtonWidth = 320, ButtonHeight = 170;
+    public const int ButtonWidth = 320, ButtonHeight = 124;
     public const int SparkSize = 128;
     public const int BadgeSize = 128;
     public const int FloorWidth = 540, FloorHeight = 960;

@@ -30,9 +30,13 @@ public static class TE_SceneBuilder
     private const float PaddleSpeed = 2600f;
     private const float BallDrawSize = 52f;
 
-    private const float ButtonRowY = 85f;
+    /// <summary>
+    /// The rows sit far enough in from the game area's edges that the key-caps hanging off the bottom row's
+    /// lower corners stay clear of the banner strip, and low enough to stay clear of the paddle handles.
+    /// </summary>
+    private const float ButtonRowY = 102f;
     private const float ButtonX = 270f;
-    private static readonly Vector2 ButtonSize = new(330f, 165f);
+    private static readonly Vector2 ButtonSize = new(330f, TE_Art.ButtonHeight);
     private const float ScoreX = 440f, ScoreY = 110f;
     private const float ScoreBadgeSize = 124f;
     private const float ScoreFontSize = 84f;

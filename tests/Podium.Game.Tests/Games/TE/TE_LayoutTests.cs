@@ -1,0 +1,38 @@
+using Podium.Engine;
+using Podium.Game.Games.Table.TE;
+
+namespace Podium.Game.Tests.Games.TE;
+
+/// <summary>The players' buttons and their key-caps keep clear of the banner strip and of the paddles.</summary>
+public sealed class TE_LayoutTests
+{
+    [Fact]
+    public void BottomKeyCapsStayAboveTheBannerStrip()
+    {
+        using var m = new TennisMatch(PlayerAmount.TWO_PLAYERS);
+        m.Host.Use(() =>
+        {
+            var banner = CanvasRects.Of(CanvasRects.Named("BannerArea").Single());
+            var row = CanvasRects.Named(TE_SceneBuilder.BottomButtonsName).Single();
+            var caps = row.gameObject.GetComponentsInChildren<KeyCap>(includeInactive: true);
+            Assert.Equal(4, caps.Length);
+            foreach (var cap in caps)
+                Assert.True(CanvasRects.Cap(cap).yMin >= banner.yMax, $"a key-cap {CanvasRects.Cap(cap)} dips into the banner strip {banner}");
+        });
+    }
+
+    [Theory]
+    [InlineData(TE_SceneBuilder.TopButtonsName, TE_SceneBuilder.TopPaddleName)]
+    [InlineData(TE_SceneBuilder.BottomButtonsName, TE_SceneBuilder.BottomPaddleName)]
+    public void ButtonsKeepOffTheirPaddle(string rowName, string paddleName)
+    {
+        using var m = new TennisMatch(PlayerAmount.TWO_PLAYERS);
+        m.Host.Use(() =>
+        {
+            // the paddle slides across, over both buttons, so its picture must keep off the row's height
+            var paddle = CanvasRects.Of(CanvasRects.Named(paddleName).Single().gameObject.GetComponentsInChildren<Image>()[0].gameObject.rectTransform);
+            var row = CanvasRects.Of(CanvasRects.Named(rowName).Single().Find(TE_SceneBuilder.LeftButtonName) as RectTransform);
+            Assert.True(row.yMin >= paddle.yMax || row.yMax <= paddle.yMin, $"the row {row} reaches into the paddle's picture {paddle}");
+        });
+    }
+}
