@@ -44,7 +44,7 @@ public sealed class KeyCap : Behaviour, IUiDrawable
     bool IUiDrawable.DrawsOverChildren => true;
 
     /// <summary>The rectangle the cap covers, in canvas units; empty while its control is shrunk out of sight.</summary>
-    public Rect CanvasRect => Place() is { } p
+    public Rect CanvasBounds => Place() is { } p
         ? Rect.MinMax(Vector2.Transform(p.box.min, p.transform), Vector2.Transform(p.box.max, p.transform))
         : default;
 

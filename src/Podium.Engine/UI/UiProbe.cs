@@ -13,6 +13,14 @@ public static class UiProbe
         return new Vector2(p.X, p.Y);
     }
 
+    /// <summary>The box in canvas units that holds the rectangle as drawn, turned and scaled with its parents.</summary>
+    public static Rect CanvasBounds(RectTransform rt)
+    {
+        var r = rt.rect;
+        var corners = new[] { r.min, r.max, new Vector2(r.xMin, r.yMax), new Vector2(r.xMax, r.yMin) }.Select(rt.TransformPoint).ToArray();
+        return Rect.MinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     /// <summary>The centre of the object's rectangle in screen pixels, where a finger would touch it.</summary>
     public static Vector2 ScreenCentre(GameObject go) => EngineHost.Current.Screen.CanvasToScreen(CanvasCentre(go));
 

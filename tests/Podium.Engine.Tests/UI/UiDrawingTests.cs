@@ -142,4 +142,27 @@ public class UiDrawingTests
         });
         Assert.Equal(commands, Draw(t).Count);
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(180f)]
+    public void Key_cap_bounds_are_where_its_cap_is_drawn_on_the_corner_seen_on_screen(float turn)
+    {
+        using var t = new TestHost();
+        KeyCap cap = null;
+        t.Load("S", _ =>
+        {
+            var control = UiFixture.Rect("Control", UiFixture.Canvas().transform, Vector2.Zero, new Vector2(100, 100));
+            control.localRotationZ = turn;
+            cap = KeyCap.Attach(control.gameObject, 1, PlayerAction.Button1);
+        });
+        var quad = Draw(t).First();
+        var drawn = Rect.MinMax(Vector2.Transform(quad.rect.min, quad.transform), Vector2.Transform(quad.rect.max, quad.transform));
+        var bounds = cap.CanvasBounds;
+        Assert.Equal(drawn, bounds);
+        // the lower-right corner of the control, which a half turn brings to the upper left
+        var corner = turn == 0f ? new Vector2(50, -50) : new Vector2(-50, 50);
+        Assert.Equal(corner.X, bounds.center.X, 3);
+        Assert.Equal(corner.Y, bounds.center.Y, 3);
+    }
 }

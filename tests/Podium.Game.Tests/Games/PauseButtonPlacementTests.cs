@@ -27,7 +27,7 @@ public sealed class PauseButtonPlacementTests
         m.Host.Use(() =>
         {
             // the mat is painted on the floor between the two players' bands, so off the mat is inside player 1's band
-            var band = CanvasRect(Named("HudBot").Single());
+            var band = UiProbe.CanvasBounds(Named("HudBot").Single());
             var pause = PauseBox();
             Assert.True(pause.yMin >= band.yMin && pause.yMax <= band.yMax + Tolerance, $"pause {pause} leaves the band {band}");
         });
@@ -41,27 +41,21 @@ public sealed class PauseButtonPlacementTests
         var pause = PauseBox();
         foreach (var name in names)
             foreach (var rt in Named(name))
-                Assert.False(pause.Overlaps(Shrunk(CanvasRect(rt))), $"the pause button {pause} overlaps {name} {CanvasRect(rt)}");
+                Assert.False(pause.Overlaps(Shrunk(UiProbe.CanvasBounds(rt))), $"the pause button {pause} overlaps {name} {UiProbe.CanvasBounds(rt)}");
     });
 
     /// <summary>The pause button's rectangle with its key-cap.</summary>
     private static Rect PauseBox()
     {
         var button = Named("PauseButton").Single();
-        var r = CanvasRect(button);
-        var cap = button.GetComponent<KeyCap>().CanvasRect;
+        var r = UiProbe.CanvasBounds(button);
+        var cap = button.GetComponent<KeyCap>().CanvasBounds;
         return Rect.MinMax(Vector2.Min(r.min, cap.min), Vector2.Max(r.max, cap.max));
     }
 
     private static IEnumerable<RectTransform> Named(string name) =>
         Component.FindObjectsOfType<RectTransform>(includeInactive: true).Where(rt => rt.gameObject.name == name);
 
-    private static Rect CanvasRect(RectTransform rt)
-    {
-        var r = rt.rect;
-        var corners = new[] { r.min, r.max, new Vector2(r.xMin, r.yMax), new Vector2(r.xMax, r.yMin) }.Select(rt.TransformPoint).ToArray();
-        return Rect.MinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
 
     private static Rect Shrunk(Rect r) => new(r.x + Tolerance, r.y + Tolerance, r.width - 2 * Tolerance, r.height - 2 * Tolerance);
 }

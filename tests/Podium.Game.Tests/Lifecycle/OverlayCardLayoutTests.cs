@@ -16,11 +16,11 @@ public sealed class OverlayCardLayoutTests
             Assert.Equal(6, cards.Count);
             foreach (var card in cards)
             {
-                var inside = Grown(CanvasRect(card));
+                var inside = Grown(UiProbe.CanvasBounds(card));
                 foreach (var cap in card.gameObject.GetComponentsInChildren<KeyCap>(includeInactive: true))
                 {
-                    Assert.True(Contains(inside, cap.CanvasRect), $"{Path(cap)}: key-cap {cap.CanvasRect} leaves its card {inside}");
-                    Assert.True(Contains(inside, CanvasRect((RectTransform)cap.transform)), $"{Path(cap)} leaves its card {inside}");
+                    Assert.True(Contains(inside, cap.CanvasBounds), $"{Path(cap)}: key-cap {cap.CanvasBounds} leaves its card {inside}");
+                    Assert.True(Contains(inside, UiProbe.CanvasBounds((RectTransform)cap.transform)), $"{Path(cap)} leaves its card {inside}");
                 }
             }
         });
@@ -34,10 +34,4 @@ public sealed class OverlayCardLayoutTests
         inner.xMin >= outer.xMin && inner.xMax <= outer.xMax && inner.yMin >= outer.yMin && inner.yMax <= outer.yMax;
 
     private static Rect Grown(Rect r) => new(r.x - Tolerance, r.y - Tolerance, r.width + 2 * Tolerance, r.height + 2 * Tolerance);
-
-    private static Rect CanvasRect(RectTransform rt)
-    {
-        var r = rt.rect;
-        return Rect.MinMax(rt.TransformPoint(r.min), rt.TransformPoint(r.max));
-    }
 }
