@@ -1,16 +1,18 @@
 using System.Numerics;
 using Podium.Engine;
 using Raylib_cs;
-using Image = Raylib_cs.Image;
+using Rectangle = Raylib_cs.Rectangle;
 
 namespace Podium.Desktop;
 
 /// <summary>
 /// Sprite recipes painted into textures, once per sprite and size step (across and down apart, so a
 /// stretched sprite is painted stretched, pixel for pixel as it shows), and kept while used. A texture is
-/// painted at twice its size and averaged down, so shape edges come out anti-aliased (the window's
-/// multisampling does not reach render textures). Textures hold premultiplied alpha. The least recently used
-/// are unloaded when the cache holds too many or too large.
+/// painted at twice its size and averaged down on the GPU, so shape edges come out anti-aliased (the window's
+/// multisampling does not reach render textures). Textures hold premultiplied alpha. A size that has not
+/// been asked for over <see cref="SettleFrames"/> frames in a row (a sprite whose size animates) shows a
+/// texture of the sprite painted at a near size instead of painting a new one every frame. The least
+/// recently used are unloaded when the cache holds too many or too large.
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
@@ -20,44 +22,93 @@ internal sealed class SpriteTextures : IDisposable
     public const int StepsPerOctave = 4;
     public const int MaxEntries = 512;
     public const long MaxBytes = 192L * 1024 * 1024;
-    private const int BytesPerPixel = 4;
+    /// <summary>A size asked for this many frames in a row is painted even when a near size could stand in.</summary>
+    public const int SettleFrames = 6;
+    /// <summary>A stand-in may be up to this many steps larger (shown shrunk, at most by half)…</summary>
+    public const int StandInStepsLarger = StepsPerOctave;
+    /// <summary>…or this many smaller (shown enlarged by at most 41%).</summary>
+    public const int StandInStepsSmaller = 2;
+    // a render texture keeps its depth buffer beside the colour
+    private const int BytesPerPixel = 4 + 4;
 
     // blend factors of OpenGL, for painting premultiplied colour into a transparent target
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     private readonly Dictionary<(Sprite sprite, int across, int down), LinkedListNode<Entry>> entries = new();
+    private readonly Dictionary<Sprite, List<Entry>> bySprite = new();
     private readonly LinkedList<Entry> byUse = new();
+    // sizes without a texture of their own: the frame each was first and last asked for in a row
+    private readonly Dictionary<(Sprite sprite, int across, int down), (int since, int last)> unpainted = new();
+    private readonly List<(Sprite, int, int)> forgotten = new();
     private long bytes;
     private int frame;
 
-    private sealed record Entry((Sprite sprite, int across, int down) Key, Texture2D Texture, long Bytes)
+    private sealed record Entry((Sprite sprite, int across, int down) Key, RenderTexture2D Target, long Bytes)
     {
         public int LastUsedFrame;
+        public Texture2D Texture => Target.Texture;
     }
 
     public int Count => entries.Count;
 
     /// <summary>Starts a frame: textures used in it are not unloaded before the next.</summary>
-    public void BeginFrame() => frame++;
+    public void BeginFrame()
+    {
+        frame++;
+        forgotten.Clear();
+        foreach (var (key, asked) in unpainted)
+            if (asked.last < frame - 1) forgotten.Add(key);
+        foreach (var key in forgotten) unpainted.Remove(key);
+    }
 
     /// <summary>The texture of <paramref name="sprite"/> for showing it at <paramref name="scale"/> screen pixels per sprite pixel, painted when missing.</summary>
     public Texture2D Get(Sprite sprite, Vector2 scale)
     {
         var key = (sprite, Step(sprite.width, scale.X), Step(sprite.height, scale.Y));
-        if (entries.TryGetValue(key, out var node))
-        {
-            byUse.Remove(node);
-            byUse.AddFirst(node);
-            node.Value.LastUsedFrame = frame;
-            return node.Value.Texture;
-        }
-        var texture = Paint(sprite, StepScale(key.Item2), StepScale(key.Item3));
-        var entry = new Entry(key, texture, (long)texture.Width * texture.Height * BytesPerPixel) { LastUsedFrame = frame };
+        if (entries.TryGetValue(key, out var node)) return Use(node);
+        var since = unpainted.TryGetValue(key, out var asked) ? asked.since : frame;
+        unpainted[key] = (since, frame);
+        if (frame - since < SettleFrames && StandIn(key) is { } near) return Use(entries[near.Key]);
+
+        unpainted.Remove(key);
+        var target = Paint(sprite, StepScale(key.Item2), StepScale(key.Item3));
+        var entry = new Entry(key, target, (long)target.Texture.Width * target.Texture.Height * BytesPerPixel) { LastUsedFrame = frame };
         entries[entry.Key] = byUse.AddFirst(entry);
+        if (!bySprite.TryGetValue(sprite, out var painted)) bySprite[sprite] = painted = new List<Entry>();
+        painted.Add(entry);
         bytes += entry.Bytes;
         while (byUse.Last is { } oldest && oldest.Value.LastUsedFrame != frame && (entries.Count > MaxEntries || bytes > MaxBytes))
             Evict(oldest);
-        return texture;
+        return entry.Texture;
+    }
+
+    private Texture2D Use(LinkedListNode<Entry> node)
+    {
+        byUse.Remove(node);
+        byUse.AddFirst(node);
+        node.Value.LastUsedFrame = frame;
+        return node.Value.Texture;
+    }
+
+    /// <summary>The nearest painted size of the sprite that can stand in for <paramref name="key"/>, larger ones first; none when too far.</summary>
+    private Entry StandIn((Sprite sprite, int across, int down) key)
+    {
+        if (!bySprite.TryGetValue(key.sprite, out var painted)) return null;
+        Entry best = null;
+        var bestCost = int.MaxValue;
+        foreach (var e in painted)
+        {
+            int da = e.Key.across - key.across, dd = e.Key.down - key.down;
+            if (!Near(da) || !Near(dd)) continue;
+            // shrinking looks better than enlarging: a smaller size costs a step more
+            var cost = Math.Abs(da) + Math.Abs(dd) + (da < 0 || dd < 0 ? 1 : 0);
+            if (cost >= bestCost) continue;
+            best = e;
+            bestCost = cost;
+        }
+        return best;
+
+        static bool Near(int steps) => steps <= StandInStepsLarger && steps >= -StandInStepsSmaller;
     }
 
     private static int Step(int spritePixels, float scale)
@@ -72,13 +123,13 @@ internal sealed class SpriteTextures : IDisposable
 
     private static float StepScale(int step) => MathF.Pow(2f, step / (float)StepsPerOctave);
 
-    private static unsafe Texture2D Paint(Sprite sprite, float scaleAcross, float scaleDown)
+    private static RenderTexture2D Paint(Sprite sprite, float scaleAcross, float scaleDown)
     {
         var width = Math.Max(1, (int)MathF.Ceiling(sprite.width * scaleAcross));
         var height = Math.Max(1, (int)MathF.Ceiling(sprite.height * scaleDown));
-        var target = Raylib.LoadRenderTexture(width * Supersample, height * Supersample);
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        var large = Raylib.LoadRenderTexture(width * Supersample, height * Supersample);
+        Raylib.BeginTextureMode(large);
+        Raylib.ClearBackground(Transparent);
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         var map = Matrix3x2.CreateScale(width * Supersample / (float)sprite.width, height * Supersample / (float)sprite.height);
@@ -87,48 +138,36 @@ internal sealed class SpriteTextures : IDisposable
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
-        var painted = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.UnloadRenderTexture(target);
-        var pixels = new byte[width * height * BytesPerPixel];
-        AverageDown((byte*)painted.Data, painted.Width, painted.Height, pixels, width, height);
-        Raylib.UnloadImage(painted);
+        // each pixel samples the meeting point of its two-by-two supersampled block, where bilinear filtering
+        // is the block's mean; drawn unflipped, the result reads top row first like a loaded image
+        var target = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(large.Texture, TextureFilter.Bilinear);
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Transparent);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTexturePro(large.Texture, new Rectangle(0, 0, large.Texture.Width, large.Texture.Height),
+            new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        Raylib.UnloadRenderTexture(large);
 
-        Texture2D texture;
-        fixed (byte* data = pixels)
-        {
-            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            texture = Raylib.LoadTextureFromImage(image);
-        }
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
+        return target;
     }
 
-    /// <summary>Each output pixel is the mean of its supersampled block; the painted image is read bottom row first.</summary>
-    private static unsafe void AverageDown(byte* source, int sourceWidth, int sourceHeight, byte[] into, int width, int height)
-    {
-        const int samples = Supersample * Supersample;
-        for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-        for (var ch = 0; ch < BytesPerPixel; ch++)
-        {
-            var sum = 0;
-            for (var sy = 0; sy < Supersample; sy++)
-            {
-                var row = sourceHeight - 1 - (y * Supersample + sy);
-                for (var sx = 0; sx < Supersample; sx++)
-                    sum += source[(row * sourceWidth + x * Supersample + sx) * BytesPerPixel + ch];
-            }
-            into[(y * width + x) * BytesPerPixel + ch] = (byte)((sum + samples / 2) / samples);
-        }
-    }
+    private static readonly Raylib_cs.Color Transparent = new(0, 0, 0, 0);
 
     private void Evict(LinkedListNode<Entry> node)
     {
+        var entry = node.Value;
         byUse.Remove(node);
-        entries.Remove(node.Value.Key);
-        bytes -= node.Value.Bytes;
-        Raylib.UnloadTexture(node.Value.Texture);
+        entries.Remove(entry.Key);
+        var painted = bySprite[entry.Key.sprite];
+        painted.Remove(entry);
+        if (painted.Count == 0) bySprite.Remove(entry.Key.sprite);
+        bytes -= entry.Bytes;
+        Raylib.UnloadRenderTexture(entry.Target);
     }
 
     public void Dispose()
