@@ -103,11 +103,11 @@ public class HO_GoalTests
         m.RunUntilPlay();
         // the bottom mallet held near the left wall, the puck rattling in the gap between them
         var y = m.CentreY - 3f;
-        m.FingerDown(0, new Vector2(-2.2f, y));
+        m.FingerDown(0, new Vector2(-2.2f * m.TableScale, y));
         m.Seconds(1f);
         m.Host.Use(() =>
         {
-            m.Match.puck.body.position = new Vector2(-3f, y);
+            m.Match.puck.body.position = new Vector2(-3f * m.TableScale, y);
             m.Match.puck.body.linearVelocity = new Vector2(-10f, 0f);
         });
         var contacts = 0;

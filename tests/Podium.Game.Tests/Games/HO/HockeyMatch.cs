@@ -35,6 +35,8 @@ public sealed class HockeyMatch : IDisposable
     public Vector2 MalletAt(int seat) => Host.Use(() => MalletOfSeat(seat).body.position);
     public Vector2 PuckAt => Host.Use(() => Match.puck.body.position);
     public float PuckSpeed => Host.Use(() => Match.puck.body.linearVelocity.Length());
+    /// <summary>The table's scale on its canvas: places given for a full-size table are multiplied by it.</summary>
+    public float TableScale => Host.Use(() => Match.puck.transform.parent.localScale.X);
     public float CentreY => Host.Use(() => Physics2D.WorldPosition(Match.player1.imgCentro.transform).Y);
 
     /// <summary>Screen pixels of a world point.</summary>

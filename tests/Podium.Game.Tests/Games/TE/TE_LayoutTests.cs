@@ -12,12 +12,12 @@ public sealed class TE_LayoutTests
         using var m = new TennisMatch(PlayerAmount.TWO_PLAYERS);
         m.Host.Use(() =>
         {
-            var banner = CanvasRects.Of(CanvasRects.Named("BannerArea").Single());
+            var banner = UiProbe.CanvasBounds(CanvasRects.Named("BannerArea").Single());
             var row = CanvasRects.Named(TE_SceneBuilder.BottomButtonsName).Single();
             var caps = row.gameObject.GetComponentsInChildren<KeyCap>(includeInactive: true);
             Assert.Equal(4, caps.Length);
             foreach (var cap in caps)
-                Assert.True(CanvasRects.Cap(cap).yMin >= banner.yMax, $"a key-cap {CanvasRects.Cap(cap)} dips into the banner strip {banner}");
+                Assert.True(cap.CanvasBounds.yMin >= banner.yMax, $"a key-cap {cap.CanvasBounds} dips into the banner strip {banner}");
         });
     }
 
@@ -30,8 +30,8 @@ public sealed class TE_LayoutTests
         m.Host.Use(() =>
         {
             // the paddle slides across, over both buttons, so its picture must keep off the row's height
-            var paddle = CanvasRects.Of(CanvasRects.Named(paddleName).Single().gameObject.GetComponentsInChildren<Image>()[0].gameObject.rectTransform);
-            var row = CanvasRects.Of(CanvasRects.Named(rowName).Single().Find(TE_SceneBuilder.LeftButtonName) as RectTransform);
+            var paddle = UiProbe.CanvasBounds(CanvasRects.Named(paddleName).Single().gameObject.GetComponentsInChildren<Image>()[0].gameObject.rectTransform);
+            var row = UiProbe.CanvasBounds(CanvasRects.Named(rowName).Single().Find(TE_SceneBuilder.LeftButtonName) as RectTransform);
             Assert.True(row.yMin >= paddle.yMax || row.yMax <= paddle.yMin, $"the row {row} reaches into the paddle's picture {paddle}");
         });
     }

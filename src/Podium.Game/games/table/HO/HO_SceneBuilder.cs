@@ -18,6 +18,13 @@ public static class HO_SceneBuilder
     // table
     private static readonly Vector2 FieldSize = new(780f, 1560f);
     private const float RimWidth = 34f;
+    /// <summary>
+    /// The table is drawn (and played) a little under full size, so the top left corner beside its rounded
+    /// corner is free for the pause button and its key-cap even on the narrowest screens.
+    /// </summary>
+    private const float TableScale = 0.9f;
+    /// <summary>From the game area's top to the pause button's.</summary>
+    private const float PauseTop = 20f;
     private const float CornerRadius = 70f;
     private const float GoalWidth = 300f;
     private const float FaceOffY = 390f;
@@ -51,9 +58,9 @@ public static class HO_SceneBuilder
     // scores and key hints
     private const float BadgeX = 482f, BadgeY = 110f, BadgeSize = 96f, BadgeFontSize = 58f;
     private const float HintGap = 44f;
-    private const float HintMoveX = -260f, HintPressX = -70f;
+    private const float HintMoveX = -320f, HintPressX = -130f;
     private static readonly Vector2 HintCapSize = new(1f, 1f);
-    private static readonly Vector2 HintLabelPosition = new(210f, 0f), HintLabelSize = new(400f, 64f);
+    private static readonly Vector2 HintLabelPosition = new(180f, 0f), HintLabelSize = new(360f, 64f);
     private const float HintFontSize = 40f;
 
     public static readonly IReadOnlyList<ControlHint> Controls = new[]
@@ -88,6 +95,7 @@ public static class HO_SceneBuilder
 
         var outer = FieldSize + new Vector2(2 * RimWidth);
         var table = Rect("Table", area, Vector2.Zero, outer);
+        table.localScale = new Vector3(TableScale, TableScale, 1f);
         Picture("Surface", table, Vector2.Zero, outer, HO_Art.Table(FieldSize, RimWidth, CornerRadius, GoalWidth, FaceOffY));
         Walls(table);
         var field = Rect("Campo", table, Vector2.Zero, FieldSize).gameObject;
@@ -109,7 +117,10 @@ public static class HO_SceneBuilder
 
         manager.txtPuntos1 = ScoreBadge(area, top: true, PlayerColors.Player2);
         manager.txtPuntos2 = ScoreBadge(area, top: false, PlayerColors.Player1);
-        manager.m_buttonsCG = new[] { KeyHints(area, 1, outer), KeyHints(area, 2, outer) };
+        manager.m_buttonsCG = new[] { KeyHints(area, 1, outer * TableScale), KeyHints(area, 2, outer * TableScale) };
+        overlays.PlacePauseButton(1f, -PauseTop - MatchOverlays.PauseButtonSize / 2f);
+        // its key-cap hangs under it rather than off its lower right, which points into the table's corner
+        overlays.PauseButton.GetComponent<KeyCap>().corner = new Vector2(0.5f, 0f);
     }
 
     /// <summary>The static walls just outside the field: sides, end walls either side of the goal slots, and corner blocks.</summary>

@@ -1,0 +1,57 @@
+using Podium.Engine;
+
+namespace Podium.Game.Tests.Games.HO;
+
+/// <summary>The pause button, the counts and the key hints sit beside the table and keep clear of each other.</summary>
+public sealed class HO_LayoutTests
+{
+    /// <summary>Edges may touch.</summary>
+    private const float Tolerance = 2f;
+    /// <summary>The least room between a hint's words and the key-caps before them, so a long translation never touches a cap.</summary>
+    private const float LabelGap = 16f;
+
+    [Theory]
+    [InlineData(PlayerAmount.ONE_PLAYER)]
+    [InlineData(PlayerAmount.TWO_PLAYERS)]
+    public void PauseButtonAndItsKeyCapKeepOffTheTableCountsAndHints(PlayerAmount players)
+    {
+        using var m = new HockeyMatch(players);
+        m.Host.Use(() =>
+        {
+            var button = CanvasRects.Named("PauseButton").Single();
+            var pause = new[] { UiProbe.CanvasBounds(button), button.gameObject.GetComponent<KeyCap>().CanvasBounds };
+            foreach (var other in Others())
+                foreach (var part in pause)
+                    Assert.False(Shrunk(part).Overlaps(other.rect), $"the pause button's {part} overlaps {other.name} {other.rect}");
+        });
+    }
+
+    [Theory]
+    [InlineData("P1Keys")]
+    [InlineData("P2Keys")]
+    public void HintLabelKeepsAGapFromItsKeyCaps(string row)
+    {
+        using var m = new HockeyMatch(PlayerAmount.TWO_PLAYERS);
+        m.Host.Use(() =>
+        {
+            var hints = CanvasRects.Named(row).Single();
+            var label = UiProbe.CanvasBounds(hints.Find("What") as RectTransform);
+            foreach (var cap in hints.gameObject.GetComponentsInChildren<KeyCap>(includeInactive: true))
+                Assert.False(Grown(cap.CanvasBounds, LabelGap).Overlaps(label), $"the key-cap {cap.DisplayText} {cap.CanvasBounds} crowds the label {label}");
+        });
+    }
+
+    private static IEnumerable<(string name, Rect rect)> Others()
+    {
+        foreach (var name in new[] { "Table", "Puntos1", "Puntos2", "What" })
+            foreach (var rt in CanvasRects.Named(name))
+                yield return (name, UiProbe.CanvasBounds(rt));
+        foreach (var row in new[] { "P1Keys", "P2Keys" })
+            foreach (var cap in CanvasRects.Named(row).Single().gameObject.GetComponentsInChildren<KeyCap>(includeInactive: true))
+                yield return (row + " " + cap.DisplayText, cap.CanvasBounds);
+    }
+
+    private static Rect Shrunk(Rect r) => Grown(r, -Tolerance);
+
+    private static Rect Grown(Rect r, float by) => new(r.x - by, r.y - by, r.width + 2 * by, r.height + 2 * by);
+}
