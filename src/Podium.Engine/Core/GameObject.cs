@@ -71,16 +71,32 @@ public sealed class GameObject
 
     public bool TryGetComponent<T>(out T component) where T : class => (component = GetComponent<T>()) != null;
 
-    public T[] GetComponents<T>() where T : class => components.Where(c => !c.destroyed).OfType<T>().ToArray();
-
-    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    public T[] GetComponents<T>() where T : class
     {
-        if (!includeInactive && !activeInHierarchy) return null;
+        var count = 0;
+        foreach (var c in components)
+            if (c is T && !c.destroyed) count++;
+        if (count == 0) return Array.Empty<T>();
+        var found = new T[count];
+        var i = 0;
+        foreach (var c in components)
+            if (c is T t && !c.destroyed) found[i++] = t;
+        return found;
+    }
+
+    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        includeInactive || activeInHierarchy ? FirstInTree<T>(includeInactive) : null;
+
+    // below an object active in the hierarchy, a child is active in it exactly when it is active itself
+    private T FirstInTree<T>(bool includeInactive) where T : class
+    {
         var own = GetComponent<T>();
         if (own != null) return own;
         foreach (var child in transform.children)
         {
-            var found = child.gameObject.GetComponentInChildren<T>(includeInactive);
+            var go = child.gameObject;
+            if (!includeInactive && (!go.activeSelfField || go.destroyed)) continue;
+            var found = go.FirstInTree<T>(includeInactive);
             if (found != null) return found;
         }
         return null;
@@ -95,10 +111,18 @@ public sealed class GameObject
 
     internal void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
-        if (!includeInactive && !activeInHierarchy) return;
+        if (includeInactive || activeInHierarchy) CollectInTree(list, includeInactive);
+    }
+
+    private void CollectInTree<T>(List<T> list, bool includeInactive) where T : class
+    {
         foreach (var c in components)
             if (c is T t && !c.destroyed) list.Add(t);
-        foreach (var child in transform.children) child.gameObject.CollectInChildren(list, includeInactive);
+        foreach (var child in transform.children)
+        {
+            var go = child.gameObject;
+            if (includeInactive || (go.activeSelfField && !go.destroyed)) go.CollectInTree(list, includeInactive);
+        }
     }
 
     public T GetComponentInParent<T>() where T : class

@@ -47,9 +47,10 @@ public abstract class Collider2D : Behaviour
     {
         get
         {
+            // runs for every collider in every fixed step: no copies of the component lists
             for (var t = transform; t != null; t = t.parent)
-                foreach (var rb in t.gameObject.GetComponents<Rigidbody2D>())
-                    if (rb.isActiveAndEnabled) return rb;
+                foreach (var c in t.gameObject.components)
+                    if (c is Rigidbody2D { destroyed: false, isActiveAndEnabled: true } rb) return rb;
             return null;
         }
     }

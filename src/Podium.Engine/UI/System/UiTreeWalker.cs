@@ -40,7 +40,8 @@ internal static class UiTreeWalker
             entries.Add(new UiEntry(UiEntryKind.PushClip, null, rt, group, clip, visual, true));
             clip = new ClipChain(rt, clip);
         }
-        foreach (var child in go.transform.Children.ToArray()) Walk(child.gameObject, group, clip, visual, entries, canvasRoot: false);
+        // the walk only reads the tree, so the children need no copy
+        foreach (var child in go.transform.children) Walk(child.gameObject, group, clip, visual, entries, canvasRoot: false);
         if (clips) entries.Add(new UiEntry(UiEntryKind.PopClip, null, rt, group, clip, visual, true));
         AddDrawables(go, overChildren: true, group, clip, visual, entries, hideGraphics: false);
     }
