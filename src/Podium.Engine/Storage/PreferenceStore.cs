@@ -47,7 +47,13 @@ public sealed class PreferenceStore
 
     public void SetInt(string key, int value) => values[key ?? throw new ArgumentNullException(nameof(key))] = (long)value;
     public void SetString(string key, string value) => values[key ?? throw new ArgumentNullException(nameof(key))] = value ?? "";
-    public void SetFloat(string key, float value) => values[key ?? throw new ArgumentNullException(nameof(key))] = (double)value;
+    /// <summary>Stores a real; infinity and NaN have no JSON form, so they are refused with a log line.</summary>
+    public void SetFloat(string key, float value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (float.IsFinite(value)) values[key] = (double)value;
+        else log.Warning($"Preferences: {value} for \"{key}\" is not a finite number and is not stored");
+    }
     public void DeleteKey(string key) { if (key != null) values.Remove(key); }
     public void DeleteAll() => values.Clear();
 
@@ -128,15 +134,48 @@ public sealed class PreferenceStore
             var bad = new List<string>();
             foreach (var p in doc.RootElement.EnumerateObject())
             {
-                switch (p.Value.ValueKind)
-                {
-                    case JsonValueKind.String: values[p.Name] = p.Value.GetString(); break;
-                    case JsonValueKind.Number when p.Value.TryGetInt64(out var l): values[p.Name] = l; break;
-                    case JsonValueKind.Number: values[p.Name] = p.Value.GetDouble(); break;
-                    default: bad.Add(p.Name); break;
-                }
+                var name = NameOf(p);
+                var value = name == null ? null : ValueOf(p.Value);
+                if (value != null) values[name] = value;
+                else bad.Add(name ?? "(not text)");
             }
             return bad.Count == 0 ? null : $"{bad.Count} value(s) are neither numbers nor texts (first: \"{bad[0]}\")";
+        }
+    }
+
+    /// <summary>The entry's key; null when its bytes are not text (JSON parsing leaves UTF-8 inside strings unchecked).</summary>
+    private static string NameOf(JsonProperty p)
+    {
+        try
+        {
+            return p.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A long, a finite double or a text; null for anything the store can't hold (and so couldn't save).</summary>
+    private static object ValueOf(JsonElement e)
+    {
+        switch (e.ValueKind)
+        {
+            case JsonValueKind.String:
+                try
+                {
+                    return e.GetString();
+                }
+                catch (InvalidOperationException)
+                {
+                    return null;   // bytes that are not UTF-8, or an escaped lone surrogate: not a text
+                }
+            case JsonValueKind.Number when e.TryGetInt64(out var l):
+                return l;
+            case JsonValueKind.Number when e.TryGetDouble(out var d) && double.IsFinite(d):
+                return d;
+            default:
+                return null;
         }
     }
 

@@ -17,12 +17,13 @@ public sealed class GameTestHost : IDisposable
 
     /// <param name="dataDir">An existing data folder (a restart); null makes a fresh one that is deleted with the host.</param>
     /// <param name="services">Puts test doubles into the host's services before the game starts.</param>
+    /// <param name="audio">The sound backend; null = the silent one (<see cref="Speaker"/>).</param>
     public GameTestHost(int seed = 1, string systemLanguage = EnglishSystem, GameLaunchOptions options = null,
-        string dataDir = null, Action<GameServices> services = null)
+        string dataDir = null, Action<GameServices> services = null, IAudioBackend audio = null)
     {
         ownsDataDir = dataDir == null;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "podium-test-" + Guid.NewGuid().ToString("N"));
-        Host = new EngineHost(new EngineHostOptions { Seed = seed, DataDir = DataDir });
+        Host = new EngineHost(new EngineHostOptions { Seed = seed, DataDir = DataDir, Audio = audio });
         SystemLocale.Use(systemLanguage);
         services?.Invoke(GameServices.Current);
         GameBootstrap.Install(Host, options ?? new GameLaunchOptions());

@@ -46,7 +46,7 @@ public static class OlympicsEndingScene
         OverlayWidgets.Label("Versus", root, new Vector2(0f, ScoreY), new Vector2(140f, 140f), "-", 110f, OverlayArt.Ink);
         ending.m_resultBalls = ResultBalls(root);
         OverlayWidgets.Image("Podium", root, new Vector2(0f, PodiumY), PodiumSize, OlympicsArt.Podium, Color.white);
-        OlympicsSceneParts.HomeButton(root, new Vector2(0f, HomeY), ending, Key.Enter, Key.Space);
+        OlympicsSceneParts.HomeButton(root, new Vector2(0f, HomeY), ending, OlympicsSceneParts.ButtonWidth, Key.Enter, Key.Space);
 
         ending.m_redConfetti = Confetti.Build("RedConfetti", root, Confetti.Player1Shades);
         ending.m_blueConfetti = Confetti.Build("BlueConfetti", root, Confetti.Player2Shades);

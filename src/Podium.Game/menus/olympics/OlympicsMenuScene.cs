@@ -22,7 +22,8 @@ public static class OlympicsMenuScene
     private const float NameGap = 40f, NameWidth = 380f, NameSize = 54f;
     private const float TagX = 640f; // from the point's centre to the right end of its row
     private static readonly Vector2 TagSize = new(300f, 84f);
-    private const float ButtonsY = -790f, ButtonsX = 235f;
+    /// <summary>The way on is the wider button, so its longer translations keep a readable size; home only says "Menu".</summary>
+    private const float ButtonsY = -790f, NextButtonWidth = 560f, HomeButtonWidth = 350f, ButtonGap = 30f;
     private const float PulseSeconds = 1f, PulseScale = 1.12f;
 
     public static readonly SceneEntry Entry = new(SharedScenes.OlympicsMenu, Build);
@@ -34,10 +35,15 @@ public static class OlympicsMenuScene
         controller.musicMenuCampeonato = OlympicsSounds.ProgressMusic;
         controller.buttonClip = OlympicsSounds.NextGame;
 
-        var header = OverlayWidgets.Image("Header", root, new Vector2(0f, HeaderY), new Vector2(1080f, HeaderHeight), null, OlympicsArt.Header);
-        OverlayWidgets.Image("Trophy", header.rectTransform, new Vector2(-420f, 0f), new Vector2(150f, 150f), OverlayArt.Trophy, Color.white);
-        OverlayWidgets.Image("Trophy2", header.rectTransform, new Vector2(420f, 0f), new Vector2(150f, 150f), OverlayArt.Trophy, Color.white);
-        OverlayWidgets.TextLabel("Title", header.rectTransform, new Vector2(0f, 0f), new Vector2(660f, 150f), "OLYMPICS_TITLE", 84f, OverlayArt.Ink);
+        // the header's colour reaches up to the screen's top edge however tall the screen, its contents stay in the band
+        var header = OverlayWidgets.Stretched("Header", root);
+        header.anchorMin = new Vector2(0f, 0.5f);
+        header.offsetMin = new Vector2(0f, HeaderY - HeaderHeight / 2f);
+        OverlayWidgets.Image(header, null, OlympicsArt.Header);
+        var band = OverlayWidgets.Rect("Band", header, new Vector2(0.5f, 0f), new Vector2(0f, HeaderHeight / 2f), new Vector2(1080f, HeaderHeight));
+        OverlayWidgets.Image("Trophy", band, new Vector2(-420f, 0f), new Vector2(150f, 150f), OverlayArt.Trophy, Color.white);
+        OverlayWidgets.Image("Trophy2", band, new Vector2(420f, 0f), new Vector2(150f, 150f), OverlayArt.Trophy, Color.white);
+        OverlayWidgets.TextLabel("Title", band, new Vector2(0f, 0f), new Vector2(660f, 150f), "OLYMPICS_TITLE", 84f, OverlayArt.Ink);
 
         controller.textJugador1 = OlympicsSceneParts.ScoreDisc("Player1Score", root, new Vector2(-ScoreX, ScoreY), PlayerColors.Player1);
         controller.textJugador2 = OlympicsSceneParts.ScoreDisc("Player2Score", root, new Vector2(ScoreX, ScoreY), PlayerColors.Player2);
@@ -50,10 +56,11 @@ public static class OlympicsMenuScene
 
         controller.olymPicPoints = Track(root);
 
-        controller.m_nextButton = OverlayWidgets.Button(NextButtonName, root, new Vector2(-ButtonsX, ButtonsY), OlympicsSceneParts.ButtonWidth,
+        var left = -(NextButtonWidth + ButtonGap + HomeButtonWidth) / 2f;
+        controller.m_nextButton = OverlayWidgets.Button(NextButtonName, root, new Vector2(left + NextButtonWidth / 2f, ButtonsY), NextButtonWidth,
             OverlayArt.Go, OverlayArt.PlaySymbol, "OLYMPICS_NEXT_EVENT", new[] { Key.Enter, Key.Space });
         controller.m_nextButton.onClick.AddPersistentListener(controller, nameof(OlympicsMenuController.GoToNextOlympicGame));
-        OlympicsSceneParts.HomeButton(root, new Vector2(ButtonsX, ButtonsY), controller);
+        OlympicsSceneParts.HomeButton(root, new Vector2(-left - HomeButtonWidth / 2f, ButtonsY), controller, HomeButtonWidth);
     }
 
     /// <summary>One point per game of the series, top to bottom in playing order, on a rail.</summary>

@@ -34,9 +34,9 @@ internal static class OlympicsSceneParts
     /// The home button. The back key does the same (its screen handles it); without <paramref name="keys"/> of its
     /// own the key-cap names the back key.
     /// </summary>
-    public static Button HomeButton(Transform parent, Vector2 position, OlympicsScreen screen, params Key[] keys)
+    public static Button HomeButton(Transform parent, Vector2 position, OlympicsScreen screen, float width, params Key[] keys)
     {
-        var button = OverlayWidgets.Button("Home", parent, position, ButtonWidth, OverlayArt.Home, OverlayArt.HomeSymbol, "BUTTON_HOME",
+        var button = OverlayWidgets.Button("Home", parent, position, width, OverlayArt.Home, OverlayArt.HomeSymbol, "BUTTON_HOME",
             keys, keys.Length > 0 ? null : EndWindowOverlays.BackKeyName);
         button.onClick.AddPersistentListener(screen, nameof(OlympicsScreen.GoToMenu));
         screen.m_homeButton = button;

@@ -56,11 +56,11 @@ public static class HO_SceneBuilder
     private const float BurstStartSize = 30f, BurstEndSize = 6f;
 
     // scores and key hints
-    private const float BadgeX = 482f, BadgeY = 110f, BadgeSize = 96f, BadgeFontSize = 58f;
+    private const float BadgeX = 465f, BadgeY = 110f, BadgeSize = 96f, BadgeFontSize = 58f;
     private const float HintGap = 44f;
-    private const float HintMoveX = -320f, HintPressX = -130f;
+    private const float HintMoveX = -280f, HintPressX = -90f;
     private static readonly Vector2 HintCapSize = new(1f, 1f);
-    private static readonly Vector2 HintLabelPosition = new(180f, 0f), HintLabelSize = new(360f, 64f);
+    private static readonly Vector2 HintLabelPosition = new(210f, 0f), HintLabelSize = new(340f, 64f);
     private const float HintFontSize = 40f;
 
     public static readonly IReadOnlyList<ControlHint> Controls = new[]

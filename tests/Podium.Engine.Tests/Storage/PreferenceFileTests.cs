@@ -1,0 +1,108 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Podium.Engine.Tests;
+
+public class PreferenceFileTests
+{
+    public static TheoryData<string, byte[], string[]> UnreadableFiles()
+    {
+        static byte[] Utf8(string s) => Encoding.UTF8.GetBytes(s);
+        var tooLarge = new byte[PreferenceStore.MaxFileBytes + 1];
+        Array.Fill(tooLarge, (byte)' ');
+        return new TheoryData<string, byte[], string[]>
+        {
+            { "empty", Array.Empty<byte>(), new string[0] },
+            { "truncated", Utf8("{\"a\": 1, \"b\": \"te"), new string[0] },
+            { "not JSON", Utf8("language=EN\nsound=on\n"), new string[0] },
+            { "a key not UTF-8", new byte[] { 0x7B, 0x22, 0xFF, 0xFE, 0x22, 0x3A, 0x31, 0x7D }, new string[0] },
+            { "a text not UTF-8", new byte[] { 0x7B, 0x22, 0x61, 0x22, 0x3A, 0x31, 0x2C, 0x22, 0x62, 0x22, 0x3A, 0x22, 0xC3, 0x28, 0x22, 0x7D }, new[] { "a" } },
+            { "an array", Utf8("[1, 2, 3]"), new string[0] },
+            { "wrong types", Utf8("{\"a\": 1, \"b\": [1], \"c\": {\"x\": 1}, \"d\": null, \"e\": true, \"t\": \"kept\"}"), new[] { "a", "t" } },
+            { "a number no double holds", Utf8("{\"a\": 1, \"huge\": 1e400}"), new[] { "a" } },
+            { "a lone surrogate", Utf8("{\"a\": 1, \"s\": \"\\uD800\"}"), new[] { "a" } },
+            { "too large", tooLarge, new string[0] },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void UnreadableFileIsKeptAsideWholeAndTheStoreGoesOnWithWhatItCouldRead(string what, byte[] content, string[] readable)
+    {
+        using var folder = new PreferenceFolder();
+        File.WriteAllBytes(folder.File, content);
+        using var log = new EngineLog();
+
+        var store = new PreferenceStore(folder.File, log);
+
+        Assert.True(store.SetAsidePath != null, $"a file that is {what} is set aside");
+        Assert.Equal(content, File.ReadAllBytes(store.SetAsidePath));
+        Assert.Equal(readable, store.Snapshot.Keys.Order());
+        Assert.Empty(log.Errors);
+        store.SetInt("after", 7);
+        Assert.True(store.Save());
+        var again = new PreferenceStore(folder.File, log);
+        Assert.Null(again.SetAsidePath);
+        Assert.Equal(7, again.GetInt("after"));
+    }
+
+    [Fact]
+    public void SecondUnreadableFileDoesNotReplaceTheFirstOneSetAside()
+    {
+        using var folder = new PreferenceFolder();
+        using var log = new EngineLog();
+        File.WriteAllText(folder.File, "first");
+        var first = new PreferenceStore(folder.File, log).SetAsidePath;
+        File.WriteAllText(folder.File, "second");
+        var second = new PreferenceStore(folder.File, log).SetAsidePath;
+        Assert.NotEqual(first, second);
+        Assert.Equal("first", File.ReadAllText(first));
+        Assert.Equal("second", File.ReadAllText(second));
+    }
+
+    [Fact]
+    public void LargeReadableFileIsReadAndSavedWhole()
+    {
+        using var folder = new PreferenceFolder();
+        using var log = new EngineLog();
+        var big = new string('x', 4 * 1024 * 1024);
+        var entries = Enumerable.Range(0, 20000).ToDictionary(i => "key" + i, i => (object)i);
+        entries["big"] = big;
+        File.WriteAllText(folder.File, JsonSerializer.Serialize(entries));
+
+        var store = new PreferenceStore(folder.File, log);
+        Assert.Null(store.SetAsidePath);
+        Assert.Equal(19999, store.GetInt("key19999"));
+        Assert.True(store.Save());
+
+        var again = new PreferenceStore(folder.File, log);
+        Assert.Equal(big, again.GetString("big"));
+        Assert.Equal(20001, again.Snapshot.Count);
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void NonFiniteRealIsRefusedSoSavingStillWorks(float value)
+    {
+        using var folder = new PreferenceFolder();
+        using var log = new EngineLog();
+        var store = new PreferenceStore(folder.File, log);
+        store.SetFloat("volume", 0.5f);
+        store.SetFloat("volume", value);
+        Assert.True(store.Save());
+        Assert.Equal(0.5f, new PreferenceStore(folder.File, log).GetFloat("volume"));
+    }
+
+    [Fact]
+    public void SaveLeavesNoTemporaryFileBehind()
+    {
+        using var folder = new PreferenceFolder();
+        using var log = new EngineLog();
+        var store = new PreferenceStore(folder.File, log);
+        store.SetString("name", "Ana");
+        Assert.True(store.Save());
+        Assert.Equal(new[] { PreferenceFolder.FileName }, Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+    }
+}
