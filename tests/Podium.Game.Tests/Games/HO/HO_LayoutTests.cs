@@ -18,8 +18,7 @@ public sealed class HO_LayoutTests
         using var m = new HockeyMatch(players);
         m.Host.Use(() =>
         {
-            var button = CanvasRects.Named("PauseButton").Single();
-            var pause = new[] { UiProbe.CanvasBounds(button), button.gameObject.GetComponent<KeyCap>().CanvasBounds };
+            var pause = CanvasRects.PauseButton();
             foreach (var other in Others())
                 foreach (var part in pause)
                     Assert.False(Shrunk(part).Overlaps(other.rect), $"the pause button's {part} overlaps {other.name} {other.rect}");

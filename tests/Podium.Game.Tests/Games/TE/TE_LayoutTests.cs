@@ -35,4 +35,19 @@ public sealed class TE_LayoutTests
             Assert.True(row.yMin >= paddle.yMax || row.yMax <= paddle.yMin, $"the row {row} reaches into the paddle's picture {paddle}");
         });
     }
+
+    [Theory]
+    [InlineData(PlayerAmount.ONE_PLAYER)]
+    [InlineData(PlayerAmount.TWO_PLAYERS)]
+    public void PauseButtonAndItsKeyCapKeepOffTheTableAndCounts(PlayerAmount players)
+    {
+        using var m = new TennisMatch(players);
+        m.Host.Use(() =>
+        {
+            var pause = CanvasRects.PauseButton();
+            foreach (var name in new[] { "Mesa", "PuntosP1", "PuntosP2" })
+                foreach (var part in pause)
+                    Assert.False(part.Overlaps(UiProbe.CanvasBounds(CanvasRects.Named(name).Single())), $"the pause button's {part} overlaps {name}");
+        });
+    }
 }
