@@ -5,7 +5,8 @@ using Raylib_cs;
 namespace Podium.Desktop;
 
 /// <summary>
-/// One TTF face, rasterised into glyph atlases at a few pixel sizes on demand. Advances come from the largest
+/// One TTF face, rasterised into glyph atlases at a few pixel sizes when it loads (rasterising one when a
+/// size first shows would stall that frame by tens of milliseconds). Advances come from the largest
 /// atlas and scale linearly, so text measures the same at every size and wraps exactly as it draws.
 /// Atlases hold premultiplied white, like every texture on screen.
 /// </summary>
@@ -52,6 +53,7 @@ internal sealed class FontFace : IDisposable
         if (TrueTypeCheck.Problem(ttf) is { } problem) throw new IOException($"font {path} can't be used: {problem}");
         codepoints = CodepointRanges.SelectMany(r => Enumerable.Range(r.first, r.last - r.first + 1)).ToArray();
         metrics = AtlasAt(AtlasSizes.Length - 1);
+        for (var i = 0; i < AtlasSizes.Length - 1; i++) AtlasAt(i);
     }
 
     public string Path { get; }

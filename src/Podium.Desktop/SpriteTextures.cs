@@ -26,8 +26,8 @@ internal sealed class SpriteTextures : IDisposable
     public const int SettleFrames = 6;
     /// <summary>A stand-in may be up to this many steps larger (shown shrunk, at most by half)…</summary>
     public const int StandInStepsLarger = StepsPerOctave;
-    /// <summary>…or this many smaller (shown enlarged by at most 41%).</summary>
-    public const int StandInStepsSmaller = 2;
+    /// <summary>…or this many smaller (shown enlarged, at most twice): a growing sprite is soft only until it settles.</summary>
+    public const int StandInStepsSmaller = StepsPerOctave;
     // a render texture keeps its depth buffer beside the colour
     private const int BytesPerPixel = 4 + 4;
 

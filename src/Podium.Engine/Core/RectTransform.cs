@@ -22,37 +22,38 @@ public class RectTransform : Transform
 
     private Rect ParentRect => parentField is RectTransform prt ? prt.rect : new Rect(0, 0, 0, 0);
 
-    public Vector2 size
+    public Vector2 size => SizeIn(ParentRect);
+
+    private Vector2 SizeIn(Rect pr)
     {
-        get
-        {
-            if (SizeProvider != null) return SizeProvider();
-            var pr = ParentRect;
-            return new Vector2(pr.width * (anchorMax.X - anchorMin.X) + sizeDelta.X,
-                pr.height * (anchorMax.Y - anchorMin.Y) + sizeDelta.Y);
-        }
+        if (SizeProvider != null) return SizeProvider();
+        return new Vector2(pr.width * (anchorMax.X - anchorMin.X) + sizeDelta.X,
+            pr.height * (anchorMax.Y - anchorMin.Y) + sizeDelta.Y);
     }
 
     /// <summary>The rectangle in local space (the pivot at the origin).</summary>
-    public Rect rect
+    public Rect rect => RectIn(ParentRect);
+
+    private Rect RectIn(Rect pr)
     {
-        get
-        {
-            var s = size;
-            return new Rect(-pivot.X * s.X, -pivot.Y * s.Y, s.X, s.Y);
-        }
+        var s = SizeIn(pr);
+        return new Rect(-pivot.X * s.X, -pivot.Y * s.Y, s.X, s.Y);
     }
 
-    private Vector2 AnchorReference
+    private Vector2 AnchorReference => AnchorReferenceIn(ParentRect);
+
+    private Vector2 AnchorReferenceIn(Rect pr)
     {
-        get
-        {
-            if (SizeProvider != null) return Vector2.Zero;
-            var pr = ParentRect;
-            var aMin = pr.min + pr.size * anchorMin;
-            var aMax = pr.min + pr.size * anchorMax;
-            return Vector2.Lerp(aMin, aMax, pivot);
-        }
+        if (SizeProvider != null) return Vector2.Zero;
+        var aMin = pr.min + pr.size * anchorMin;
+        var aMax = pr.min + pr.size * anchorMax;
+        return Vector2.Lerp(aMin, aMax, pivot);
+    }
+
+    private protected override Matrix3x2 LocalMatrixIn(Rect parentRect, bool wantRect, out Rect ownRect)
+    {
+        ownRect = wantRect ? RectIn(parentRect) : default;
+        return MatrixAt(new Vector3(AnchorReferenceIn(parentRect) + anchoredPosition, z));
     }
 
     public override Vector3 localPosition

@@ -39,20 +39,37 @@ public class Transform : Component
     public float localRotationZ { get => localEulerField.Z; set => localEulerField = localEulerField with { Z = value }; }
 
     /// <summary>Local → parent space.</summary>
-    public Matrix3x2 LocalMatrix
+    public Matrix3x2 LocalMatrix => MatrixAt(localPosition);
+
+    private protected Matrix3x2 MatrixAt(Vector3 p)
     {
-        get
-        {
-            var sx = localScaleField.X * MathF.Cos(localEulerField.Y * Mathf.Deg2Rad);
-            var sy = localScaleField.Y * MathF.Cos(localEulerField.X * Mathf.Deg2Rad);
-            var p = localPosition;
-            return Matrix3x2.CreateScale(sx, sy) * Matrix3x2.CreateRotation(localEulerField.Z * Mathf.Deg2Rad) *
-                   Matrix3x2.CreateTranslation(p.X, p.Y);
-        }
+        var sx = localScaleField.X * MathF.Cos(localEulerField.Y * Mathf.Deg2Rad);
+        var sy = localScaleField.Y * MathF.Cos(localEulerField.X * Mathf.Deg2Rad);
+        return Matrix3x2.CreateScale(sx, sy) * Matrix3x2.CreateRotation(localEulerField.Z * Mathf.Deg2Rad) *
+               Matrix3x2.CreateTranslation(p.X, p.Y);
     }
 
     /// <summary>Local → world space.</summary>
-    public Matrix3x2 LocalToWorld => parentField == null ? LocalMatrix : LocalMatrix * parentField.LocalToWorld;
+    public Matrix3x2 LocalToWorld => WorldMatrix(wantRect: false, out _);
+
+    // one pass up the parents: a UI rectangle's place depends on its parent's rectangle, which is handed
+    // down instead of being worked out again at every level
+    private Matrix3x2 WorldMatrix(bool wantRect, out Rect ownRect)
+    {
+        if (parentField == null) return LocalMatrixIn(default, wantRect, out ownRect);
+        var parentWorld = parentField.WorldMatrix(this is RectTransform && parentField is RectTransform, out var parentRect);
+        return LocalMatrixIn(parentRect, wantRect, out ownRect) * parentWorld;
+    }
+
+    /// <summary>
+    /// <see cref="LocalMatrix"/> with the parent's rectangle known (zero when the parent is no UI rectangle);
+    /// <paramref name="ownRect"/> is this one's when <paramref name="wantRect"/> (none for a plain transform).
+    /// </summary>
+    private protected virtual Matrix3x2 LocalMatrixIn(Rect parentRect, bool wantRect, out Rect ownRect)
+    {
+        ownRect = default;
+        return LocalMatrix;
+    }
 
     public Matrix3x2 WorldToLocal => Matrix3x2.Invert(LocalToWorld, out var inv) ? inv : Matrix3x2.Identity;
 

@@ -130,24 +130,27 @@ internal sealed class ContactTracker
 
     private static void SendCollision(string message, Touch t)
     {
-        Send(t.a, message, new Collision2D(t.b.collider, t.a.collider, t.relativeVelocity,
+        Send(t.a, message, () => new Collision2D(t.b.collider, t.a.collider, t.relativeVelocity,
             t.points.Select(p => new ContactPoint2D(p, -t.normal, t.a.collider, t.b.collider)).ToArray()));
-        Send(t.b, message, new Collision2D(t.a.collider, t.b.collider, -t.relativeVelocity,
+        Send(t.b, message, () => new Collision2D(t.a.collider, t.b.collider, -t.relativeVelocity,
             t.points.Select(p => new ContactPoint2D(p, t.normal, t.b.collider, t.a.collider)).ToArray()));
     }
 
     private static void SendTrigger(string message, (ColliderEntry a, ColliderEntry b) pair)
     {
-        Send(pair.a, message, pair.b.collider);
-        Send(pair.b, message, pair.a.collider);
+        Send(pair.a, message, () => pair.b.collider);
+        Send(pair.b, message, () => pair.a.collider);
     }
 
-    private static void Send(ColliderEntry receiver, string message, object argument)
+    /// <summary>Sends to the collider's object and its body's; both get the same argument, made at most once.</summary>
+    private static void Send(ColliderEntry receiver, string message, Func<object> makeArgument)
     {
         var collider = receiver.collider;
         if (!collider.IsAlive || !collider.gameObject.activeInHierarchy) return;
-        PhysicsMessage.Send(collider.gameObject, message, argument);
+        object made = null;
+        object Argument() => made ??= makeArgument();
+        PhysicsMessage.Send(collider.gameObject, message, Argument);
         var bodyObject = collider.attachedRigidbody?.gameObject;
-        if (bodyObject != null && bodyObject != collider.gameObject) PhysicsMessage.Send(bodyObject, message, argument);
+        if (bodyObject != null && bodyObject != collider.gameObject) PhysicsMessage.Send(bodyObject, message, Argument);
     }
 }

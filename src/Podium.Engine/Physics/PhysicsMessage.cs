@@ -1,18 +1,24 @@
 namespace Podium.Engine;
 
-/// <summary>Calls a contact or trigger method by name, with or without its argument, on an object's active behaviours.</summary>
+/// <summary>
+/// Calls a contact or trigger method by name, with or without its argument, on an object's active behaviours.
+/// The argument is made only when some behaviour takes it: most contacts in most steps have no listener.
+/// </summary>
 internal static class PhysicsMessage
 {
-    public static void Send(GameObject target, string method, object argument)
+    public static void Send(GameObject target, string method, Func<object> argument)
     {
+        if (!target.components.Any(c => Receiver(c, method) != null)) return;
         var host = EngineHost.Current;
         foreach (var c in target.components.ToArray())
         {
-            if (c is not Behaviour { isActiveAndEnabled: true, destroyed: false } b) continue;
-            var m = MethodCache.Find(b.GetType(), method, withArgument: true);
+            var m = Receiver(c, method);
             if (m == null) continue;
-            var args = m.GetParameters().Length == 0 ? null : new[] { argument };
-            host.Guard(b, () => m.Invoke(b, args));
+            var args = m.GetParameters().Length == 0 ? null : new[] { argument() };
+            host.Guard(c, () => m.Invoke(c, args));
         }
     }
+
+    private static System.Reflection.MethodInfo Receiver(Component c, string method) =>
+        c is Behaviour { isActiveAndEnabled: true, destroyed: false } b ? MethodCache.Find(b.GetType(), method, withArgument: true) : null;
 }
