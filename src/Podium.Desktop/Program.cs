@@ -30,6 +30,11 @@ public static class Program
             Console.WriteLine(CommandLineOptions.Usage);
             return 0;
         }
+        if (options.ListGames)
+        {
+            foreach (var line in PodiumGame.GameList) Console.WriteLine(line);
+            return 0;
+        }
         try
         {
             var dataDir = DataFolders.Prepare(options.DataDir ?? DataFolders.Default());

@@ -24,6 +24,8 @@ public sealed class CommandLineOptions
     public bool Help { get; private set; }
     /// <summary>Random touches, drags, keys, gamepad buttons (and window sizes) from the seed, for robustness runs.</summary>
     public bool Monkey { get; private set; }
+    /// <summary>Print the available games and their scenes instead of running.</summary>
+    public bool ListGames { get; private set; }
 
     public bool HasLimit => Seconds != null || Frames != null;
     public bool ReportToStdout => Report == "-";
@@ -81,6 +83,8 @@ public sealed class CommandLineOptions
             (o, v) => o.Screenshot = v.Length > 0 ? v : throw Bad("--screenshot", v, "a file name")),
         new("--report", "FILE", "write the run report (JSON); - for standard output",
             (o, v) => o.Report = v.Length > 0 ? v : throw Bad("--report", v, "a file name or -")),
+        new("--list-games", null, "print every available game and its scene (GAME SCENE), one a line, and stop",
+            (o, _) => o.ListGames = true),
         new("--help", null, "show this list",
             (o, _) => o.Help = true),
     };

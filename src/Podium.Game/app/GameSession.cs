@@ -44,6 +44,8 @@ public sealed class GameSession : IDisposable
         {
             prepare?.Invoke(Host);
             PodiumGame.Install(Host, options.Launch);
+            // the monkey presses every link on screen; its runs must not fill the desktop with browser windows
+            if (options.Monkey) GameServices.Current.Browser = new NullBrowser();
         }
         catch
         {

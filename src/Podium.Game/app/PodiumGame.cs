@@ -12,6 +12,9 @@ public static class PodiumGame
     public static IEnumerable<string> SceneNames =>
         GameDescriptors.All.Select(g => g.sceneName).Concat(SharedScenes.All.Select(s => s.name)).Append(TitleScene.Name);
 
+    /// <summary>Every available game and its scene, "GAME SCENE", for scripts that run each game.</summary>
+    public static IEnumerable<string> GameList => GameDescriptors.All.Select(g => $"{g.game} {g.sceneName}");
+
     /// <summary>
     /// The scene a run with <paramref name="options"/> starts at: the one named, else the preset game's scene in
     /// single-game mode, else the series' progress scene in OLYMPICS mode, else the splash. Throws

@@ -35,6 +35,8 @@ public sealed partial class GameManager
     public void ChangeSceneFromFade()
     {
         Log.Info("CambiaEscena");
+        // a match left while paused (or paused during the fade) must not leave the next scene frozen
+        Time.timeScale = 1f;
         EngineHost.Current.SceneManager.LoadScene(nextScene_);
     }
 

@@ -32,7 +32,7 @@ public sealed class MainMenuAutoplayer : Behaviour
     private IEnumerator Play()
     {
         // someone else at the controls (a person, the monkey) may close a popup or the list before the pick is
-        // made; the menu is then ready again and the autoplayer picks again
+        // made, or leave the list open; the menu is then ready again and the autoplayer picks again from there
         while (true)
         {
             yield return new WaitUntil(Ready);
@@ -40,14 +40,14 @@ public sealed class MainMenuAutoplayer : Behaviour
             var memory = MenuAutoplayMemory.Current;
             var (olympics, players) = Round[memory.outings++ % Round.Length];
             if (!menu.m_gameButtonList.Any(Playable)) yield break;   // nothing can be played yet
-            if (olympics && menu.OlympicsPlayable)
+            if (olympics && menu.OlympicsPlayable && !menu.m_onGamesList)
             {
                 yield return Press(FindButton(MainMenuAnimations.OlympicsButton));
             }
             else
             {
                 var game = NextGame(memory);
-                yield return Press(FindButton(MainMenuAnimations.AllGamesButton));
+                if (!menu.m_onGamesList) yield return Press(FindButton(MainMenuAnimations.AllGamesButton));
                 var listShown = new Answer();
                 yield return WaitUpTo(() => menu.m_onGamesList && menu.IsInteractable, listShown);
                 if (!listShown.Given) continue;
@@ -80,7 +80,7 @@ public sealed class MainMenuAutoplayer : Behaviour
         while (!(answer.Given = condition()) && Time.realtimeSinceStartup < deadline) yield return null;
     }
 
-    private bool Ready() => menu.IsInteractable && menu.m_state == MainMenuState.NORMAL && !menu.m_onGamesList;
+    private bool Ready() => menu.IsInteractable && menu.m_state == MainMenuState.NORMAL;
 
     // the available games in menu order, one after the other, round and round
     private GameButton NextGame(MenuAutoplayMemory memory)
@@ -98,6 +98,7 @@ public sealed class MainMenuAutoplayer : Behaviour
         if (button == null) yield break;
         yield return new WaitUntil(() => !button || button.interactable);
         yield return new WaitForSecondsRealtime(LookSeconds / 2f);
-        if (button) button.onClick.Invoke();
+        // only what a finger could press now: a popup that someone else opened meanwhile covers the button
+        if (button && UiProbe.IsPressable(button.gameObject)) button.onClick.Invoke();
     }
 }

@@ -1,3 +1,4 @@
+using Podium.Engine;
 using Podium.Game.Tests.Menus;
 
 namespace Podium.Game.Tests;
@@ -15,5 +16,31 @@ public class MenuAutoplayRetryTests
         t.Use(() => t.Menu().PressBackButton());
         Assert.False(t.Menu().m_onGamesList);
         t.RunUntil(() => GameDescriptors.FindByScene(t.ActiveScene) != null, "the autoplayer to start a game after all");
+    }
+
+    [Fact]
+    public void AutoplayerPicksFromTheGamesListSomeoneElseOpened()
+    {
+        using var t = new GameTestHost(options: new GameLaunchOptions { Autoplay = true });
+        t.Load(SharedScenes.MainMenu);
+        t.RunUntil(() => MainMenu.Instance != null && MainMenu.Instance.IsInteractable, "the menu to take input");
+        t.Use(() => t.Menu().PressAllGamesButton());
+        t.RunUntil(() => GameDescriptors.FindByScene(t.ActiveScene) != null, "the autoplayer to start a game from the open list");
+    }
+
+    [Fact]
+    public void AutoplayerDoesNotPressAMenuButtonThatAPopupCovers()
+    {
+        using var t = new GameTestHost(options: new GameLaunchOptions { Autoplay = true });
+        t.Load(SharedScenes.MainMenu);
+        t.RunUntil(() => MainMenu.Instance != null && MainMenu.Instance.IsInteractable, "the menu to take input");
+        t.Seconds(MainMenuAutoplayer.LookSeconds / 2);
+        // someone asks to quit while the autoplayer is looking at the menu
+        t.Use(() => t.Menu().ShowExitPrompt(true));
+        t.Seconds(3 * MainMenuAutoplayer.LookSeconds);
+        Assert.Equal(MainMenuState.EXIT_PROMPT, t.Menu().m_state);
+        Assert.False(t.Menu().m_onGamesList);
+        t.PressKey(Key.Escape);
+        t.RunUntil(() => GameDescriptors.FindByScene(t.ActiveScene) != null, "the autoplayer to start a game once the prompt is closed");
     }
 }

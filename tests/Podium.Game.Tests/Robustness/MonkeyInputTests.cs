@@ -75,4 +75,14 @@ public class MonkeyInputTests
 
         Assert.Equal(Run(), Run());
     }
+
+    [Fact]
+    public void MonkeyRunNeverStartsTheSystemBrowser()
+    {
+        using var dir = new TempDir();
+        var options = CommandLineOptions.Parse(new[] { "--headless", "--monkey", "--frames", "1" });
+        using var session = new GameSession(options, dir.Path, null, GameSession.PortraitWidth, GameSession.PortraitHeight);
+        session.Host.MakeCurrent();
+        Assert.IsType<NullBrowser>(GameServices.Current.Browser);
+    }
 }

@@ -58,7 +58,7 @@ public class CommandLineOptionsTests
     [Fact]
     public void UsageListsEveryOption()
     {
-        foreach (var name in new[] { "--scene", "--game", "--players", "--mode", "--autoplay", "--monkey", "--headless", "--seconds", "--frames",
+        foreach (var name in new[] { "--scene", "--game", "--players", "--mode", "--autoplay", "--monkey", "--list-games", "--headless", "--seconds", "--frames",
                      "--seed", "--data-dir", "--lang", "--screenshot", "--report", "--help" })
             Assert.Contains(name, CommandLineOptions.Usage);
     }
