@@ -14,9 +14,10 @@ game=src/Podium.Desktop/bin/Release/net10.0/Podium
 out=$(mktemp -d)
 trap 'rm -rf "$out"' EXIT
 
-scenes=(menu sumo karate tennis hockey olympics)
+scenes=(title menu sumo karate tennis hockey olympics)
 scene_args() {
   case $1 in
+    title) echo --scene Title ;;
     menu) ;;
     sumo) echo --scene SumoScene --game SUMO ;;
     karate) echo --scene KarateScene --game KARATE ;;

@@ -65,7 +65,7 @@ internal sealed class Renderer : IDisposable
 
     // ---- quads ----
 
-    private Texture2D? Texture(in DrawCommand c, Matrix3x2 full)
+    private PlacedTexture? Texture(in DrawCommand c, Matrix3x2 full)
     {
         if (c.sprite == null) return null;
         var sx = new Vector2(full.M11, full.M12).Length();
@@ -79,18 +79,19 @@ internal sealed class Renderer : IDisposable
 
     private void Quad(in DrawCommand c, Matrix3x2 full)
     {
-        var texture = Texture(c, full);
-        var id = texture?.Id ?? 0;
+        var placed = Texture(c, full);
+        var id = placed?.Id ?? 0;
+        var frame = placed?.Uv ?? PlacedTexture.Whole;
         var colour = GpuColor.Premultiplied(c.color);
         var r = c.rect;
         if (c.imageType == ImageType.Sliced && c.sprite != null && c.sprite.border != Vector4.Zero)
         {
-            Sliced(c.sprite, r, BorderScale(c), full, id, colour);
+            Sliced(c.sprite, r, BorderScale(c), full, id, frame, colour);
             return;
         }
         if (c.imageType != ImageType.Filled)
         {
-            Patch(r, new Rect(0, 0, 1, 1), full, id, colour);
+            Patch(r, frame, full, id, colour);
             return;
         }
         var f = Math.Clamp(c.fillAmount, 0f, 1f);
@@ -100,20 +101,20 @@ internal sealed class Renderer : IDisposable
         {
             case FillMethod.Horizontal:
                 var w = r.width * f;
-                Patch(new Rect(fromEnd ? r.xMax - w : r.x, r.y, w, r.height), new Rect(fromEnd ? 1 - f : 0, 0, f, 1), full, id, colour);
+                Patch(new Rect(fromEnd ? r.xMax - w : r.x, r.y, w, r.height), PlacedTexture.Map(frame, new Rect(fromEnd ? 1 - f : 0, 0, f, 1)), full, id, colour);
                 break;
             case FillMethod.Vertical:
                 var h = r.height * f;
                 // texture v runs top to bottom, local y bottom to top
-                Patch(new Rect(r.x, fromEnd ? r.yMax - h : r.y, r.width, h), new Rect(0, fromEnd ? 0 : 1 - f, 1, f), full, id, colour);
+                Patch(new Rect(r.x, fromEnd ? r.yMax - h : r.y, r.width, h), PlacedTexture.Map(frame, new Rect(0, fromEnd ? 0 : 1 - f, 1, f)), full, id, colour);
                 break;
             case FillMethod.Radial360:
-                Radial(r, f, clockwise: !fromEnd, full, id, colour);
+                Radial(r, f, clockwise: !fromEnd, full, id, frame, colour);
                 break;
         }
     }
 
-    /// <summary>The local area <paramref name="area"/> showing texture area <paramref name="uv"/> (0..1, v from the top).</summary>
+    /// <summary>The local area <paramref name="area"/> showing texture area <paramref name="uv"/> (0..1 of the texture, v from the top).</summary>
     private static void Patch(Rect area, Rect uv, Matrix3x2 full, uint textureId, Raylib_cs.Color colour)
     {
         if (area.width <= 0 || area.height <= 0) return;
@@ -130,7 +131,7 @@ internal sealed class Renderer : IDisposable
 
     private static float BorderScale(in DrawCommand c) => c.borderScale > 0 ? c.borderScale : 1f;
 
-    private static void Sliced(Sprite sprite, Rect r, float borderScale, Matrix3x2 full, uint textureId, Raylib_cs.Color colour)
+    private static void Sliced(Sprite sprite, Rect r, float borderScale, Matrix3x2 full, uint textureId, Rect frame, Raylib_cs.Color colour)
     {
         var b = sprite.border * borderScale; // left, bottom, right, top in local units
         var fitX = b.X + b.Z > r.width ? r.width / (b.X + b.Z) : 1f;
@@ -143,11 +144,11 @@ internal sealed class Renderer : IDisposable
         for (var i = 0; i < 3; i++)
         for (var j = 0; j < 3; j++)
             Patch(new Rect(xs[i], ys[j], xs[i + 1] - xs[i], ys[j + 1] - ys[j]),
-                new Rect(us[i], vs[j + 1], us[i + 1] - us[i], vs[j] - vs[j + 1]), full, textureId, colour);
+                PlacedTexture.Map(frame, new Rect(us[i], vs[j + 1], us[i + 1] - us[i], vs[j] - vs[j + 1])), full, textureId, colour);
     }
 
     /// <summary>The part of the quad swept from the top by <paramref name="amount"/> of a turn around its centre.</summary>
-    private void Radial(Rect r, float amount, bool clockwise, Matrix3x2 full, uint textureId, Raylib_cs.Color colour)
+    private void Radial(Rect r, float amount, bool clockwise, Matrix3x2 full, uint textureId, Rect frame, Raylib_cs.Color colour)
     {
         var side = clockwise ? 1f : -1f;
         var end = amount * MathF.Tau;
@@ -168,7 +169,7 @@ internal sealed class Renderer : IDisposable
             var t = MathF.Min(d.X == 0 ? float.MaxValue : r.width / 2 / MathF.Abs(d.X), d.Y == 0 ? float.MaxValue : r.height / 2 / MathF.Abs(d.Y));
             return c + d * t;
         }
-        Vector2 Uv(Vector2 p) => new((p.X - r.xMin) / r.width, (r.yMax - p.Y) / r.height);
+        Vector2 Uv(Vector2 p) => new(frame.x + (p.X - r.xMin) / r.width * frame.width, frame.y + (r.yMax - p.Y) / r.height * frame.height);
         TriangleBatch.Begin(textureId, (angles.Count - 1) * 3);
         for (var i = 0; i + 1 < angles.Count; i++)
         {

@@ -11,8 +11,9 @@ namespace Podium.Desktop;
 /// painted at twice its size and averaged down on the GPU, so shape edges come out anti-aliased (the window's
 /// multisampling does not reach render textures). Textures hold premultiplied alpha. A size that has not
 /// been asked for over <see cref="SettleFrames"/> frames in a row (a sprite whose size animates) shows a
-/// texture of the sprite painted at a near size instead of painting a new one every frame. The least
-/// recently used are unloaded when the cache holds too many or too large.
+/// texture of the sprite painted at a near size instead of painting a new one every frame. Small sprites
+/// share <see cref="TexturePage"/>s. The least recently used are unloaded when the cache holds too many or
+/// too large.
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
@@ -40,14 +41,18 @@ internal sealed class SpriteTextures : IDisposable
     // sizes without a texture of their own: the frame each was first and last asked for in a row
     private readonly Dictionary<(Sprite sprite, int across, int down), (int since, int last)> unpainted = new();
     private readonly List<(Sprite, int, int)> forgotten = new();
+    private TexturePage filling;
     private long bytes;
     private int frame;
 
-    private sealed record Entry((Sprite sprite, int across, int down) Key, RenderTexture2D Target, long Bytes)
+    /// <summary>A painted size: on a page (<see cref="Page"/>) or in a texture of its own (<see cref="Own"/>).</summary>
+    private sealed record Entry((Sprite sprite, int across, int down) Key, TexturePage Page, RenderTexture2D Own, Rect Uv, long Bytes)
     {
         public int LastUsedFrame;
-        public Texture2D Texture => Target.Texture;
+        public PlacedTexture Placed => new(Page?.Target.Texture.Id ?? Own.Texture.Id, Uv);
     }
+
+    private const long PageBytes = (long)TexturePage.Size * TexturePage.Size * BytesPerPixel;
 
     public int Count => entries.Count;
 
@@ -62,7 +67,7 @@ internal sealed class SpriteTextures : IDisposable
     }
 
     /// <summary>The texture of <paramref name="sprite"/> for showing it at <paramref name="scale"/> screen pixels per sprite pixel, painted when missing.</summary>
-    public Texture2D Get(Sprite sprite, Vector2 scale)
+    public PlacedTexture Get(Sprite sprite, Vector2 scale)
     {
         var key = (sprite, Step(sprite.width, scale.X), Step(sprite.height, scale.Y));
         if (entries.TryGetValue(key, out var node)) return Use(node);
@@ -71,23 +76,22 @@ internal sealed class SpriteTextures : IDisposable
         if (frame - since < SettleFrames && StandIn(key) is { } near) return Use(entries[near.Key]);
 
         unpainted.Remove(key);
-        var target = Paint(sprite, StepScale(key.Item2), StepScale(key.Item3));
-        var entry = new Entry(key, target, (long)target.Texture.Width * target.Texture.Height * BytesPerPixel) { LastUsedFrame = frame };
+        var entry = Paint(key);
         entries[entry.Key] = byUse.AddFirst(entry);
         if (!bySprite.TryGetValue(sprite, out var painted)) bySprite[sprite] = painted = new List<Entry>();
         painted.Add(entry);
         bytes += entry.Bytes;
         while (byUse.Last is { } oldest && oldest.Value.LastUsedFrame != frame && (entries.Count > MaxEntries || bytes > MaxBytes))
             Evict(oldest);
-        return entry.Texture;
+        return entry.Placed;
     }
 
-    private Texture2D Use(LinkedListNode<Entry> node)
+    private PlacedTexture Use(LinkedListNode<Entry> node)
     {
         byUse.Remove(node);
         byUse.AddFirst(node);
         node.Value.LastUsedFrame = frame;
-        return node.Value.Texture;
+        return node.Value.Placed;
     }
 
     /// <summary>The nearest painted size of the sprite that can stand in for <paramref name="key"/>, larger ones first; none when too far.</summary>
@@ -123,10 +127,49 @@ internal sealed class SpriteTextures : IDisposable
 
     private static float StepScale(int step) => MathF.Pow(2f, step / (float)StepsPerOctave);
 
-    private static RenderTexture2D Paint(Sprite sprite, float scaleAcross, float scaleDown)
+    private Entry Paint((Sprite sprite, int across, int down) key)
     {
-        var width = Math.Max(1, (int)MathF.Ceiling(sprite.width * scaleAcross));
-        var height = Math.Max(1, (int)MathF.Ceiling(sprite.height * scaleDown));
+        var sprite = key.sprite;
+        var width = Math.Max(1, (int)MathF.Ceiling(sprite.width * StepScale(key.across)));
+        var height = Math.Max(1, (int)MathF.Ceiling(sprite.height * StepScale(key.down)));
+        var large = PaintLarge(sprite, width, height);
+        Entry entry;
+        if (TexturePage.Fits(width, height))
+        {
+            var page = PageWithRoom(width, height, out var area);
+            DrawDown(large, page.Target, area, TexturePage.Gap);
+            const float size = TexturePage.Size;
+            // drawing coordinates run down from the top, texture coordinates of a render target up from the bottom
+            var uv = new Rect(area.X / size, 1f - (area.Y + area.Height) / size, area.Width / size, area.Height / size);
+            entry = new Entry(key, page, default, uv, 0) { LastUsedFrame = frame };
+        }
+        else
+        {
+            var own = Raylib.LoadRenderTexture(width, height);
+            Raylib.SetTextureFilter(own.Texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(own.Texture, TextureWrap.Clamp);
+            Raylib.BeginTextureMode(own);
+            Raylib.ClearBackground(Transparent);
+            Raylib.EndTextureMode();
+            DrawDown(large, own, new Rectangle(0, 0, width, height));
+            entry = new Entry(key, null, own, PlacedTexture.Whole, (long)width * height * BytesPerPixel) { LastUsedFrame = frame };
+        }
+        Raylib.UnloadRenderTexture(large);
+        return entry;
+    }
+
+    private TexturePage PageWithRoom(int width, int height, out Rectangle area)
+    {
+        if (filling != null && filling.TryPlace(width, height, out area)) return filling;
+        filling = new TexturePage();
+        bytes += PageBytes;
+        filling.TryPlace(width, height, out area);
+        return filling;
+    }
+
+    /// <summary>The sprite painted at <see cref="Supersample"/> times <paramref name="width"/> by <paramref name="height"/>.</summary>
+    private static RenderTexture2D PaintLarge(Sprite sprite, int width, int height)
+    {
         var large = Raylib.LoadRenderTexture(width * Supersample, height * Supersample);
         Raylib.BeginTextureMode(large);
         Raylib.ClearBackground(Transparent);
@@ -137,23 +180,27 @@ internal sealed class SpriteTextures : IDisposable
         foreach (var op in sprite.Shapes) shapes.Paint(op);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
-
-        // each pixel samples the meeting point of its two-by-two supersampled block, where bilinear filtering
-        // is the block's mean; drawn unflipped, the result reads top row first like a loaded image
-        var target = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(large.Texture, TextureFilter.Bilinear);
+        return large;
+    }
+
+    /// <summary>
+    /// Averages <paramref name="large"/> down into a transparent <paramref name="area"/> of <paramref name="target"/>
+    /// and <paramref name="margin"/> pixels around it: each pixel samples the meeting point of its two-by-two
+    /// block, where bilinear filtering is the block's mean, and the margin repeats the edge, as a texture of its
+    /// own would when filtering reaches past it. Drawn unflipped, the area reads top row first like a loaded image.
+    /// </summary>
+    private static void DrawDown(RenderTexture2D large, RenderTexture2D target, Rectangle area, int margin = 0)
+    {
+        Raylib.SetTextureWrap(large.Texture, TextureWrap.Clamp);
+        var m = margin * Supersample;
+        var source = new Rectangle(-m, -m, large.Texture.Width + 2 * m, large.Texture.Height + 2 * m);
+        var into = new Rectangle(area.X - margin, area.Y - margin, area.Width + 2 * margin, area.Height + 2 * margin);
         Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(Transparent);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(large.Texture, new Rectangle(0, 0, large.Texture.Width, large.Texture.Height),
-            new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(large.Texture, source, into, Vector2.Zero, 0f, Raylib_cs.Color.White);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
-        Raylib.UnloadRenderTexture(large);
-
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
-        return target;
     }
 
     private static readonly Raylib_cs.Color Transparent = new(0, 0, 0, 0);
@@ -167,7 +214,16 @@ internal sealed class SpriteTextures : IDisposable
         painted.Remove(entry);
         if (painted.Count == 0) bySprite.Remove(entry.Key.sprite);
         bytes -= entry.Bytes;
-        Raylib.UnloadRenderTexture(entry.Target);
+        if (entry.Page == null)
+        {
+            Raylib.UnloadRenderTexture(entry.Own);
+            return;
+        }
+        entry.Page.GiveBack();
+        if (entry.Page.InUse > 0) return;
+        if (filling == entry.Page) filling = null;
+        bytes -= PageBytes;
+        entry.Page.Dispose();
     }
 
     public void Dispose()
