@@ -52,6 +52,8 @@ public sealed class PhysicsSystem : EngineSystem
 
     protected internal override void SceneUnloaded(Scene scene)
     {
+        // an ignored pair of destroyed colliders would keep their whole scene alive
+        ignoredPairs.RemoveWhere(p => !p.Item1.IsAlive || !p.Item2.IsAlive);
         if (!worlds.Remove(scene, out var world)) return;
         var (bodies, colliders) = world.Dispose();
         // objects that moved to another scene after joining this one carry on there

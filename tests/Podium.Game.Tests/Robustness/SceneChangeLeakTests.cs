@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Podium.Engine;
 
 namespace Podium.Game.Tests;
@@ -71,13 +72,17 @@ public class SceneChangeLeakTests
     private static void BuildBusyScene(Scene scene)
     {
         var canvas = new GameObject("Canvas", ui: true).AddComponent<Canvas>().transform;
+        var balls = new List<Collider2D>();
         for (var i = 0; i < 3; i++)
         {
             var ball = new GameObject("Ball" + i, canvas, ui: true);
             ball.transform.localPosition = new Vector3(i * 100, 0, 0);
-            ball.AddComponent<CircleCollider2D>().radius = 25f;
+            var collider = ball.AddComponent<CircleCollider2D>();
+            collider.radius = 25f;
+            balls.Add(collider);
             ball.AddComponent<Rigidbody2D>();
         }
+        Physics2D.IgnoreCollision(balls[0], balls[1]);
         var music = new GameObject("Music").AddComponent<AudioSource>();
         music.clip = new AudioClip("Loop", new float[AudioClip.DefaultSampleRate]);
         music.loop = true;
@@ -97,5 +102,29 @@ public class SceneChangeLeakTests
         Assert.True(busy.physicsWorlds == 1 && busy.coroutines > before.coroutines, $"the fixture runs: {busy}");
         Assert.Equal(1, t.Use(() => ((VoiceCountingBackend)t.Host.Audio.Backend).Voices));
         for (var visit = 0; visit < Visits; visit++) Assert.Equal(before, VisitAndLeave(t, "Busy"));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference VisitBusySceneAndLeave(GameTestHost t)
+    {
+        t.Load("Busy");
+        t.Seconds(1f);
+        var ball = new WeakReference(t.Find("Canvas/Ball0"));
+        t.Load(Between);
+        t.Seconds(1f);
+        return ball;
+    }
+
+    [Fact]
+    public void LeftSceneCanBeCollectedWhole()
+    {
+        using var t = new GameTestHost(audio: new VoiceCountingBackend());
+        t.Register(Between, _ => { });
+        t.Register("Busy", BuildBusyScene);
+        var ball = VisitBusySceneAndLeave(t);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(ball.IsAlive, "something still holds an object of the scene that was left");
     }
 }
