@@ -29,8 +29,7 @@ internal sealed class SpriteTextures : IDisposable
     public const int StandInStepsLarger = StepsPerOctave;
     /// <summary>…or this many smaller (shown enlarged, at most twice): a growing sprite is soft only until it settles.</summary>
     public const int StandInStepsSmaller = StepsPerOctave;
-    // a render texture keeps its depth buffer beside the colour
-    private const int BytesPerPixel = 4 + 4;
+    private const int BytesPerPixel = 4;
 
     // blend factors of OpenGL, for painting premultiplied colour into a transparent target
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
@@ -145,7 +144,7 @@ internal sealed class SpriteTextures : IDisposable
         }
         else
         {
-            var own = Raylib.LoadRenderTexture(width, height);
+            var own = ColourTarget.Load(width, height);
             Raylib.SetTextureFilter(own.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(own.Texture, TextureWrap.Clamp);
             Raylib.BeginTextureMode(own);
@@ -170,7 +169,7 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>The sprite painted at <see cref="Supersample"/> times <paramref name="width"/> by <paramref name="height"/>.</summary>
     private static RenderTexture2D PaintLarge(Sprite sprite, int width, int height)
     {
-        var large = Raylib.LoadRenderTexture(width * Supersample, height * Supersample);
+        var large = ColourTarget.Load(width * Supersample, height * Supersample);
         Raylib.BeginTextureMode(large);
         Raylib.ClearBackground(Transparent);
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);

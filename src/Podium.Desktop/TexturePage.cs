@@ -19,7 +19,7 @@ internal sealed class TexturePage : IDisposable
 
     public TexturePage()
     {
-        Target = Raylib.LoadRenderTexture(Size, Size);
+        Target = ColourTarget.Load(Size, Size);
         Raylib.BeginTextureMode(Target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         Raylib.EndTextureMode();
