@@ -51,7 +51,8 @@ public class PreferenceCrashTests
         for (var kill = 0; kill < Kills; kill++)
         {
             var lastSaved = 0;
-            using var saving = new ManualResetEventSlim();
+            // not disposed: the probe's output can still arrive on a pool thread after the kill
+            var saving = new ManualResetEventSlim();
             using var probe = StartProbe(folder.File, g =>
             {
                 Volatile.Write(ref lastSaved, g);
