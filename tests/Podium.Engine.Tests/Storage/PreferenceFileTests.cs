@@ -5,30 +5,47 @@ namespace Podium.Engine.Tests;
 
 public class PreferenceFileTests
 {
-    public static TheoryData<string, byte[], string[]> UnreadableFiles()
+    private static byte[] Utf8(string s) => Encoding.UTF8.GetBytes(s);
+
+    /// <summary>Contents by name; built when a case runs, since a multi-MiB argument would be serialised at discovery.</summary>
+    private static readonly Dictionary<string, Func<byte[]>> Contents = new()
     {
-        static byte[] Utf8(string s) => Encoding.UTF8.GetBytes(s);
-        var tooLarge = new byte[PreferenceStore.MaxFileBytes + 1];
-        Array.Fill(tooLarge, (byte)' ');
-        return new TheoryData<string, byte[], string[]>
+        ["empty"] = Array.Empty<byte>,
+        ["truncated"] = () => Utf8("{\"a\": 1, \"b\": \"te"),
+        ["not JSON"] = () => Utf8("language=EN\nsound=on\n"),
+        ["a key not UTF-8"] = () => new byte[] { 0x7B, 0x22, 0xFF, 0xFE, 0x22, 0x3A, 0x31, 0x7D },
+        ["a text not UTF-8"] = () => new byte[] { 0x7B, 0x22, 0x61, 0x22, 0x3A, 0x31, 0x2C, 0x22, 0x62, 0x22, 0x3A, 0x22, 0xC3, 0x28, 0x22, 0x7D },
+        ["an array"] = () => Utf8("[1, 2, 3]"),
+        ["wrong types"] = () => Utf8("{\"a\": 1, \"b\": [1], \"c\": {\"x\": 1}, \"d\": null, \"e\": true, \"t\": \"kept\"}"),
+        ["a number no double holds"] = () => Utf8("{\"a\": 1, \"huge\": 1e400}"),
+        ["a lone surrogate"] = () => Utf8("{\"a\": 1, \"s\": \"\\uD800\"}"),
+        ["too large"] = () =>
         {
-            { "empty", Array.Empty<byte>(), new string[0] },
-            { "truncated", Utf8("{\"a\": 1, \"b\": \"te"), new string[0] },
-            { "not JSON", Utf8("language=EN\nsound=on\n"), new string[0] },
-            { "a key not UTF-8", new byte[] { 0x7B, 0x22, 0xFF, 0xFE, 0x22, 0x3A, 0x31, 0x7D }, new string[0] },
-            { "a text not UTF-8", new byte[] { 0x7B, 0x22, 0x61, 0x22, 0x3A, 0x31, 0x2C, 0x22, 0x62, 0x22, 0x3A, 0x22, 0xC3, 0x28, 0x22, 0x7D }, new[] { "a" } },
-            { "an array", Utf8("[1, 2, 3]"), new string[0] },
-            { "wrong types", Utf8("{\"a\": 1, \"b\": [1], \"c\": {\"x\": 1}, \"d\": null, \"e\": true, \"t\": \"kept\"}"), new[] { "a", "t" } },
-            { "a number no double holds", Utf8("{\"a\": 1, \"huge\": 1e400}"), new[] { "a" } },
-            { "a lone surrogate", Utf8("{\"a\": 1, \"s\": \"\\uD800\"}"), new[] { "a" } },
-            { "too large", tooLarge, new string[0] },
-        };
-    }
+            var tooLarge = new byte[PreferenceStore.MaxFileBytes + 1];
+            Array.Fill(tooLarge, (byte)' ');
+            return tooLarge;
+        },
+    };
+
+    public static TheoryData<string, string[]> UnreadableFiles() => new()
+    {
+        { "empty", new string[0] },
+        { "truncated", new string[0] },
+        { "not JSON", new string[0] },
+        { "a key not UTF-8", new string[0] },
+        { "a text not UTF-8", new[] { "a" } },
+        { "an array", new string[0] },
+        { "wrong types", new[] { "a", "t" } },
+        { "a number no double holds", new[] { "a" } },
+        { "a lone surrogate", new[] { "a" } },
+        { "too large", new string[0] },
+    };
 
     [Theory]
     [MemberData(nameof(UnreadableFiles))]
-    public void UnreadableFileIsKeptAsideWholeAndTheStoreGoesOnWithWhatItCouldRead(string what, byte[] content, string[] readable)
+    public void UnreadableFileIsKeptAsideWholeAndTheStoreGoesOnWithWhatItCouldRead(string what, string[] readable)
     {
+        var content = Contents[what]();
         using var folder = new PreferenceFolder();
         File.WriteAllBytes(folder.File, content);
         using var log = new EngineLog();
