@@ -26,6 +26,25 @@ public sealed class EndWindowTests
         Assert.Contains($"LogEvent(SUMO,2Player,Ganar)", f.Services.Requests);
     }
 
+    public enum BackAfter { Nothing, PlayAgain, Continue }
+
+    [Theory]
+    [InlineData(BackAfter.Nothing, SharedScenes.MainMenu)]
+    [InlineData(BackAfter.PlayAgain, null)]
+    [InlineData(BackAfter.Continue, SharedScenes.OlympicsMenu)]
+    public void BackKeyActsOnlyWhileNoChoiceHasBeenMade(BackAfter first, string expectedScene)
+    {
+        var olympics = first == BackAfter.Continue;
+        using var f = new MatchFixture(olympics ? GameModes.OLYMPICS : GameModes.SINGLE_GAME, choice: m => { if (olympics) MatchFixture.StartSeries(m); });
+        f.EndWith(3, 1);
+        f.Host.Seconds(1f);
+        if (first != BackAfter.Nothing) f.Host.PressKey(Key.Enter);
+        for (var i = 0; i < 3; i++) f.Host.PressKey(Key.Escape);
+        Assert.Equal(1, f.Requests("ShowInterstitialAd"));
+        Assert.Equal(expectedScene ?? f.Manager.GetCurrentGameSceneName(), f.Manager.nextScene_);
+        if (olympics) Assert.Equal(1, f.Manager.m_currentOlympicModeGameIndex);
+    }
+
     [Fact]
     public void WindowButtonsWaitForTheShowAnimation()
     {

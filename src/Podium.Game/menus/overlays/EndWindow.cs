@@ -8,8 +8,8 @@ namespace Podium.Game;
 /// content scale to 0 for the show animation and takes no presses (<see cref="Disable"/>) until the animation's
 /// <see cref="Enable"/> event; <see cref="PlaySound"/> is another event of that animation. Every frame the back
 /// key leaves for the main menu. The match joins the run record as the window read it. Under autoplay the
-/// window presses on by itself through its own button, a little after it can be pressed. Once one of its
-/// buttons has been pressed the others take no more presses, so one choice makes one request.
+/// window presses on by itself through its own button, a little after it can be pressed. A window takes one
+/// choice, by button or back key: after it neither takes more, so one choice makes one request.
 /// </summary>
 public abstract class EndWindow : Behaviour
 {
@@ -22,6 +22,7 @@ public abstract class EndWindow : Behaviour
     public Vector3 m_baseScale = Vector3.One;
 
     private bool listening;
+    private bool choiceMade;
 
     protected static GameManager Manager => GameManager.Instance;
     protected bool OnePlayer => !Manager || Manager.m_currentPlayerAmount != PlayerAmount.TWO_PLAYERS;
@@ -43,6 +44,7 @@ public abstract class EndWindow : Behaviour
 
     protected override void OnEnable()
     {
+        choiceMade = false;
         ListenToButtons();
         var result = new EndWindowResult(m_iGameManager, CurrentGame, Manager ? Manager.GetLanguage() : Texts.LanguageCode.EN);
         Open(result);
@@ -53,7 +55,9 @@ public abstract class EndWindow : Behaviour
     protected override void LateUpdate()
     {
         if (m_inShowAnimation && m_contentRT) m_contentRT.localScale = ContentScale;
-        if (Input.BackKeyDown && m_iGameManager) m_iGameManager.GoToMenu();
+        if (!Input.BackKeyDown || choiceMade || !m_iGameManager) return;
+        MakeChoice();
+        m_iGameManager.GoToMenu();
     }
 
     /// <summary>The content's scale during the show animation (turned by <see cref="m_baseScale"/> where the window turns).</summary>
@@ -84,7 +88,7 @@ public abstract class EndWindow : Behaviour
     /// <summary>Animation event at the end of the show animation.</summary>
     public void Enable()
     {
-        SetButtonsInteractable(true);
+        SetButtonsInteractable(!choiceMade);
         m_inShowAnimation = false;
         // the animation ends at full size; its last frame may not have been written yet
         m_contentScale = 1f;
@@ -110,6 +114,12 @@ public abstract class EndWindow : Behaviour
         if (listening) return;
         listening = true;
         foreach (var b in Buttons)
-            if (b) b.onClick.AddListener(() => SetButtonsInteractable(false));
+            if (b) b.onClick.AddListener(MakeChoice);
+    }
+
+    private void MakeChoice()
+    {
+        choiceMade = true;
+        SetButtonsInteractable(false);
     }
 }
