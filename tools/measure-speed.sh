@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Measures how fast the game runs, scene by scene, from the run report's figures:
-#   window   - update and draw p95 per frame (ms) over 20 s of autoplay in a 540 x 960 window
+#   window   - p95 per frame (ms) of update, draw, present (the swap, in which a software renderer
+#              rasterises) and the whole frame over 20 s of autoplay in a 540 x 960 window
 #   headless - simulated seconds per wall second over 600 s of autoplay
 # Usage: tools/measure-speed.sh [window|headless|both]   (default both)
 # A window needs a display: on a machine without one, run it under a virtual screen, e.g.
@@ -33,7 +34,8 @@ import json, sys
 r = json.load(open(sys.argv[1]))
 if sys.argv[2] == "window":
     f = r["frameMs"]
-    print(f"update p95 {f['update']['p95']:6.2f} ms   draw p95 {f['draw']['p95']:6.2f} ms   ({r['frames']} frames)")
+    p95 = "   ".join(f"{k} {f[k]['p95']:6.2f}" for k in ("update", "draw", "present", "frame"))
+    print(f"p95 ms: {p95}   frame max {f['frame']['max']:6.1f}   ({r['frames']} frames)")
 else:
     print(f"{r['simulatedSeconds'] / r['wallSeconds']:7.0f} x real time   ({r['frames']} frames)")
 PY

@@ -15,6 +15,7 @@ internal static class WindowRunner
     public const string Title = "Podium";
     public const int MinWidth = 270, MinHeight = 480;
     public const int TargetFps = 60;
+    private static readonly TimeSpan FrameBudget = TimeSpan.FromSeconds(1.0 / TargetFps);
 
     public static int Run(CommandLineOptions options, string dataDir)
     {
@@ -33,7 +34,9 @@ internal static class WindowRunner
         {
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(MinWidth, MinHeight);
-            Raylib.SetTargetFPS(TargetFps);
+            // the loop waits for the next frame itself, after EndDrawing, so the report can time the swap apart
+            // from the wait (raylib's own frame limiter waits inside EndDrawing)
+            Raylib.SetTargetFPS(0);
             Rlgl.DisableBackfaceCulling();
             using var fonts = new FontSet(Path.Combine(ResourceStore.FindAssetsRoot(), "fonts"));
             var audio = RaylibAudio.TryOpen(out var audioProblem);
@@ -63,6 +66,7 @@ internal static class WindowRunner
         var ended = false;
         while (!ended)
         {
+            var frameStart = Stopwatch.GetTimestamp();
             var closing = Raylib.WindowShouldClose();
             var swallowed = ToggleFullscreen();
             var viewport = Viewport();
@@ -96,7 +100,9 @@ internal static class WindowRunner
             Rlgl.DrawRenderBatchActive();
             session.Timings.AddDraw(Stopwatch.GetElapsedTime(drawStart));
             if (ended && session.Options.Screenshot != null) SaveScreenshot(session.Options.Screenshot, host.Log);
+            var presentStart = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
+            var presentTook = Stopwatch.GetElapsedTime(presentStart);
 
             if (!closing)
             {
@@ -105,6 +111,9 @@ internal static class WindowRunner
                 session.Timings.AddUpdate(updateTook + Stopwatch.GetElapsedTime(t));
                 session.AfterFrame();
             }
+            var frameTook = Stopwatch.GetElapsedTime(frameStart);
+            session.Timings.AddPresent(presentTook, frameTook);
+            if (frameTook < FrameBudget) Raylib.WaitTime((FrameBudget - frameTook).TotalSeconds);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Podium.Engine;
 
 namespace Podium.Game;
@@ -30,6 +31,12 @@ public sealed class RunReport
     {
         public FrameTimings.Summary update { get; init; }
         public FrameTimings.Summary draw { get; init; }
+        /// <summary>The buffer swap, in which a software renderer rasterises; only in a window.</summary>
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public FrameTimings.Summary? present { get; init; }
+        /// <summary>The whole frame: update + draw + present; only in a window.</summary>
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public FrameTimings.Summary? frame { get; init; }
     }
 
     /// <summary>The report of the run on <paramref name="host"/> so far.</summary>
@@ -47,7 +54,12 @@ public sealed class RunReport
             matches = record.Matches.ToList(),
             olympics = record.Olympics.ToList(),
             errors = host.Log.Errors.ToList(),
-            frameMs = new FrameMs { update = Round(timings.Update), draw = Round(timings.Draw) },
+            frameMs = new FrameMs
+            {
+                update = Round(timings.Update), draw = Round(timings.Draw),
+                present = timings.Present is { } present ? Round(present) : null,
+                frame = timings.Frame is { } frame ? Round(frame) : null,
+            },
             peakWorkingSetMB = WorkingSet.PeakMB(),
             workingSetMBAtHour1 = workingSetMBAtHour1,
             workingSetMBAtEnd = WorkingSet.SettledMB(),

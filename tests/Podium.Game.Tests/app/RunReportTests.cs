@@ -26,8 +26,27 @@ public class RunReportTests
         Assert.Equal(2.0, r.GetProperty("simulatedSeconds").GetDouble(), 2);
         Assert.Equal(SplashScene.Name, r.GetProperty("scenes")[0].GetString());
         Assert.Equal(0, r.GetProperty("errors").GetArrayLength());
+        Assert.Equal(new[] { "update", "draw" }, r.GetProperty("frameMs").EnumerateObject().Select(p => p.Name));
         foreach (var part in new[] { "update", "draw" })
             Assert.Equal(new[] { "p50", "p95", "max" }, r.GetProperty("frameMs").GetProperty(part).EnumerateObject().Select(p => p.Name));
+    }
+
+    [Fact]
+    public void WindowedFramesReportTheirPresentAndWholeFrameTimes()
+    {
+        using var dir = new TempDir();
+        using var session = new GameSession(CommandLineOptions.Parse(new[] { "--headless" }), dir.Path, null, GameSession.PortraitWidth, GameSession.PortraitHeight);
+        for (var i = 1; i <= 100; i++)
+        {
+            session.Timings.AddUpdate(TimeSpan.FromMilliseconds(1));
+            session.Timings.AddDraw(TimeSpan.FromMilliseconds(2));
+            session.Timings.AddPresent(TimeSpan.FromMilliseconds(i), TimeSpan.FromMilliseconds(3 + i));
+        }
+        var frameMs = JsonDocument.Parse(RunReport.Of(session.Host, 0, 1.0, session.Timings).ToJson()).RootElement.GetProperty("frameMs");
+        Assert.Equal(new[] { "update", "draw", "present", "frame" }, frameMs.EnumerateObject().Select(p => p.Name));
+        Assert.Equal(95, frameMs.GetProperty("present").GetProperty("p95").GetDouble());
+        Assert.Equal(98, frameMs.GetProperty("frame").GetProperty("p95").GetDouble());
+        Assert.Equal(103, frameMs.GetProperty("frame").GetProperty("max").GetDouble());
     }
 
     [Fact]
