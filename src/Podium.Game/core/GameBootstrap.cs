@@ -28,9 +28,15 @@ public static class GameBootstrap
     {
         if (options.Players is { } players) manager.m_currentPlayerAmount = players;
         if (options.Mode is { } mode) manager.m_currentGameMode = mode;
-        // an Olympics run starts with a series drawn, as the main menu's Olympics popup does
-        if (options.Mode == GameModes.OLYMPICS) manager.CreateOlympics();
-        if (options.Game is { } game) manager.m_currentGame = game;
+        // a game scene started directly plays (and replays, and reports) its own game
+        var game = GameDescriptors.FindByScene(options.Scene)?.game ?? options.Game;
+        if (game != null) manager.m_currentGame = game.Value;
+        // a run that starts in a series starts with one drawn, as the main menu's Olympics popup does
+        if (options.Mode == GameModes.OLYMPICS || options.Scene == SharedScenes.OlympicsMenu)
+        {
+            manager.m_currentGameMode = GameModes.OLYMPICS;
+            manager.CreateOlympics(game);
+        }
         manager.m_autoplay = options.Autoplay;
         if (options.Language == null) return;
         if (Enum.GetNames<Texts.LanguageCode>().Contains(options.Language, StringComparer.Ordinal))

@@ -31,14 +31,24 @@ public sealed partial class GameManager
     public bool OlympicSeriesFinished =>
         m_olympicModeGames is { Count: > 0 } games && m_currentOlympicModeGameIndex >= games.Count && m_olympicsResults?.Count >= games.Count;
 
-    /// <summary>Draws a new series from the visible and available games in menu order, and resets the score.</summary>
-    public void CreateOlympics()
+    /// <summary>
+    /// Draws a new series from the visible and available games in menu order, and resets the score. An
+    /// <paramref name="opening"/> game that can be drawn opens the series in the place of the first drawn game,
+    /// which moves to the opening game's place, so no game is dropped or played twice.
+    /// </summary>
+    public void CreateOlympics(OlympicGames? opening = null)
     {
         var candidates = OlympicCandidates();
         for (var i = 0; i < candidates.Count; i++)
         {
             var j = Rand.Range(i, candidates.Count);
             (candidates[i], candidates[j]) = (candidates[j], candidates[i]);
+        }
+        if (opening is { } first)
+        {
+            var at = candidates.IndexOf(first);
+            if (at > 0) (candidates[0], candidates[at]) = (candidates[at], candidates[0]);
+            else if (at < 0) Log.Warning($"{first} can't be played in a series; the series opens with the drawn game");
         }
         m_olympicModeGames = candidates.Take(OlympicSeriesLength).ToList();
         m_currentOlympicModeGameIndex = 0;

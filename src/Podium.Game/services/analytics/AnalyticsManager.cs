@@ -5,7 +5,8 @@ namespace Podium.Game;
 
 /// <summary>
 /// Sends the game's analytics events. Until the service's start-up check has succeeded, two-text and one-text
-/// events wait in a queue and are sent in order once it has; category events sent before then are dropped.
+/// events wait in a queue and are sent in order once it has; category events sent before then are dropped,
+/// except those the game sent before this manager existed, which are sent first, in order, once it is ready.
 /// The check completes on a worker thread, so the queue and the ready flag are only touched under one lock;
 /// what the completion starts on the game's side (remote configuration) is handed to the main thread.
 /// </summary>
@@ -19,6 +20,8 @@ public sealed class AnalyticsManager : Behaviour
 
     public bool USE_SELECT_CONTENT_EVENTS = true;
     public List<AnalyticsEvent> eventList = new();
+    /// <summary>Category events sent before the manager existed (a series drawn at launch).</summary>
+    private readonly List<CategoryEvent> earlyEvents = new();
 
     private bool isAnalyticsReady_;
     private readonly object queueLock = new();
@@ -35,7 +38,10 @@ public sealed class AnalyticsManager : Behaviour
 
     protected override void Awake()
     {
-        if (Instance == null) Instance = this;
+        if (Instance != null) return;
+        Instance = this;
+        if (GameServices.Current.Analytics is AnalyticsRequests requests)
+            lock (queueLock) earlyEvents.AddRange(requests.TakeEarlyEvents());
     }
 
     protected override void Start()
@@ -91,6 +97,7 @@ public sealed class AnalyticsManager : Behaviour
             mainThreadWork.Enqueue(() => RemoteConfigManager.Instance?.IniciarRemoteConfig());
             try
             {
+                foreach (var early in earlyEvents) Send(early);
                 foreach (var queued in eventList) LogEvent(queued);
             }
             catch (Exception e)
@@ -99,6 +106,7 @@ public sealed class AnalyticsManager : Behaviour
             }
             finally
             {
+                earlyEvents.Clear();
                 eventList.Clear();
             }
         }
@@ -107,9 +115,10 @@ public sealed class AnalyticsManager : Behaviour
     /// <summary>An event named <paramref name="category"/> with one text parameter; dropped while not ready.</summary>
     public void LogEvent(string category, string name, string value)
     {
-        if (!IsAnalyticsReady()) return;
-        sdk.LogEvent(category, new Dictionary<string, string> { [name] = value });
+        if (IsAnalyticsReady()) Send(new CategoryEvent(category, name, value));
     }
+
+    private void Send(CategoryEvent e) => sdk.LogEvent(e.category, new Dictionary<string, string> { [e.name] = e.value });
 
     /// <summary>A select-content event (or one named name_value); queued while not ready.</summary>
     public void LogEvent(string name, string value)
