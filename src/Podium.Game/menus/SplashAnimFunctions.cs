@@ -19,9 +19,13 @@ public sealed class SplashAnimFunctions : Behaviour
         source.clip = sound;
     }
 
-    /// <summary>Animation event. The application never writes either key, so the sound always plays.</summary>
+    /// <summary>
+    /// Animation event. The application never writes either key, so the sound plays whenever the sound switch
+    /// is on; switched off, the game is silent from its first frame.
+    /// </summary>
     public void PlaySound()
     {
+        if (AudioManager.Instance && !AudioManager.Instance.GetVolume()) return;
         if (Preferences.GetInt(SoundOffKey, 0) == 0 || Preferences.GetInt(SoundForcedKey, 0) == 1) source.Play();
     }
 
