@@ -294,7 +294,8 @@ public sealed class MainMenu : Behaviour
 
     protected override void Update()
     {
-        if (Input.BackKeyDown)
+        // the consent notice covers the menu and has no way back: the key must not act on what it hides
+        if (Input.BackKeyDown && !GDPR.IsWindowOpen)
         {
             if (m_state == MainMenuState.NORMAL) ShowExitPrompt(true);
             else PressPopupCloseButton();

@@ -50,6 +50,29 @@ public sealed class GDPRTests
         Assert.Contains("\"GDPR_SHOWN\": 1", File.ReadAllText(f.T.PreferencesFile));
     }
 
+    private sealed class CountingQuits : IApplicationService
+    {
+        public int Quits;
+        public void Quit() => Quits++;
+    }
+
+    [Fact]
+    public void BackKeyDoesNothingWhileTheNoticeWaitsSoEnterAfterAcceptingCannotQuit()
+    {
+        var app = new CountingQuits();
+        using var f = new ServicesFixture("DE", more: s => s.Application = app);
+        Open(f);
+        f.T.PressKey(Key.Escape);
+        f.T.Seconds(1f);
+        Assert.True(f.T.Use(() => GDPR.IsWindowOpen));
+        Assert.Equal(MainMenuState.NORMAL, f.T.Use(() => MainMenu.Instance.m_state));
+        f.T.PressKey(Key.Enter);
+        f.T.Seconds(1f);
+        f.T.PressKey(Key.Enter);
+        Assert.False(f.T.Use(() => GDPR.IsWindowOpen));
+        Assert.Equal(0, app.Quits);
+    }
+
     [Fact]
     public void WindowLeftOpenComesBackOnTheNextStartAndNotAfterAccepting()
     {
