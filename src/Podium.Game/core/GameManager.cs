@@ -52,6 +52,7 @@ public sealed partial class GameManager : Behaviour
         var audio = gameObject.AddComponent<AudioManager>();
         foreach (var (clipName, clip) in m_soundLibrary) audio.RegisterClip(clipName, clip);
         gameObject.AddComponent<GameTextsContainer>();
+        LanguageListener.SubscribeWaiting(this);
         if (Preferences.GetInt(PP_gameLaunched________, 0) == 0) ResetPreferences();
         LoadDataFromPreferences();
         SetLinks();

@@ -4,7 +4,8 @@ namespace Podium.Game;
 
 /// <summary>
 /// Sets its label's text from a text code in the current language, and again whenever the language changes.
-/// A label made before the game manager and the text table exist keeps its design-time text until then.
+/// A label made before the game manager and the text table exist keeps its design-time text until the
+/// manager's first language change.
 /// </summary>
 public sealed class SetText : Behaviour
 {
@@ -15,7 +16,7 @@ public sealed class SetText : Behaviour
     public string text;
     public Label label;
 
-    private GameManager subscribedTo;
+    private readonly LanguageListener language = new();
 
     /// <summary>Gives <paramref name="target"/> the text of <paramref name="code"/> now and on every language change.</summary>
     public static SetText On(Label target, string code)
@@ -31,14 +32,10 @@ public sealed class SetText : Behaviour
     {
         if (label == null) label = GetComponent<Label>();
         CheckAndChangeText();
-        subscribedTo = GameManager.Instance;
-        if (subscribedTo != null) subscribedTo.OnChangeLanguage += CheckAndChangeText;
+        language.Listen(CheckAndChangeText);
     }
 
-    protected override void OnDestroy()
-    {
-        if (subscribedTo is not null) subscribedTo.OnChangeLanguage -= CheckAndChangeText;
-    }
+    protected override void OnDestroy() => language.Stop();
 
     public void CheckAndChangeText()
     {

@@ -45,6 +45,24 @@ public class SetTextTests
     }
 
     [Fact]
+    public void Label_made_before_the_game_manager_follows_language_changes_once_it_exists()
+    {
+        using var dir = new TempDir();
+        using var host = new EngineHost(new EngineHostOptions { DataDir = dir.Path });
+        host.MakeCurrent();
+        SystemLocale.Use(GameTestHost.EnglishSystem);
+        var label = MakeLabel("MENU_SETTINGS");
+        var destroyedEarly = MakeLabel("MENU_SETTINGS");
+        GameObject.DestroyImmediate(destroyedEarly.gameObject);
+        Assert.Equal("design", label.text);
+        GameTextsContainer.Load();
+        GameManagerPrefab.Create();
+        GameManager.Instance.SetLanguage(Texts.LanguageCode.FR);
+        Assert.Equal("Paramètres", label.text);
+        Assert.Equal(0, host.ErrorCount);
+    }
+
+    [Fact]
     public void Label_made_in_code_takes_its_code_at_once()
     {
         using var t = new GameTestHost(systemLanguage: "Portuguese (Brazil)");
