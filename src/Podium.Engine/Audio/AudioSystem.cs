@@ -16,6 +16,8 @@ public sealed class AudioSystem
 
     public int PlayingCount => playing.Count;
 
+    internal IReadOnlyList<AudioSource> Playing => playing;
+
     internal void Track(AudioSource source)
     {
         if (!playing.Contains(source)) playing.Add(source);

@@ -29,11 +29,12 @@ public sealed class Clock
     public float unscaledDeltaTime => unscaledFrameDelta;
     public float fixedDeltaTime => FixedStep;
 
-    internal void BeginFrame(float realSeconds)
+    /// <summary>Starts a frame; an unscaled one (the program held under a cover) leaves the scaled clock where it was.</summary>
+    internal void BeginFrame(float realSeconds, bool scaled = true)
     {
         var dt = Math.Clamp(realSeconds, 0f, MaxFrameSeconds);
         unscaledFrameDelta = dt;
-        frameDelta = dt * Math.Max(0f, timeScale);
+        frameDelta = scaled ? dt * Math.Max(0f, timeScale) : 0f;
         unscaledTime += dt;
         time += frameDelta;
         accumulator += frameDelta;

@@ -31,7 +31,14 @@ internal sealed class CoroutineScheduler
         for (var i = 0; i < count && i < running.Count; i++)
         {
             var co = running[i];
-            if (co.IsDone || !phase(co.wait) || !Ready(co)) continue;
+            if (co.IsDone || !phase(co.wait)) continue;
+            if (!host.Hold.Runs(co.owner))
+            {
+                // a held routine's real-time wait starts again where it stopped
+                if (co.wait is WaitForSecondsRealtime) co.resumeAt += host.Time.unscaledDeltaTime;
+                continue;
+            }
+            if (!Ready(co)) continue;
             Advance(co);
         }
         running.RemoveAll(c => c.IsDone);

@@ -38,6 +38,7 @@ public sealed class EngineHost : IDisposable
         SceneManager = new SceneManager(this);
         Coroutines = new CoroutineScheduler(this);
         Invokes = new InvokeScheduler(this);
+        Hold = new ForegroundHold(this);
         AddSystem(new UiSystem());
     }
 
@@ -56,6 +57,8 @@ public sealed class EngineHost : IDisposable
     /// <summary>Measures text for label layout; the desktop puts its font's measurer here.</summary>
     public ITextMeasurer TextMeasurer { get; set; } = new EstimatedTextMeasurer();
     public SceneManager SceneManager { get; }
+    /// <summary>Holds everything but one covering tree (a full-screen ad over the game).</summary>
+    public ForegroundHold Hold { get; }
     internal CoroutineScheduler Coroutines { get; }
     internal InvokeScheduler Invokes { get; }
 
@@ -101,7 +104,7 @@ public sealed class EngineHost : IDisposable
     public void Update(float realSeconds)
     {
         current = this;
-        Time.BeginFrame(realSeconds);
+        Time.BeginFrame(realSeconds, scaled: !Hold.IsHeld);
         Input.BeginFrame();
         // behaviours start before they can get this frame's pointer events
         RunPendingStarts();
@@ -197,7 +200,7 @@ public sealed class EngineHost : IDisposable
             for (var i = 0; i < behaviours.Count; i++)
             {
                 var b = behaviours[i];
-                if (b.started || b.destroyed || !b.awoken || !b.isActiveAndEnabled) continue;
+                if (b.started || b.destroyed || !b.awoken || !b.isActiveAndEnabled || !Hold.Runs(b)) continue;
                 any = true;
                 b.CallStart();
             }
@@ -211,7 +214,7 @@ public sealed class EngineHost : IDisposable
         for (var i = 0; i < count; i++)
         {
             var b = behaviours[i];
-            if (b.destroyed || !b.enabledCalled || (needsStart && !b.started)) continue;
+            if (b.destroyed || !b.enabledCalled || (needsStart && !b.started) || !Hold.Runs(b)) continue;
             try
             {
                 call(b);

@@ -43,15 +43,33 @@ public sealed class HouseAdTests
     }
 
     [Fact]
-    public void CallToActionCountsAsAClickAndClosesTheCard()
+    public void ContinueClosesTheCardWithoutClaimingAClick()
     {
         using var f = Loaded();
         f.T.Use(f.Ads.ShowRewarded);
         f.T.Frames(1);
-        f.T.Press("HouseAds/HouseAd_REWARDED/CallToAction");
+        f.T.Press("HouseAds/HouseAd_REWARDED/Continue");
         var shown = f.AdLog.Where(l => l.StartsWith("[Rewarded.") && l != "[Rewarded.OnLoadedEvent]").ToArray();
-        Assert.Equal(new[] { "[Rewarded.OnOpenedEvent]", "[Rewarded.OnRecordedImpressionEvent]", "[Rewarded.OnClickedEvent]",
+        Assert.Equal(new[] { "[Rewarded.OnOpenedEvent]", "[Rewarded.OnRecordedImpressionEvent]",
             "[Rewarded.OnEarnedEvent]", "[Rewarded.OnClosedEvent]" }, shown);
+    }
+
+    [Theory]
+    [InlineData(PlayerAmount.ONE_PLAYER, GameModes.SINGLE_GAME, "AD_INTERSTITIAL_TEXT")]
+    [InlineData(PlayerAmount.ONE_PLAYER, GameModes.OLYMPICS, "AD_INTERSTITIAL_TEXT")]
+    [InlineData(PlayerAmount.TWO_PLAYERS, GameModes.SINGLE_GAME, "AD_BANNER_OLYMPICS")]
+    [InlineData(PlayerAmount.TWO_PLAYERS, GameModes.OLYMPICS, "AD_SPORTS_TEXT")]
+    public void CardOffersAWayToPlayTheSessionIsNotPlaying(PlayerAmount players, GameModes mode, string offered)
+    {
+        using var f = Loaded();
+        f.T.Use(() =>
+        {
+            f.T.Manager.m_currentPlayerAmount = players;
+            f.T.Manager.m_currentGameMode = mode;
+        });
+        f.T.Use(f.Ads.ShowInterstitialAd);
+        f.T.Frames(1);
+        Assert.Equal(offered, f.T.Find("HouseAds/HouseAd_INTERSTITIAL/Message").GetComponent<SetText>().textCode);
     }
 
     [Fact]
@@ -80,6 +98,32 @@ public sealed class HouseAdTests
         f.T.Frames(1);
         Assert.Null(f.T.Find("HouseAds/HouseBanner"));
     }
+
+    [Fact]
+    public void MatchUnderAFullScreenCardStandsStillUntilTheCardCloses()
+    {
+        using var f = new ServicesFixture(settings: new ServiceSettings(), more: s => s.AdSdk = new HouseAdSdk(),
+            options: new GameLaunchOptions { Game = OlympicGames.SUMO, Players = PlayerAmount.ONE_PLAYER });
+        f.T.Use(() => Preferences.SetInt(GameManager.PP_TUTO_Sumo___________, 1));
+        f.T.Load(GameDescriptors.Find(OlympicGames.SUMO).sceneName);
+        f.T.Seconds(6f);
+        Assert.True(f.T.Use(f.Ads.WillInterstitialBeShown));
+        f.T.Use(f.Ads.ShowInterstitialAd);
+        f.T.Frames(1);
+        var held = SceneSnapshot(f.T);
+        f.T.Seconds(20f);
+        Assert.Equal(held, SceneSnapshot(f.T));
+        f.T.PressKey(Key.Escape);
+        Assert.Null(f.T.Find("HouseAds/HouseAd_INTERSTITIAL"));
+        f.T.Seconds(2f);
+        Assert.NotEqual(held, SceneSnapshot(f.T));
+    }
+
+    /// <summary>The match clock and where everything of the scene is: the CPU's shoves and every timer show in it.</summary>
+    private static string SceneSnapshot(GameTestHost t) => t.Use(() =>
+        Time.time + "|" + string.Join(";", t.Host.SceneManager.ActiveScene.RootObjects
+            .SelectMany(r => r.GetComponentsInChildren<Transform>(includeInactive: true))
+            .Select(x => $"{x.gameObject.name}{x.position}{x.gameObject.activeSelf}")));
 
     [Fact]
     public void AutoplayClosesTheCardThroughItsButtonAfterAVisibleDelay()

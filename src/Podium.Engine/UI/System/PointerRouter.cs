@@ -205,6 +205,9 @@ internal sealed class PointerRouter
 
     private void Execute<T>(GameObject go, Action<T> call) where T : class
     {
-        foreach (var handler in HandlersOn<T>(go).ToArray()) host.Guard(handler as Component, () => call(handler));
+        // a held scene hears only the ends of what it was pressing, so nothing in it stays pressed
+        var ends = typeof(T) == typeof(IPointerUpHandler) || typeof(T) == typeof(IEndDragHandler);
+        foreach (var handler in HandlersOn<T>(go).ToArray())
+            if (ends || host.Hold.Runs(handler as Component)) host.Guard(handler as Component, () => call(handler));
     }
 }

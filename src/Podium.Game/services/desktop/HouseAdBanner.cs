@@ -3,7 +3,7 @@ using Podium.Engine;
 
 namespace Podium.Game;
 
-/// <summary>The house banner: a bright strip across the banner area at the bottom of the screen, promoting the Olympics.</summary>
+/// <summary>The house banner: a bright strip across the banner area at the bottom of the screen, promoting the way to play that the session is not playing.</summary>
 public static class HouseAdBanner
 {
     public static GameObject Build(Transform parent, Action onClicked)
@@ -17,7 +17,7 @@ public static class HouseAdBanner
         var tag = OverlayWidgets.Image(OverlayWidgets.Rect("AdTag", strip, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(96f, 52f)),
             ServiceArt.Badge, Color.white);
         OverlayWidgets.TextLabel("Text", tag.rectTransform, Vector2.Zero, new Vector2(90f, 48f), "AD_LABEL", 30f, Color.white);
-        var text = OverlayWidgets.TextLabel("Message", strip, new Vector2(40f, 0f), new Vector2(900f, 90f), "AD_BANNER_OLYMPICS", 40f, OverlayArt.Ink);
+        var text = OverlayWidgets.TextLabel("Message", strip, new Vector2(40f, 0f), new Vector2(900f, 90f), HouseAdOffer.Now().Text, 40f, OverlayArt.Ink);
         text.rectTransform.anchorMin = text.rectTransform.anchorMax = new Vector2(0.5f, 0.5f);
         text.bestFit = true;
         text.minFontSize = 20f;

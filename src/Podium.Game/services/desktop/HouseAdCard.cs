@@ -5,29 +5,31 @@ using Podium.Engine;
 namespace Podium.Game;
 
 /// <summary>
-/// A full-screen house ad: the "Ad" tag, a close button (click, Escape or Enter), the podium picture, a title,
-/// a line of text and a call to action for one of the game's own modes. It closes once, whichever way.
+/// A full-screen house ad: the "Ad" tag, a close button (click, Escape or Enter), the podium picture, and a title
+/// and a line of text promoting a way to play the session is not playing (<see cref="HouseAdOffer"/>); its one
+/// big button says Continue, because closing is all it does. It closes once, whichever way.
 /// </summary>
 public sealed class HouseAdCard : Behaviour
 {
     public const float CloseButtonSize = 150f;
-    private const float HeroSize = 640f, TitleSize = 92f, TextSize = 54f, CallToActionWidth = 760f;
+    private const float HeroSize = 640f, TitleSize = 92f, TextSize = 54f, ContinueWidth = 760f;
 
     public Button CloseButton;
     private Action onClosed;
     private bool closed;
 
-    /// <summary>The card's texts and colour per format.</summary>
-    private static (string title, string text, string action, Color face) Content(AdsManager.AdFormat format) => format switch
+    private static Color Face(AdsManager.AdFormat format) => format switch
     {
-        AdsManager.AdFormat.REWARDED => ("AD_REWARDED_TITLE", "AD_BANNER_OLYMPICS", "AD_PLAY_OLYMPICS", Color.Hex("#7E57C2")),
-        AdsManager.AdFormat.APP_OPEN_AD => ("AD_APP_OPEN_TITLE", "AD_APP_OPEN_TEXT", "AD_PLAY_NOW", Color.Hex("#26A69A")),
-        _ => ("AD_INTERSTITIAL_TITLE", "AD_INTERSTITIAL_TEXT", "AD_PLAY_TWO_PLAYERS", ServiceArt.SkyDeep),
+        AdsManager.AdFormat.REWARDED => Color.Hex("#7E57C2"),
+        AdsManager.AdFormat.APP_OPEN_AD => Color.Hex("#26A69A"),
+        _ => ServiceArt.SkyDeep,
     };
 
-    public static HouseAdCard Build(Transform parent, AdsManager.AdFormat format, Action onClicked, Action onClosed)
+    public static HouseAdCard Build(Transform parent, AdsManager.AdFormat format, HouseAdOffer offer, Action onClosed)
     {
-        var (title, text, action, face) = Content(format);
+        var face = Face(format);
+        // a return to the window is greeted, whatever the offer
+        var title = format == AdsManager.AdFormat.APP_OPEN_AD ? "AD_APP_OPEN_TITLE" : offer.Title;
         var root = OverlayWidgets.Stretched("HouseAd_" + format, parent);
         OverlayWidgets.Image(root, null, face, takesTouches: true);
         var card = root.gameObject.AddComponent<HouseAdCard>();
@@ -44,15 +46,11 @@ public sealed class HouseAdCard : Behaviour
 
         OverlayWidgets.Image("Hero", root, new Vector2(0f, 330f), new Vector2(HeroSize, HeroSize), ServiceArt.Podium, Color.white);
         OverlayWidgets.TextLabel("Title", root, new Vector2(0f, -90f), new Vector2(940f, 140f), title, TitleSize, Color.white);
-        OverlayWidgets.TextLabel("Message", root, new Vector2(0f, -250f), new Vector2(900f, 180f), text, TextSize, Color.white, bold: false);
-        var cta = OverlayWidgets.Button("CallToAction", root, new Vector2(0f, -520f), CallToActionWidth, ServiceArt.Banner,
-            OverlayArt.PlaySymbol, action, new[] { Key.Space });
-        cta.onClick.AddListener(() =>
-        {
-            onClicked();
-            card.Close();
-        });
-        var shine = cta.gameObject.AddComponent<Shine>();
+        OverlayWidgets.TextLabel("Message", root, new Vector2(0f, -250f), new Vector2(900f, 180f), offer.Text, TextSize, Color.white, bold: false);
+        var next = OverlayWidgets.Button("Continue", root, new Vector2(0f, -520f), ContinueWidth, ServiceArt.Banner,
+            OverlayArt.PlaySymbol, "AD_CONTINUE", new[] { Key.Space });
+        next.onClick.AddListener(card.Close);
+        var shine = next.gameObject.AddComponent<Shine>();
         shine.useScaledTime = false;
         return card;
     }

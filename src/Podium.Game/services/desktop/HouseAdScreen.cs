@@ -6,7 +6,8 @@ namespace Podium.Game;
 /// <summary>
 /// Where the house ads appear: a canvas above everything else, surviving scene loads, holding at most one
 /// banner strip and one full-screen card. It also runs the SDK's delays in real time, so a paused game
-/// still gets its ads.
+/// still gets its ads. A card holds everything else while it is up, as a phone does with an app whose ad has
+/// sent it to the background: the match under it goes on only when the card closes.
 /// </summary>
 public sealed class HouseAdScreen : Behaviour
 {
@@ -52,13 +53,15 @@ public sealed class HouseAdScreen : Behaviour
         banner = null;
     }
 
-    public void ShowCard(Pinecrest.AdsManager.AdFormat format, bool autoplay, Action onShown, Action onClicked, Action onClosed)
+    public void ShowCard(Pinecrest.AdsManager.AdFormat format, bool autoplay, Action onShown, Action onClosed)
     {
-        card = HouseAdCard.Build(canvas.transform, format, onClicked, () =>
+        card = HouseAdCard.Build(canvas.transform, format, HouseAdOffer.Now(), () =>
         {
             card = null;
+            EngineHost.Current.Hold.Release();
             onClosed();
         });
+        EngineHost.Current.Hold.Hold(gameObject);
         onShown();
         if (autoplay) StartCoroutine(AutoplayPress.After(card.CloseButton));
     }

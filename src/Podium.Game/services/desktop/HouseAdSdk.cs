@@ -6,8 +6,8 @@ namespace Podium.Game;
 /// <summary>
 /// The desktop's ad SDK: house ads for the game's own modes, drawn in the game's window. It "initializes"
 /// and "loads" after short real-time delays, shows the banner as a strip in the banner area and the
-/// interstitial, rewarded and app-open ads as full-screen cards, and reports opened, impression, clicked,
-/// closed (and earned, for a rewarded card watched to its close) like a network SDK, on the main thread.
+/// interstitial, rewarded and app-open ads as full-screen cards, and reports opened, impression, clicked (the
+/// banner), closed (and earned, for a rewarded card watched to its close) like a network SDK, on the main thread.
 /// </summary>
 public sealed class HouseAdSdk : IAdSdk
 {
@@ -63,7 +63,6 @@ public sealed class HouseAdSdk : IAdSdk
         Report(format, AdReport.OPENED);
         Screen().ShowCard(format, Autoplay,
             onShown: () => Report(format, AdReport.RECORDED_IMPRESSION),
-            onClicked: () => Report(format, AdReport.CLICKED),
             onClosed: () =>
             {
                 if (format == AdsManager.AdFormat.REWARDED) Report(format, AdReport.EARNED);
