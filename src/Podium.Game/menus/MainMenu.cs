@@ -169,7 +169,7 @@ public sealed class MainMenu : Behaviour
     public void PressPopupCloseButton()
     {
         var popup = ActivePopup;
-        if (popup != null) popup.GetComponent<Popup>()?.HideAnimation();
+        if (popup != null) popup.GetComponent<PopupAnimationScripts>()?.HideAnimation();
     }
 
     /// <summary>The end of a popup's hide animation: closes the popup that is open.</summary>

@@ -61,7 +61,7 @@ public sealed class MainMenuAutoplayer : Behaviour
             var popup = menu.ActivePopup;
             if (popup == null) continue;
             var popupShown = new Answer();
-            yield return WaitUpTo(() => popup.GetComponent<Popup>().m_isEnabled, popupShown);
+            yield return WaitUpTo(() => popup.GetComponent<PopupAnimationScripts>().m_isEnabled, popupShown);
             if (!popupShown.Given) continue;
             var choice = players == PlayerAmount.ONE_PLAYER ? "OnePlayerButton" : "TwoPlayersButton";
             yield return Press(popup.transform.Find("Window/" + choice)?.gameObject.GetComponent<Button>());

@@ -2,46 +2,15 @@ using Podium.Engine;
 
 namespace Podium.Game;
 
-/// <summary>
-/// A main-menu popup. Its animator plays the show animation when the popup is activated and ends it with
-/// <see cref="EnablePopup"/>; from then on it may be hidden, and the hide animation ends with
-/// <see cref="ClosePopup"/>, which lets the main menu close it.
-/// </summary>
-public sealed class Popup : Behaviour
+/// <summary>A main-menu popup with shine effects, which start again each time its show animation ends.</summary>
+public sealed class Popup : PopupAnimationScripts
 {
-    public const string HideTrigger = "Hide";
-
     public List<Shine> m_shinyEffectList = new();
-    public bool m_isEnabled;
-    public Animator m_animator;
 
-    protected override void Awake()
+    public override void EnablePopup()
     {
-        if (m_animator == null) m_animator = GetComponent<Animator>();
-    }
-
-    protected override void OnEnable() => m_isEnabled = false;
-
-    /// <summary>Animation event at the end of the show animation.</summary>
-    public void EnablePopup()
-    {
-        m_isEnabled = true;
+        base.EnablePopup();
         foreach (var shine in m_shinyEffectList)
             if (shine != null) shine.Restart();
-    }
-
-    /// <summary>Starts the hide animation, once the show animation has finished.</summary>
-    public void HideAnimation()
-    {
-        if (!m_isEnabled) return;
-        m_isEnabled = false;
-        if (m_animator != null) m_animator.SetTrigger(HideTrigger);
-        else ClosePopup();
-    }
-
-    /// <summary>Animation event at the end of the hide animation.</summary>
-    public void ClosePopup()
-    {
-        if (MainMenu.Instance != null) MainMenu.Instance.CloseActivePopup();
     }
 }

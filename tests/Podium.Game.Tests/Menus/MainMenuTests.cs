@@ -92,6 +92,34 @@ public class MainMenuTests
         Assert.False(t.Use(() => menu.m_exitPromptGO.activeSelf));
     }
 
+    [Theory]
+    [InlineData(MainMenuState.SETTINGS, false)]
+    [InlineData(MainMenuState.EXIT_PROMPT, false)]
+    [InlineData(MainMenuState.OLYMPICS_MODE, true)]
+    [InlineData(MainMenuState.SINGLEGAME_MODE, true)]
+    public void EveryPopupOpensAndClosesThroughItsAnimationEvents(MainMenuState popup, bool shines)
+    {
+        using var t = new GameTestHost();
+        var menu = t.OpenMenu();
+        t.Use(() =>
+        {
+            Action<bool> show = popup switch
+            {
+                MainMenuState.SETTINGS => menu.ShowSettings,
+                MainMenuState.EXIT_PROMPT => menu.ShowExitPrompt,
+                MainMenuState.OLYMPICS_MODE => menu.ShowOlympicsMode,
+                _ => menu.ShowSingleGameMode,
+            };
+            show(true);
+        });
+        t.WaitForPopup();
+        var scripts = t.Use(() => menu.ActivePopup.GetComponent<PopupAnimationScripts>());
+        Assert.Equal(shines, scripts is Popup { m_shinyEffectList.Count: > 0 });
+        t.PressKey(Key.Escape);
+        t.RunUntil(() => MainMenu.Instance.m_state == MainMenuState.NORMAL, "the popup to close");
+        Assert.False(t.Use(() => scripts.gameObject.activeSelf));
+    }
+
     [Fact]
     public void BackKeyOnTheGamesListOpensTheExitPrompt()
     {

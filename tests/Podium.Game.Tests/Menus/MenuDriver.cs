@@ -41,7 +41,7 @@ internal static class MenuDriver
 
     /// <summary>Waits until the open popup has finished its show animation.</summary>
     public static void WaitForPopup(this GameTestHost t) =>
-        t.RunUntil(() => MainMenu.Instance.ActivePopup?.GetComponent<Popup>().m_isEnabled == true, "the popup to show");
+        t.RunUntil(() => MainMenu.Instance.ActivePopup?.GetComponent<PopupAnimationScripts>().m_isEnabled == true, "the popup to show");
 
     public static void GoToGamesList(this GameTestHost t)
     {

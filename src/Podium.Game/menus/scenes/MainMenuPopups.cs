@@ -21,7 +21,7 @@ internal static class MainMenuPopups
 
     private static GameObject Olympics(RectTransform area, MainMenu menu)
     {
-        var (root, window) = PopupShell.Create("OlympicsPopup", area, OlympicsAspect, menu);
+        var (root, window) = PopupShell.Create("OlympicsPopup", area, OlympicsAspect, menu, shines: true);
         MenuUi.Text(MenuUi.Span("Title", window, new Vector2(0.1f, 0.84f), new Vector2(0.9f, 0.96f)), "MENU_OLYMPICS", MenuUi.TitleSize, MenuPalette.Olympics, bold: true);
         var badge = MenuUi.Box("Trophy", window, new Vector2(0.5f, 0.68f), new Vector2(220, 220));
         MenuUi.Picture(badge, MenuSprites.Round, MenuPalette.Gold);
@@ -35,7 +35,7 @@ internal static class MainMenuPopups
 
     private static GameObject SingleGame(RectTransform area, MainMenu menu)
     {
-        var (root, window) = PopupShell.Create("SingleGamePopup", area, SingleGameAspect, menu);
+        var (root, window) = PopupShell.Create("SingleGamePopup", area, SingleGameAspect, menu, shines: true);
         var mode = root.AddComponent<SingleGameMode>();
         mode.m_gameIconImg = MenuUi.Picture(MenuUi.Box("GameIcon", window, new Vector2(0.5f, 0.71f), new Vector2(330, 330)), null, Color.white);
         root.GetComponent<Popup>().m_shinyEffectList.Add(mode.m_gameIconImg.gameObject.AddComponent<Shine>());

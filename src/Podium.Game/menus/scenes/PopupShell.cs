@@ -6,7 +6,8 @@ namespace Podium.Game;
 /// <summary>
 /// The frame every main-menu popup shares: a dark backdrop that takes the touches meant for the menu behind,
 /// a white window sized by <see cref="PopupWindowSize"/>, a close button, and the show and hide animations
-/// that call <see cref="Popup.EnablePopup"/> and <see cref="Popup.ClosePopup"/>.
+/// that call <see cref="PopupAnimationScripts.EnablePopup"/> and <see cref="PopupAnimationScripts.ClosePopup"/>
+/// (a <see cref="Popup"/> where the popup has shine effects).
 /// </summary>
 internal static class PopupShell
 {
@@ -20,8 +21,11 @@ internal static class PopupShell
 
     private static readonly Lazy<AnimatorController> Controller = new(BuildController);
 
-    /// <summary>The popup's root (inactive until the menu shows it) and its window, where the content goes.</summary>
-    public static (GameObject root, RectTransform window) Create(string name, Transform parent, float aspect, MainMenu menu)
+    /// <summary>
+    /// The popup's root (inactive until the menu shows it) and its window, where the content goes. A popup that
+    /// <paramref name="shines"/> carries a <see cref="Popup"/>, whose shine effects the caller adds.
+    /// </summary>
+    public static (GameObject root, RectTransform window) Create(string name, Transform parent, float aspect, MainMenu menu, bool shines = false)
     {
         var root = MenuUi.Stretch(name, parent);
         root.gameObject.SetActive(false);
@@ -32,8 +36,7 @@ internal static class PopupShell
         (sizer.totalRT, sizer.popupRT, sizer.windowImage) = (root, window, face);
         (sizer.widthOccupation, sizer.maxWidth) = (WidthOccupation, MaxWidth);
         AddCloseButton(window, menu);
-        Animate(root.gameObject);
-        root.gameObject.AddComponent<Popup>();
+        Animate(root.gameObject, shines);
         return (root.gameObject, window);
     }
 
@@ -46,8 +49,7 @@ internal static class PopupShell
         var window = MenuUi.Box("Window", root, new Vector2(0.5f, 0.5f), size);
         MenuUi.Picture(window, MenuSprites.Panel, MenuPalette.Panel, sliced: true, raycast: true);
         AddCloseButton(window, menu);
-        Animate(root.gameObject);
-        root.gameObject.AddComponent<Popup>();
+        Animate(root.gameObject, shines: false);
         return (root.gameObject, window);
     }
 
@@ -55,10 +57,12 @@ internal static class PopupShell
         MenuUi.BackKeyCap(MenuUi.GlyphButton(CloseButtonName, window, Vector2.One, CloseButtonSize, new Vector2(-CloseButtonSize * 0.3f, -CloseButtonSize * 0.3f),
             MenuGlyphs.Cross, MenuPalette.InkSoft, menu, nameof(MainMenu.PressPopupCloseButton)));
 
-    private static void Animate(GameObject root)
+    private static void Animate(GameObject root, bool shines)
     {
         var animator = root.AddComponent<Animator>();
         animator.controller = Controller.Value;
+        if (shines) root.AddComponent<Popup>();
+        else root.AddComponent<PopupAnimationScripts>();
     }
 
     private static AnimatorController BuildController()
@@ -66,21 +70,21 @@ internal static class PopupShell
         var show = new AnimationClip("PopupShow", ShowSeconds)
             .AddScaleTrack("Window", (0f, 0.6f), (ShowSeconds * 0.7f, 1.05f), (ShowSeconds, 1f))
             .AddAlphaTrack("Backdrop", "Image", (0f, 0f), (ShowSeconds, BackdropAlpha))
-            .AddEvent(ShowSeconds, nameof(Popup.EnablePopup));
+            .AddEvent(ShowSeconds, nameof(PopupAnimationScripts.EnablePopup));
         var shown = new AnimationClip("PopupShown", 1f, loop: true)
             .AddScaleTrack("Window", (0f, 1f))
             .AddAlphaTrack("Backdrop", "Image", (0f, BackdropAlpha));
         var hide = new AnimationClip("PopupHide", HideSeconds)
             .AddScaleTrack("Window", (0f, 1f), (HideSeconds, 0.6f))
             .AddAlphaTrack("Backdrop", "Image", (0f, BackdropAlpha), (HideSeconds, 0f))
-            .AddEvent(HideSeconds, nameof(Popup.ClosePopup));
+            .AddEvent(HideSeconds, nameof(PopupAnimationScripts.ClosePopup));
         var controller = new AnimatorController("Popup");
         controller.AddState("Show", show);
         controller.AddState("Shown", shown);
         controller.AddState("Hide", hide);
-        controller.AddTrigger(Popup.HideTrigger);
+        controller.AddTrigger(PopupAnimationScripts.HideTrigger);
         controller.AddTransition("Show", "Shown", true, 1f);
-        controller.AddTransition("Shown", "Hide", false, 0f, 0f, Condition.Trigger(Popup.HideTrigger));
+        controller.AddTransition("Shown", "Hide", false, 0f, 0f, Condition.Trigger(PopupAnimationScripts.HideTrigger));
         return controller;
     }
 }
