@@ -8,7 +8,7 @@ namespace Podium.Game;
 /// <see cref="toCountdown"/> and <see cref="pause"/> carry the phases (tutorial, countdown, play, halted).
 /// <para>A derived game provides:</para>
 /// <list type="bullet">
-/// <item><see cref="MatchManager.Game"/> and <see cref="MatchManager.TutorialSeenKey"/>.</item>
+/// <item><see cref="MatchManager.Game"/>.</item>
 /// <item>Set-up: <see cref="SetUpMatch"/> runs at scene start after the music, the hidden pause button and the
 /// countdown's callback, before the tutorial or the countdown opens (the CPU flag of the top player goes here).</item>
 /// <item><see cref="InitGame"/>: the countdown has finished, play starts.</item>
@@ -111,6 +111,11 @@ public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : Callback
         pause = haltedBeforePause;
     }
 
+    /// <summary>Play runs once the countdown has opened and until an end window shows, unless halted.</summary>
+    public override bool IsPlaying => !toCountdown && !pause && !(countdown && countdown.activeSelf) && !EndWindowShowing;
+
+    private bool EndWindowShowing => new[] { win, lose, winOlypmics }.Any(w => w && w.activeSelf);
+
     public override bool IsTutoActive() => tutorial && tutorial.activeSelf;
 
     public override void GetScores(ref int player1, ref int player2)
@@ -130,8 +135,7 @@ public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : Callback
     /// or end window showing. (<see cref="pause"/> is no guide: not every game clears it when play starts.)
     /// </summary>
     protected override bool CanPauseFromOutside =>
-        btn_pausa && btn_pausa.activeSelf && !IsTutoActive() && !(pausa && pausa.activeSelf) &&
-        !new[] { win, lose, winOlypmics }.Any(w => w && w.activeSelf);
+        btn_pausa && btn_pausa.activeSelf && !IsTutoActive() && !(pausa && pausa.activeSelf) && !EndWindowShowing;
 
     /// <summary>
     /// The end of the match: in one-player mode the difficulty steps by the human's result; in OLYMPICS the

@@ -50,8 +50,6 @@ public static class GameBootstrap
     {
         var manager = GameManager.Instance;
         if (manager == null || !manager.m_autoplay) return;
-        var factory = GameDescriptors.FindByScene(scene.name)?.createAutoplayer;
-        if (factory == null) return;
-        factory(new GameObject(AutoplayerObjectName));
+        GameDescriptors.FindByScene(scene.name)?.AttachAutoplayers(new GameObject(AutoplayerObjectName));
     }
 }

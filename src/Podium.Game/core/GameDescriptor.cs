@@ -3,14 +3,28 @@ using Podium.Engine;
 namespace Podium.Game;
 
 /// <summary>
-/// Everything the rest of the game needs to know about one mini-game: the catalogue marks it available, its
-/// scene is registered under <paramref name="sceneName"/>, the controls screen lists its keys, and autoplay
-/// attaches its built-in player to its scene.
+/// Everything the rest of the game needs to know about one mini-game, declared in the game's <c>XX_Game</c>
+/// file: the catalogue marks it available, its scene is registered under <paramref name="sceneName"/>, the
+/// controls screen lists its <paramref name="controls"/>, autoplay puts its built-in player in every human
+/// seat, and the shared per-game tests play it.
 /// </summary>
-/// <param name="createAutoplayer">Adds the game's built-in player to the object it is given (in the loaded game scene); null when the game has none.</param>
+/// <param name="seats">The game's own player numbering mapped to seats.</param>
+/// <param name="controls">Derived from the binding table with <see cref="ControlHints"/>, never typed by hand.</param>
+/// <param name="autoplayer">Adds the game's built-in player for one seat to the object given (in the loaded game scene).</param>
 public sealed record GameDescriptor(
     OlympicGames game,
     string sceneName,
     Action<Scene> buildScene,
+    SeatMap seats,
     IReadOnlyList<ControlHint> controls,
-    Func<GameObject, Behaviour> createAutoplayer);
+    Func<GameObject, Seat, Behaviour> autoplayer)
+{
+    /// <summary>The stored flag that says the game's tutorial has been seen.</summary>
+    public string TutorialKey => GameManager.GetTutorialPreferenceKey(game);
+
+    /// <summary>Puts a built-in player in every human seat of the chosen match, on <paramref name="host"/>.</summary>
+    public void AttachAutoplayers(GameObject host)
+    {
+        foreach (var seat in HumanSeats.Current) autoplayer(host, seat);
+    }
+}

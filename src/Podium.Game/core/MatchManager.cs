@@ -17,8 +17,18 @@ public abstract class MatchManager : iGameManager
     /// <summary>The game this match plays; its difficulty is the one stepped at the end.</summary>
     protected abstract OlympicGames Game { get; }
 
-    /// <summary>The stored flag that says the game's tutorial has been seen.</summary>
-    protected abstract string TutorialSeenKey { get; }
+    /// <summary>The stored flag that says the game's tutorial has been seen: the game's own key.</summary>
+    protected virtual string TutorialSeenKey => GameManager.GetTutorialPreferenceKey(Game);
+
+    /// <summary>The scene's match (the last one created on this host).</summary>
+    public static MatchManager Current
+    {
+        get => HostScoped<MatchManager>.Value;
+        private set => HostScoped<MatchManager>.Value = value;
+    }
+
+    /// <summary>Whether the players are playing now: no tutorial, countdown, pause, break between rounds or end.</summary>
+    public abstract bool IsPlaying { get; }
 
     protected static GameManager Manager => GameManager.Instance;
     public GameModes Mode => Manager ? Manager.m_currentGameMode : GameModes.SINGLE_GAME;
@@ -36,6 +46,7 @@ public abstract class MatchManager : iGameManager
     protected sealed override void Awake()
     {
         startedAt = Time.time;
+        Current = this;
         RegisterInstance();
         OnCreated();
     }

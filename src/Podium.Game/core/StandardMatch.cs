@@ -9,7 +9,7 @@ namespace Podium.Game;
 /// <list type="bullet">
 /// <item><typeparamref name="TState"/>: its state enumeration, beginning INIT=0, COUNTDOWN=1, GAME=2 and holding END
 /// (the names are looked up, so the game's own states may sit between GAME and END).</item>
-/// <item><see cref="MatchManager.Game"/> and <see cref="MatchManager.TutorialSeenKey"/>.</item>
+/// <item><see cref="MatchManager.Game"/>.</item>
 /// <item>Set-up: <see cref="SetUpMatch"/> (players reset, score labels) runs before the common steps of
 /// <see cref="Initialize"/>, <see cref="SetUpSeats"/> after them (by default, in one-player mode, player 2's
 /// controls at index 1 of <see cref="m_buttonsCG"/> are hidden). A game whose order differs overrides
@@ -76,6 +76,9 @@ public abstract class StandardMatch<TSelf, TState> : MatchManager
 
     /// <summary>The game's per-frame work.</summary>
     protected virtual void MatchUpdate() { }
+
+    /// <summary>Play runs in GAME; a game with more states of play widens this.</summary>
+    public override bool IsPlaying => InState(GAME) && Time.timeScale > 0f;
 
     protected bool InState(TState s) => EqualityComparer<TState>.Default.Equals(m_state, s);
 

@@ -9,9 +9,9 @@ public class SU_MatchTests
 
     private static MatchRecord PlayToWindow(SumoMatch m)
     {
-        m.RunUntil(() => RunRecord.Current.Matches.Count > 0, MatchSeconds);
+        var record = m.RunUntilEndWindow(MatchSeconds);
         Assert.Equal(0, m.Host.Host.ErrorCount);
-        return m.Host.Use(() => RunRecord.Current.Matches[0]);
+        return record;
     }
 
     [Theory]

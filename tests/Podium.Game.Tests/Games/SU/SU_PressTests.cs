@@ -24,6 +24,27 @@ public class SU_PressTests
         Assert.Equal(0, m.Shoves[2]);
     }
 
+    /// <summary>The colour changes while the key is still down: what counts is the colour at the press.</summary>
+    [Theory]
+    [InlineData(true, 1, 0)]
+    [InlineData(false, 0, 1)]
+    public void A_press_is_judged_by_the_colour_shown_when_it_goes_down(bool rightAtPress, int shoves, int owed)
+    {
+        using var m = new SumoMatch(PlayerAmount.TWO_PLAYERS);
+        m.RunUntilState(SU_STATE.GAME);
+        var shown = m.Shown;
+        var pressed = rightAtPress ? shown : m.Other(shown);
+        var key = m.KeyOf(1, pressed);
+        m.Host.HoldKey(key, true);
+        m.Step();
+        // the next colour is the one not pressed if the press was right, the pressed one if it was wrong
+        m.Host.Use(() => m.Match.m_currentColor = rightAtPress ? m.Other(shown) : pressed);
+        m.Host.HoldKey(key, false);
+        m.Step(3);
+        Assert.Equal(shoves, m.Shoves[1]);
+        Assert.Equal(owed, m.Wrestler(1).empujesDeber);
+    }
+
     [Fact]
     public void Presses_during_the_countdown_neither_shove_nor_owe()
     {

@@ -41,7 +41,7 @@ public class SU_RoundTests
         Assert.Equal("0", m.Match.m_p2ScoreText.text);
         Assert.Equal((0f, 0f), (m.Speed(1), m.Speed(2)));
         Assert.False(m.Match.m_buttonsCG[0].interactable);
-        Assert.Equal(m.Host.Use(() => m.Match.m_tatamiManager.m_minScale), m.Host.Use(() => m.Match.m_tatamiManager.m_RT.localScale.X));
+        Assert.Equal(m.Host.Use(() => m.Tuning.m_minScale), m.Host.Use(() => m.Match.m_tatamiManager.m_RT.localScale.X));
 
         m.RunUntilState(SU_STATE.COUNTDOWN, 1.1f);
         for (var p = 1; p <= 2; p++)
@@ -83,7 +83,7 @@ public class SU_RoundTests
         using var cpu = new SumoMatch(PlayerAmount.ONE_PLAYER, difficulty);
         cpu.RunUntilState(SU_STATE.GAME);
         var start = cpu.Host.Use(() => Time.time);
-        cpu.RunUntil(() => cpu.Shoves[2] > 0, 1f);
+        cpu.RunUntil(() => cpu.Shoves[2] > 0, "the CPU's first shove", 1f);
         Assert.InRange(cpu.Host.Use(() => Time.time) - start, interval, interval + 3 * GameTestHost.Frame);
         var cpuKick = cpu.Speed(2);
         Assert.Equal(0, cpu.Shoves[1]);
@@ -94,8 +94,8 @@ public class SU_RoundTests
         person.Host.HoldKey(key, true);
         person.Step();
         person.Host.HoldKey(key, false);
-        person.RunUntil(() => person.Shoves[2] > 0, 1f);
-        Assert.Equal(SU_Player.CpuShoveFactor, cpuKick / person.Speed(2), 3);
+        person.RunUntil(() => person.Shoves[2] > 0, "player 2's shove", 1f);
+        Assert.Equal(person.Tuning.CpuShoveFactor, cpuKick / person.Speed(2), 3);
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public class SU_RoundTests
             m.Step();
             var now = Scale();
             // a new colour starts from the smallest size after having been larger
-            if (now < last && now <= signal.m_minScale + 1e-4f) starts.Add(m.Host.Use(() => Time.time));
+            if (now < last && now <= m.Tuning.m_minScale + 1e-4f) starts.Add(m.Host.Use(() => Time.time));
             last = now;
         }
         var lives = starts.Zip(starts.Skip(1), (a, b) => b - a).ToList();

@@ -23,8 +23,13 @@ public sealed class KA_Autoplayer : Behaviour
     private int pick;
     private float elapsed;
 
-    /// <summary>Takes every human seat of the match: player 1, and player 2 too in two-player mode.</summary>
-    public static Behaviour Attach(GameObject host) => HumanSeats.Attach<KA_Autoplayer>(host, (player, seat) => player.seat = seat);
+    /// <summary>Takes one human seat.</summary>
+    public static Behaviour Attach(GameObject host, Seat seat)
+    {
+        var player = host.AddComponent<KA_Autoplayer>();
+        player.seat = seat.Player;
+        return player;
+    }
 
     protected override void Update()
     {

@@ -42,14 +42,15 @@ public static class KA_SceneBuilder
     private const float BarHeight = 26f;
     private const float BurstSize = 300f;
 
-    public static readonly IReadOnlyList<ControlHint> Controls = new[]
+    public static readonly IReadOnlyList<ControlHint> Controls = SeatFacts.Both.SelectMany(seat => new[]
     {
-        new ControlHint(1, "Z", "ACTION_ROCK"), new ControlHint(1, "X", "ACTION_PAPER"), new ControlHint(1, "C", "ACTION_SCISSORS"),
-        new ControlHint(2, "7", "ACTION_ROCK"), new ControlHint(2, "8", "ACTION_PAPER"), new ControlHint(2, "9", "ACTION_SCISSORS"),
-    };
+        ControlHints.Button(seat, PlayerAction.Button1, "ACTION_ROCK"),
+        ControlHints.Button(seat, PlayerAction.Button2, "ACTION_PAPER"),
+        ControlHints.Button(seat, PlayerAction.Button3, "ACTION_SCISSORS"),
+    }).ToArray();
 
     public static readonly GameDescriptor Descriptor =
-        new(OlympicGames.KARATE, SceneName, Build, Controls, KA_Autoplayer.Attach);
+        new(OlympicGames.KARATE, SceneName, Build, SeatMap.BottomFirst, Controls, KA_Autoplayer.Attach);
 
     public static void Build(Scene scene)
     {

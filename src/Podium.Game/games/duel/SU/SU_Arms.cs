@@ -7,8 +7,8 @@ public sealed class SU_Arms : Behaviour
 {
     public RectTransform m_RT;
     public Rigidbody2D m_playerRB;
+    public SU_Tuning m_tuning;
     public float m_currentAngle;
-    public float m_maxAngle = 20f;
     public bool m_increasing;
 
     protected override void Start() => m_increasing = Rand.Range(0, 2) == 0;
@@ -16,12 +16,13 @@ public sealed class SU_Arms : Behaviour
     protected override void Update()
     {
         if (m_RT == null || m_playerRB == null || SU_GameManager.Instance == null) return;
-        var speed = m_playerRB.linearVelocity.Length() * SU_GameManager.Instance.m_armMovementMultiplier;
+        var speed = m_playerRB.linearVelocity.Length() * m_tuning.m_armMovementMultiplier;
         m_currentAngle += Time.deltaTime * speed * (m_increasing ? 1f : -1f);
-        var excess = MathF.Abs(m_currentAngle) - m_maxAngle;
+        var maxAngle = m_tuning.m_maxAngle;
+        var excess = MathF.Abs(m_currentAngle) - maxAngle;
         if (excess > 0)
         {
-            m_currentAngle = m_increasing ? m_maxAngle - excess : -m_maxAngle + excess;
+            m_currentAngle = m_increasing ? maxAngle - excess : -maxAngle + excess;
             m_increasing = !m_increasing;
         }
         m_RT.localRotationZ = m_currentAngle;

@@ -2,7 +2,7 @@ using Podium.Engine;
 
 namespace Podium.Game.Games.Duel.SU;
 
-/// <summary>One colour button of a player; its press is bound to <see cref="PressButton"/> in the scene.</summary>
+/// <summary>One colour button of a player; its seat button calls <see cref="PressButton"/> the moment it goes down.</summary>
 public sealed class SU_Button : Behaviour
 {
     public SU_Player m_player;

@@ -5,38 +5,27 @@ namespace Podium.Game.Games.Duel.SU;
 
 /// <summary>
 /// The sumo match: rounds of shoving until one wrestler's centre leaves the mat; the first to win
-/// <see cref="numRondas"/> rounds takes the match. In one-player mode player 2 is the CPU, pressing at the
+/// <see cref="SU_Tuning.numRondas"/> rounds takes the match. In one-player mode player 2 is the CPU, pressing at the
 /// interval of the stored difficulty.
 /// </summary>
 public sealed class SU_GameManager : StandardMatch<SU_GameManager, SU_STATE>
 {
-    public const string TutorialKey = "%5pbgaFHKTK9K?rg^b";
-    /// <summary>Scaled seconds from a wrestler leaving the mat to the next countdown or the end of the match.</summary>
-    public const float RoundEndPause = 1f;
-
-    /// <summary>CPU press interval in seconds, by difficulty.</summary>
-    public float[] m_IApressRates = { 0.6f, 0.5f, 0.4f, 0.3f, 0.2f };
-    public float m_force = 3000f;
-    public float m_armMovementMultiplier = 50f;
+    public SU_Tuning m_tuning;
     public SU_Player luchador1, luchador2;
     public Label m_p1ScoreText, m_p2ScoreText;
     public SU_TatamiManager m_tatamiManager;
     public AudioClip m_gongClip;
     public SU_Color m_currentColor = SU_Color.PURPLE;
-    public int numRondas = 3;
+    /// <summary>Rounds won, in sumo's own numbering.</summary>
     public int puntosP1, puntosP2;
 
     protected override OlympicGames Game => OlympicGames.SUMO;
-    protected override string TutorialSeenKey => TutorialKey;
 
     /// <summary>The CPU's press interval now; the stored difficulty is read anew for every wait.</summary>
-    public float CpuPressInterval => m_IApressRates[Math.Clamp(CurrentDifficulty, 0, m_IApressRates.Length - 1)];
+    public float CpuPressInterval => m_tuning.m_IApressRates.At(CurrentDifficulty);
 
-    public override void GetScores(ref int player1, ref int player2)
-    {
-        player1 = puntosP1;
-        player2 = puntosP2;
-    }
+    public override void GetScores(ref int player1, ref int player2) =>
+        (player1, player2) = SU_Game.Seats.ToMatch(puntosP1, puntosP2);
 
     protected override void SetUpMatch()
     {
@@ -74,12 +63,13 @@ public sealed class SU_GameManager : StandardMatch<SU_GameManager, SU_STATE>
         if (iJugador == 1) puntosP2++;
         else puntosP1++;
         UpdateScoreLabels();
-        StartCoroutine(puntosP1 < numRondas && puntosP2 < numRondas ? EsperarYReiniciarRonda() : EsperarYTerminar());
+        var rounds = m_tuning.numRondas;
+        StartCoroutine(puntosP1 < rounds && puntosP2 < rounds ? EsperarYReiniciarRonda() : EsperarYTerminar());
     }
 
     private IEnumerator EsperarYReiniciarRonda()
     {
-        yield return new WaitForSeconds(RoundEndPause);
+        yield return new WaitForSeconds(m_tuning.RoundEndPause);
         m_state = SU_STATE.COUNTDOWN;
         if (m_countdownGO) m_countdownGO.SetActive(true);
         StopAllCoroutines();
@@ -88,7 +78,7 @@ public sealed class SU_GameManager : StandardMatch<SU_GameManager, SU_STATE>
 
     private IEnumerator EsperarYTerminar()
     {
-        yield return new WaitForSeconds(RoundEndPause);
+        yield return new WaitForSeconds(m_tuning.RoundEndPause);
         EndGame();
     }
 
@@ -100,12 +90,9 @@ public sealed class SU_GameManager : StandardMatch<SU_GameManager, SU_STATE>
 
     private void UpdateScoreLabels()
     {
-        if (m_p1ScoreText) m_p1ScoreText.text = puntosP1.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (m_p2ScoreText) m_p2ScoreText.text = puntosP2.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        GameUi.ShowCount(m_p1ScoreText, puntosP1);
+        GameUi.ShowCount(m_p2ScoreText, puntosP2);
     }
 
-    private void PlayGong()
-    {
-        if (AudioManager.Instance) AudioManager.Instance.PlaySound(m_gongClip, 1f, true);
-    }
+    private void PlayGong() => GameSound.Play(m_gongClip);
 }

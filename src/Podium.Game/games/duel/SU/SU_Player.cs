@@ -10,11 +10,8 @@ namespace Podium.Game.Games.Duel.SU;
 /// </summary>
 public sealed class SU_Player : Behaviour
 {
-    /// <summary>How much harder the CPU shoves than a person.</summary>
-    public const float CpuShoveFactor = 1.7f;
-    /// <summary>The shove leans this many degrees counter-clockwise off the line to the rival, so bouts turn.</summary>
-    public const float AttackTwistDegrees = 2f;
-
+    public SU_Tuning m_tuning;
+    /// <summary>Sumo's own numbering: 1 or 2 (see <see cref="SU_Game.Seats"/>).</summary>
     public int numJugador;
     public SU_Player m_otherPlayer;
     public RectTransform m_tatamiAreaRT;
@@ -26,6 +23,8 @@ public sealed class SU_Player : Behaviour
     public bool CPUcontrol;
     public float m_tatamiSQRadius;
     public Vector2 m_attackDir;
+
+    public Seat Seat => SU_Game.Seats.SeatOf(numJugador);
 
     private static SU_STATE State => SU_GameManager.Instance?.m_state ?? SU_STATE.INIT;
 
@@ -51,7 +50,7 @@ public sealed class SU_Player : Behaviour
         var delta = ToVector2(m_otherRT.position) - ToVector2(m_RT.position);
         if (delta == Vector2.Zero) return;
         var d = Vector2.Normalize(delta);
-        m_attackDir = Vector2.Transform(d, Matrix3x2.CreateRotation(AttackTwistDegrees * Mathf.Deg2Rad));
+        m_attackDir = Vector2.Transform(d, Matrix3x2.CreateRotation(m_tuning.AttackTwistDegrees * Mathf.Deg2Rad));
         m_RT.rotationZ = MathF.Atan2(d.Y, d.X) * Mathf.Rad2Deg;
     }
 
@@ -77,7 +76,7 @@ public sealed class SU_Player : Behaviour
     private void Attack()
     {
         if (m_RB == null) return;
-        var force = SU_GameManager.Instance.m_force * (CPUcontrol ? CpuShoveFactor : 1f);
+        var force = m_tuning.m_force * (CPUcontrol ? m_tuning.CpuShoveFactor : 1f);
         m_RB.AddForce(m_attackDir * force, ForceMode2D.Force);
     }
 
@@ -108,8 +107,7 @@ public sealed class SU_Player : Behaviour
     {
         do
         {
-            var manager = SU_GameManager.Instance;
-            yield return new WaitForSeconds(manager.CpuPressInterval);
+            yield return new WaitForSeconds(SU_GameManager.Instance.CpuPressInterval);
             if (State == SU_STATE.GAME) Empujar();
         } while (State == SU_STATE.GAME);
     }

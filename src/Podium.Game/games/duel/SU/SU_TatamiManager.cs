@@ -11,26 +11,22 @@ namespace Podium.Game.Games.Duel.SU;
 /// </summary>
 public sealed class SU_TatamiManager : Behaviour
 {
-    public float m_startDuration = 0.5f;
-    public float m_shrinkDurationMin = 0.5f;
-    public float m_shrinkDurationMax = 2f;
-    public Color[] m_colors = new Color[3];
+    public SU_Tuning m_tuning;
+    public Color[] m_colors;
     public RectTransform m_RT;
     public Image m_image;
-    public float m_minScale;
-    public AnimationCurve m_colorChangeCurve;
     /// <summary>The symbol shown with each colour, indexed by <see cref="SU_Color"/>, so colour is never the only cue.</summary>
-    public Sprite[] m_symbols = new Sprite[3];
+    public Sprite[] m_symbols;
     public Image m_symbolImage;
 
-    protected override void Start() => SetScale(m_minScale);
+    protected override void Start() => SetScale(m_tuning.m_minScale);
 
     public void ChangeColor()
     {
-        SetScale(m_minScale);
+        SetScale(m_tuning.m_minScale);
         var manager = SU_GameManager.Instance;
         if (manager == null) return;
-        manager.m_currentColor = (SU_Color)Rand.Range(0, 3);
+        manager.m_currentColor = (SU_Color)Rand.Range(0, m_colors.Length);
         var index = (int)manager.m_currentColor;
         if (m_image != null && index < m_colors.Length) m_image.color = m_colors[index];
         if (m_symbolImage != null && index < m_symbols.Length) m_symbolImage.sprite = m_symbols[index];
@@ -40,7 +36,7 @@ public sealed class SU_TatamiManager : Behaviour
     public void Stop()
     {
         StopAllCoroutines();
-        SetScale(m_minScale);
+        SetScale(m_tuning.m_minScale);
     }
 
     private IEnumerator CR_ColorStart()
@@ -49,9 +45,9 @@ public sealed class SU_TatamiManager : Behaviour
         float t;
         do
         {
-            t = (Time.time - start) / m_startDuration;
-            var grown = m_colorChangeCurve?.Evaluate(t) ?? t;
-            SetScale(m_minScale + grown * (1f - m_minScale));
+            t = (Time.time - start) / m_tuning.m_startDuration;
+            var grown = m_tuning.m_colorChangeCurve.Evaluate(t);
+            SetScale(m_tuning.m_minScale + grown * (1f - m_tuning.m_minScale));
             yield return new WaitForEndOfFrame();
         } while (t < 1f);
         StartCoroutine(CR_Shrink());
@@ -60,13 +56,13 @@ public sealed class SU_TatamiManager : Behaviour
     private IEnumerator CR_Shrink()
     {
         var start = Time.time;
-        var duration = Rand.Range(m_shrinkDurationMin, m_shrinkDurationMax);
+        var duration = Rand.Range(m_tuning.m_shrinkDurationMin, m_tuning.m_shrinkDurationMax);
         SetScale(1f);
         float t;
         do
         {
             t = (Time.time - start) / duration;
-            SetScale(m_minScale + (1f - t) * (1f - m_minScale));
+            SetScale(m_tuning.m_minScale + (1f - t) * (1f - m_tuning.m_minScale));
             yield return new WaitForEndOfFrame();
         } while (t < 1f);
         ChangeColor();

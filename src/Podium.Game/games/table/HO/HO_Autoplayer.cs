@@ -44,8 +44,13 @@ public sealed class HO_Autoplayer : Behaviour
     private Vector2? finger;
     private bool down;
 
-    /// <summary>Takes every human seat of the match.</summary>
-    public static Behaviour Attach(GameObject host) => HumanSeats.Attach<HO_Autoplayer>(host, (player, seat) => player.seat = seat);
+    /// <summary>Takes one human seat.</summary>
+    public static Behaviour Attach(GameObject host, Seat seat)
+    {
+        var player = host.AddComponent<HO_Autoplayer>();
+        player.seat = seat.Player;
+        return player;
+    }
 
     private int FingerId => VirtualFinger.FingerIdBase + seat;
 

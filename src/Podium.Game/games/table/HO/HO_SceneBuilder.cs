@@ -63,14 +63,10 @@ public static class HO_SceneBuilder
     private static readonly Vector2 HintLabelPosition = new(210f, 0f), HintLabelSize = new(340f, 64f);
     private const float HintFontSize = 40f;
 
-    public static readonly IReadOnlyList<ControlHint> Controls = new[]
-    {
-        new ControlHint(1, $"{MoveKeys(1)} + {InputBindings.DisplayName(1, PlayerAction.FingerPress)}", "ACTION_MALLET"),
-        new ControlHint(2, $"{MoveKeys(2)} + {InputBindings.DisplayName(2, PlayerAction.FingerPress)}", "ACTION_MALLET"),
-    };
+    public static readonly IReadOnlyList<ControlHint> Controls = ControlHints.Fingers("ACTION_MALLET");
 
     public static readonly GameDescriptor Descriptor =
-        new(OlympicGames.HOCKEY, SceneName, Build, Controls, HO_Autoplayer.Attach);
+        new(OlympicGames.HOCKEY, SceneName, Build, SeatMap.TopFirst, Controls, HO_Autoplayer.Attach);
 
     public static void Build(Scene scene)
     {

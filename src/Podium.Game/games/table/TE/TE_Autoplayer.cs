@@ -27,8 +27,13 @@ public sealed class TE_Autoplayer : Behaviour
     private float pressAt = -1f;
     private bool pressLeft;
 
-    /// <summary>Takes every human seat of the match.</summary>
-    public static Behaviour Attach(GameObject host) => HumanSeats.Attach<TE_Autoplayer>(host, (player, seat) => player.seat = seat);
+    /// <summary>Takes one human seat.</summary>
+    public static Behaviour Attach(GameObject host, Seat seat)
+    {
+        var player = host.AddComponent<TE_Autoplayer>();
+        player.seat = seat.Player;
+        return player;
+    }
 
     private bool PlaysTop => seat == 2;
 

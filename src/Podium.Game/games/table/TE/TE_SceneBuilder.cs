@@ -48,12 +48,13 @@ public static class TE_SceneBuilder
 
     public static readonly IReadOnlyList<ControlHint> Controls = new[]
     {
-        new ControlHint(1, "Z Left", "ACTION_LEFT"), new ControlHint(1, "X Right", "ACTION_RIGHT"),
-        new ControlHint(2, "7", "ACTION_LEFT"), new ControlHint(2, "8", "ACTION_RIGHT"),
+        ControlHints.Button(Seat.Bottom, PlayerAction.Button1, "ACTION_LEFT"), ControlHints.Button(Seat.Bottom, PlayerAction.Button2, "ACTION_RIGHT"),
+        ControlHints.OwnKeys(Seat.Bottom, "ACTION_LEFT", Key.Left), ControlHints.OwnKeys(Seat.Bottom, "ACTION_RIGHT", Key.Right),
+        ControlHints.Button(Seat.Top, PlayerAction.Button1, "ACTION_LEFT"), ControlHints.Button(Seat.Top, PlayerAction.Button2, "ACTION_RIGHT"),
     };
 
     public static readonly GameDescriptor Descriptor =
-        new(OlympicGames.TENNIS, SceneName, Build, Controls, TE_Autoplayer.Attach);
+        new(OlympicGames.TENNIS, SceneName, Build, SeatMap.TopFirst, Controls, TE_Autoplayer.Attach);
 
     /// <summary>A spot's place, in the frame of the table (and of the ball objects and paddles).</summary>
     public static Vector2 SpotPosition(posPelota spot) =>

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Podium.Engine;
+
+namespace Podium.Game;
+
+/// <summary>The UI pieces every game scene is built from: rectangles, pictures, labels and score badges.</summary>
+public static class GameUi
+{
+    /// <summary>A rectangle of <paramref name="size"/> whose centre sits <paramref name="position"/> from the <paramref name="anchor"/> point of its parent.</summary>
+    public static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size) =>
+        OverlayWidgets.Rect(name, parent, anchor, position, size);
+
+    /// <summary>A rectangle placed from its parent's centre.</summary>
+    public static RectTransform Centered(string name, Transform parent, Vector2 position, Vector2 size) =>
+        OverlayWidgets.Centered(name, parent, position, size);
+
+    /// <summary>A rectangle filling its parent.</summary>
+    public static RectTransform Stretched(string name, Transform parent) => OverlayWidgets.Stretched(name, parent);
+
+    /// <summary>A picture placed from its parent's centre; it takes no touches unless told to.</summary>
+    public static Image Picture(string name, Transform parent, Vector2 position, Vector2 size, Sprite sprite) =>
+        OverlayWidgets.Image(name, parent, position, size, sprite, Color.white);
+
+    /// <summary>A centred, bold, touch-through label.</summary>
+    public static Label Label(string name, Transform parent, Vector2 position, Vector2 size, string text, float fontSize, Color color) =>
+        OverlayWidgets.Label(name, parent, position, size, text, fontSize, color);
+
+    /// <summary>A label showing a text code of the text table in the current language.</summary>
+    public static Label TextLabel(string name, Transform parent, Vector2 position, Vector2 size, string textCode, float fontSize, Color color) =>
+        OverlayWidgets.TextLabel(name, parent, position, size, textCode, fontSize, color);
+
+    /// <summary>
+    /// A seat's score: a disc in the seat's colour with a white count, turned to face the seat. Named
+    /// "P1Score" / "P2Score" after the match player.
+    /// </summary>
+    public static Label ScoreBadge(Transform parent, Seat seat, Vector2 position, float size, float fontSize, Sprite disc)
+    {
+        var badge = Picture($"P{seat.Player}Score", parent, position, new Vector2(size, size), disc);
+        badge.color = seat.Colour;
+        badge.rectTransform.localRotationZ = seat.Rotation;
+        var label = Label("Text", badge.rectTransform, Vector2.Zero, new Vector2(size, size), "0", fontSize, Color.white);
+        label.wrap = false;
+        return label;
+    }
+
+    /// <summary>A label's count, written the same in every language.</summary>
+    public static void ShowCount(Label label, int count)
+    {
+        if (label) label.text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,212 @@
+using System.Numerics;
+using Podium.Engine;
+
+namespace Podium.Game.Tests.Games;
+
+/// <summary>
+/// What every game keeps, run once per entry of <see cref="GameDescriptors.All"/>: whole matches through
+/// input, the difficulty step, one run record per match, a seat map that credits the right player, hints that
+/// say what the keys do, key-caps, a pause button clear of the controls, and a paused match that stays frozen.
+/// </summary>
+public sealed class EveryGameTests
+{
+    private const float MatchSeconds = 600f;
+    private const int MiddleDifficulty = (int)Difficulty.NORMAL;
+    private const string OverlaysRoot = "MatchOverlays";
+
+    public static TheoryData<OlympicGames> Games() => new(GameDescriptors.All.Select(d => d.game));
+
+    /// <summary>
+    /// Games whose built-in player is not yet a <see cref="SeatAutoplayer"/> (a seat cannot be left idle) or
+    /// whose own keys are still read raw; they leave this list as they move onto the kit.
+    /// </summary>
+    private static readonly OlympicGames[] NotYetOnTheKit = { OlympicGames.KARATE, OlympicGames.TENNIS, OlympicGames.HOCKEY };
+
+    public static TheoryData<OlympicGames> GamesOnTheKit() =>
+        new(GameDescriptors.All.Select(d => d.game).Except(NotYetOnTheKit));
+
+    public static TheoryData<OlympicGames, Seat> GamesOnTheKitAndSeats()
+    {
+        var data = new TheoryData<OlympicGames, Seat>();
+        foreach (var game in GameDescriptors.All.Select(d => d.game).Except(NotYetOnTheKit))
+            foreach (var seat in SeatFacts.Both)
+                data.Add(game, seat);
+        return data;
+    }
+
+    private static GameDescriptor Of(OlympicGames game) => GameDescriptors.Find(game);
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void One_player_match_through_input_steps_the_difficulty_once_and_records_once(OlympicGames game)
+    {
+        using var m = new GameMatch(Of(game), PlayerAmount.ONE_PLAYER, difficulty: MiddleDifficulty, autoplay: true);
+        var record = m.RunUntilEndWindow(MatchSeconds);
+        Assert.Contains(record.window, new[] { "WinWindow", "LoseWindow", "DrawWindow" });
+        Assert.Equal(MiddleDifficulty, record.difficultyBefore);
+        Assert.Equal(MiddleDifficulty + (record.window == "WinWindow" ? 1 : -1), record.difficultyAfter);
+        m.Seconds(5f);
+        Assert.Single(m.Records);
+        Assert.Equal(0, m.Host.Host.ErrorCount);
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void Two_player_match_through_input_ends_in_the_win_window_without_a_difficulty_step(OlympicGames game)
+    {
+        using var m = new GameMatch(Of(game), PlayerAmount.TWO_PLAYERS, difficulty: MiddleDifficulty, autoplay: true, seed: 2);
+        var record = m.RunUntilEndWindow(MatchSeconds);
+        Assert.Contains(record.window, new[] { "WinWindow", "DrawWindow" });
+        Assert.Equal((MiddleDifficulty, MiddleDifficulty), (record.difficultyBefore, record.difficultyAfter));
+        m.Seconds(5f);
+        Assert.Single(m.Records);
+        Assert.Equal(0, m.Host.Host.ErrorCount);
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void Olympics_match_through_input_opens_the_series_window_and_credits_one_point(OlympicGames game)
+    {
+        using var m = new GameMatch(Of(game), PlayerAmount.TWO_PLAYERS, GameModes.OLYMPICS, tutorialSeen: false, autoplay: true, seed: 3);
+        var record = m.RunUntilEndWindow(MatchSeconds);
+        Assert.Equal("WinOlympicsWindow", record.window);
+        var manager = m.Host.Manager;
+        Assert.Equal(1, manager.m_P1_OlympicScore + manager.m_P2_OlympicScore);
+        Assert.Single(manager.m_olympicsResults);
+        Assert.Equal(0, m.Host.Host.ErrorCount);
+    }
+
+    /// <summary>Only one seat plays: a seat map the wrong way round would credit the idle seat.</summary>
+    [Theory]
+    [MemberData(nameof(GamesOnTheKitAndSeats))]
+    public void The_only_seat_that_plays_wins_as_the_window_reads_it(OlympicGames game, Seat played)
+    {
+        using var m = new GameMatch(Of(game), PlayerAmount.TWO_PLAYERS, autoplay: true, seed: 4);
+        m.Idle(played.Rival);
+        var record = m.RunUntilEndWindow(MatchSeconds);
+        Assert.True(record.scores[played.Index] > record.scores[played.Rival.Index],
+            $"{played} played alone but the window reads {record.scores[0]} : {record.scores[1]}");
+    }
+
+    [Theory]
+    [MemberData(nameof(GamesOnTheKit))]
+    public void Hints_name_exactly_the_keys_bound_to_the_controls_in_screen_order(OlympicGames game)
+    {
+        var descriptor = Of(game);
+        using var m = new GameMatch(descriptor, PlayerAmount.TWO_PLAYERS);
+        m.RunUntilPlaying();
+        m.Host.Use(() =>
+        {
+            var bound = GameControls().Where(b => b.gameObject.activeInHierarchy).ToList();
+            var boundKeys = bound.SelectMany(KeysOf).ToHashSet();
+            var hinted = descriptor.controls.SelectMany(h => h.keys).ToHashSet();
+            Assert.Empty(boundKeys.Except(hinted));
+            Assert.Empty(hinted.Except(boundKeys).Except(FingerKeys()));
+            foreach (var seat in SeatFacts.Both)
+            {
+                var onScreen = bound.Where(b => b.keys.Count == 0 && b.player == seat.Player)
+                    .OrderBy(b => UiProbe.CanvasCentre(b.gameObject).X).SelectMany(KeysOf).ToList();
+                foreach (var hint in descriptor.controls.Where(h => h.seat == seat))
+                    Assert.Equal(hint.keys.Where(onScreen.Contains), onScreen.Where(hint.keys.Contains));
+            }
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void Every_control_shows_its_key_cap(OlympicGames game)
+    {
+        using var m = new GameMatch(Of(game), PlayerAmount.TWO_PLAYERS);
+        m.RunUntilPlaying();
+        m.Host.Use(() =>
+        {
+            foreach (var control in Component.FindObjectsOfType<Selectable>().Where(s => s.gameObject.activeInHierarchy))
+            {
+                var cap = control.GetComponent<KeyCap>();
+                Assert.True(cap != null && !string.IsNullOrEmpty(cap.DisplayText), $"{control.gameObject.name} has no key-cap");
+            }
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void The_pause_button_keeps_off_every_control_and_key_cap(OlympicGames game)
+    {
+        using var m = new GameMatch(Of(game), PlayerAmount.TWO_PLAYERS);
+        m.RunUntilPlaying();
+        m.Host.Use(() =>
+        {
+            var pauseButton = m.Host.Find("PauseButton");
+            var pause = WithCap(pauseButton);
+            foreach (var control in Component.FindObjectsOfType<Selectable>().Where(s => s.gameObject.activeInHierarchy && s.gameObject != pauseButton))
+            {
+                var box = WithCap(control.gameObject);
+                Assert.False(pause.Overlaps(Shrunk(box)), $"the pause button {pause} overlaps {control.gameObject.name} {box}");
+            }
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(GamesOnTheKit))]
+    public void No_key_acts_and_nothing_moves_or_sounds_while_paused(OlympicGames game)
+    {
+        var descriptor = Of(game);
+        using var m = new GameMatch(descriptor, PlayerAmount.TWO_PLAYERS);
+        m.RunUntilPlaying();
+        m.Seconds(1f);
+        m.Host.Press("PauseButton");
+        m.Step(2);
+        var before = Snapshot(m);
+        var sounds = m.Host.Speaker.History.Count;
+
+        var keys = SeatFacts.Both.SelectMany(seat => Enum.GetValues<PlayerAction>().Select(a => m.KeyOf(seat, a)))
+            .Concat(descriptor.controls.SelectMany(h => h.keys)).Distinct().ToList();
+        foreach (var key in keys) m.Press(key);
+        foreach (var key in keys) m.Host.HoldKey(key, true);
+        m.Seconds(1f);
+        foreach (var key in keys) m.Host.HoldKey(key, false);
+        m.Seconds(2f);
+
+        Assert.Equal(before, Snapshot(m));
+        Assert.Equal(sounds, m.Host.Speaker.History.Count);
+        Assert.Equal(0f, m.Host.Use(() => Time.timeScale));
+    }
+
+    /// <summary>Every placed object of the game (not the overlays) and the scores, as text to compare.</summary>
+    private static string Snapshot(GameMatch m) => m.Host.Use(() =>
+    {
+        var (p1, p2) = MatchScores.Read(MatchManager.Current);
+        var lines = Component.FindObjectsOfType<Transform>(includeInactive: true)
+            .Where(t => !UnderOverlays(t))
+            .Select(t => $"{t.gameObject.name} {t.gameObject.activeSelf} {t.position} {t.rotationZ} {t.localScale}");
+        return string.Join('\n', lines.Prepend($"scores {p1} {p2} playing {MatchManager.Current.IsPlaying}"));
+    });
+
+    private static bool UnderOverlays(Transform t)
+    {
+        for (var at = t; at != null; at = at.parent)
+            if (at.gameObject.name == OverlaysRoot) return true;
+        return false;
+    }
+
+    /// <summary>The key bindings of the game's own controls (the overlays' buttons have keys of their own).</summary>
+    private static IEnumerable<KeyBinding> GameControls() =>
+        Component.FindObjectsOfType<KeyBinding>(includeInactive: true).Where(b => !UnderOverlays(b.transform));
+
+    private static IEnumerable<Key> KeysOf(KeyBinding b) => b.keys.Count > 0 ? b.keys : new[] { InputBindings.KeyFor(b.player, b.action) };
+
+    private static IEnumerable<Key> FingerKeys() =>
+        SeatFacts.Both.SelectMany(seat => ControlHints.Finger(seat, "").keys);
+
+    private static Rect WithCap(GameObject control)
+    {
+        var r = UiProbe.CanvasBounds(control.rectTransform);
+        if (control.GetComponent<KeyCap>() is not { } cap || cap.CanvasBounds.width <= 0) return r;
+        return Rect.MinMax(Vector2.Min(r.min, cap.CanvasBounds.min), Vector2.Max(r.max, cap.CanvasBounds.max));
+    }
+
+    /// <summary>Edges may touch.</summary>
+    private const float Tolerance = 2f;
+
+    private static Rect Shrunk(Rect r) => new(r.x + Tolerance, r.y + Tolerance, r.width - 2 * Tolerance, r.height - 2 * Tolerance);
+}
