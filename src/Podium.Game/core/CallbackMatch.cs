@@ -12,13 +12,13 @@ namespace Podium.Game;
 /// <item>Set-up: <see cref="SetUpMatch"/> runs at scene start after the music, the hidden pause button and the
 /// countdown's callback, before the tutorial or the countdown opens (the CPU flag of the top player goes here).</item>
 /// <item><see cref="InitGame"/>: the countdown has finished, play starts.</item>
-/// <item>Who won and when: the game computes <see cref="m_p1Score"/> (the top player's) and <see cref="m_p2Score"/>
-/// (the bottom player's) and calls <see cref="FinishMatch"/>, which steps the difficulty, credits the series
+/// <item>Who won and when: the game computes <see cref="m_p1Score"/> and <see cref="m_p2Score"/> in its own numbering,
+/// mapped to seats by <see cref="Seats"/> (its descriptor's map), and calls <see cref="FinishMatch"/>, which steps the difficulty, credits the series
 /// point and opens the right window at once (no delay, no end clip).</item>
 /// <item>Halting its players while the tutorial or the pause shows: override <see cref="OpenTutorial"/>,
 /// <see cref="Pause"/> and friends, calling the base.</item>
 /// </list>
-/// <c>GetScores</c> returns (<see cref="m_p2Score"/>, <see cref="m_p1Score"/>), so the pair is still (player 1, player 2).
+/// <c>GetScores</c> returns the pair through <see cref="Seats"/>, so it is (match player 1, match player 2).
 /// Per-frame work goes in <see cref="MatchUpdate"/>. Autoplay needs nothing here: with <c>--autoplay</c> the game
 /// manager's <c>m_autoplay</c> is set, the game's autoplayer (from its descriptor) plays the human seats, and the
 /// overlays close and press on by themselves through their own buttons.
@@ -38,12 +38,10 @@ public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : Callback
     /// <summary>Play is halted (tutorial or pause overlay).</summary>
     public bool pause;
     public AudioClip gameMusic;
-    /// <summary>The top player's score (player 2, the CPU in one-player mode).</summary>
-    public int m_p1Score;
-    /// <summary>The bottom player's score (player 1).</summary>
-    public int m_p2Score;
+    /// <summary>The scores of the game's own player 1 and 2 (see <see cref="Seats"/>).</summary>
+    public int m_p1Score, m_p2Score;
 
-    private bool haltedBeforePause;
+    private bool haltedBeforePause, started;
 
     private protected sealed override void RegisterInstance() => Instance = (TSelf)this;
 
@@ -52,7 +50,7 @@ public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : Callback
         if (AudioManager.Instance) AudioManager.Instance.PlayMusic(gameMusic, 1f);
         if (btn_pausa) btn_pausa.SetActive(false);
         var cuentaAtras = countdown ? countdown.GetComponent<Ctrl_CuentaAtras>() : null;
-        if (cuentaAtras) cuentaAtras.callbackIniciar = InitGame;
+        if (cuentaAtras) cuentaAtras.callbackIniciar = StartPlay;
         SetUpMatch();
         if (TutorialSeen) OpenCountdown();
         else OpenTutorial();
@@ -72,6 +70,12 @@ public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : Callback
 
     /// <summary>The countdown has finished: play starts.</summary>
     public abstract void InitGame();
+
+    private void StartPlay()
+    {
+        started = true;
+        InitGame();
+    }
 
     /// <summary>The tutorial-seen flag is stored and saved at once; play is halted while the tutorial shows.</summary>
     public virtual void OpenTutorial()
@@ -111,24 +115,20 @@ public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : Callback
         pause = haltedBeforePause;
     }
 
-    /// <summary>Play runs once the countdown has opened and until an end window shows, unless halted.</summary>
-    public override bool IsPlaying => !toCountdown && !pause && !(countdown && countdown.activeSelf) && !EndWindowShowing;
+    /// <summary>
+    /// Play runs from the end of the first countdown until an end window shows, while neither the tutorial
+    /// nor the pause overlay shows.
+    /// </summary>
+    public override bool IsPlaying =>
+        started && Time.timeScale > 0f && !IsTutoActive() && !(pausa && pausa.activeSelf) && !EndWindowShowing;
 
     private bool EndWindowShowing => new[] { win, lose, winOlypmics }.Any(w => w && w.activeSelf);
 
     public override bool IsTutoActive() => tutorial && tutorial.activeSelf;
 
-    public override void GetScores(ref int player1, ref int player2)
-    {
-        player1 = m_p2Score;
-        player2 = m_p1Score;
-    }
+    public override void GetScores(ref int player1, ref int player2) => (player1, player2) = Seats.ToMatch(m_p1Score, m_p2Score);
 
-    public override void GetScoresFloat(ref float player1, ref float player2)
-    {
-        player1 = m_p2Score;
-        player2 = m_p1Score;
-    }
+    public override void GetScoresFloat(ref float player1, ref float player2) => (player1, player2) = Seats.ToMatch(m_p1Score, m_p2Score);
 
     /// <summary>
     /// Pausing from outside needs a match under way: the pause button shown, and no tutorial, pause overlay

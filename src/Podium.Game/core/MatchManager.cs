@@ -20,6 +20,9 @@ public abstract class MatchManager : iGameManager
     /// <summary>The stored flag that says the game's tutorial has been seen: the game's own key.</summary>
     protected virtual string TutorialSeenKey => GameManager.GetTutorialPreferenceKey(Game);
 
+    /// <summary>The game's own player numbering mapped to seats: the map of its descriptor.</summary>
+    protected virtual SeatMap Seats => GameDescriptors.Find(Game)?.seats ?? SeatMap.BottomFirst;
+
     /// <summary>The scene's match (the last one created on this host).</summary>
     public static MatchManager Current
     {

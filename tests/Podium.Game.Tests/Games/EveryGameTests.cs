@@ -20,7 +20,7 @@ public sealed class EveryGameTests
     /// Games whose built-in player is not yet a <see cref="SeatAutoplayer"/> (a seat cannot be left idle) or
     /// whose own keys are still read raw; they leave this list as they move onto the kit.
     /// </summary>
-    private static readonly OlympicGames[] NotYetOnTheKit = { OlympicGames.KARATE, OlympicGames.TENNIS, OlympicGames.HOCKEY };
+    private static readonly OlympicGames[] NotYetOnTheKit = { OlympicGames.TENNIS, OlympicGames.HOCKEY };
 
     public static TheoryData<OlympicGames> GamesOnTheKit() =>
         new(GameDescriptors.All.Select(d => d.game).Except(NotYetOnTheKit));

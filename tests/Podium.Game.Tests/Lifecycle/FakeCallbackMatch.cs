@@ -9,6 +9,8 @@ public sealed class FakeCallbackMatch : CallbackMatch<FakeCallbackMatch>
 
     protected override OlympicGames Game => OlympicGames.KARATE;
     protected override string TutorialSeenKey => TutorialKey;
+    /// <summary>Scored as a callback game numbers its players: the top one first.</summary>
+    protected override SeatMap Seats => SeatMap.TopFirst;
     public override void InitGame() => playStarts++;
 
     public void Win(int bottom, int top)

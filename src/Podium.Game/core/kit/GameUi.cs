@@ -21,6 +21,9 @@ public static class GameUi
     public static Image Picture(string name, Transform parent, Vector2 position, Vector2 size, Sprite sprite) =>
         OverlayWidgets.Image(name, parent, position, size, sprite, Color.white);
 
+    /// <summary>A picture on a rectangle made already.</summary>
+    public static Image Picture(RectTransform rt, Sprite sprite) => OverlayWidgets.Image(rt, sprite, Color.white);
+
     /// <summary>A centred, bold, touch-through label.</summary>
     public static Label Label(string name, Transform parent, Vector2 position, Vector2 size, string text, float fontSize, Color color) =>
         OverlayWidgets.Label(name, parent, position, size, text, fontSize, color);

@@ -26,32 +26,42 @@ public sealed class SeatButtonRow
     /// <summary>The buttons in the row's own order (as <see cref="Build"/> was given them).</summary>
     public IReadOnlyList<SeatButton> Buttons { get; }
 
+    /// <summary>A row along the seat's own edge of <paramref name="area"/>, placed by <paramref name="layout"/>.</summary>
     /// <param name="names">Object names of the buttons, in the row's own order.</param>
     /// <param name="faces">Their pictures, in the same order; each takes the touches of its button.</param>
     /// <param name="press">Called with the row index of the button pressed.</param>
     public static SeatButtonRow Build(RectTransform area, Seat seat, ButtonRowLayout layout, IReadOnlyList<string> names,
         IReadOnlyList<Sprite> faces, Action<int> press)
     {
-        if (names.Count != faces.Count) throw new ArgumentException($"{names.Count} button names for {faces.Count} faces");
-        var count = names.Count;
-        var actions = ControlHints.ButtonActions(count).ToArray();
         var row = GameUi.Rect($"P{seat.Player}Buttons", area, new Vector2(0.5f, seat.IsTop ? 1f : 0f),
             new Vector2(0f, -seat.Forward * (layout.height / 2f + layout.margin)), new Vector2(0f, layout.height));
         row.anchorMin = new Vector2(0f, row.anchorMin.Y);
         row.anchorMax = new Vector2(1f, row.anchorMax.Y);
         row.localRotationZ = seat.Rotation;
-        var group = row.gameObject.AddComponent<ButtonGroup>();
+        return BuildIn(row, seat, layout.buttonSize, layout.spacing, names, faces, press);
+    }
 
+    /// <summary>
+    /// A row in a frame of the game's own (a panel), already turned to face the seat. A null face leaves the
+    /// button without a picture, for a game that gives it touch-taking children of its own.
+    /// </summary>
+    public static SeatButtonRow BuildIn(RectTransform row, Seat seat, float buttonSize, float spacing, IReadOnlyList<string> names,
+        IReadOnlyList<Sprite> faces, Action<int> press)
+    {
+        if (names.Count != faces.Count) throw new ArgumentException($"{names.Count} button names for {faces.Count} faces");
+        var count = names.Count;
+        var actions = ControlHints.ButtonActions(count).ToArray();
+        var group = row.gameObject.AddComponent<ButtonGroup>();
         var buttons = new SeatButton[count];
         for (var i = 0; i < count; i++)
         {
-            var x = (i - (count - 1) / 2f) * layout.spacing;
-            var image = GameUi.Picture(names[i], row, new Vector2(x, 0f), new Vector2(layout.buttonSize, layout.buttonSize), faces[i]);
-            image.raycastTarget = true;
-            var button = image.gameObject.AddComponent<SeatButton>();
+            var x = (i - (count - 1) / 2f) * spacing;
+            var rect = GameUi.Centered(names[i], row, new Vector2(x, 0f), new Vector2(buttonSize, buttonSize));
+            if (faces[i] != null) GameUi.Picture(rect, faces[i]).raycastTarget = true;
+            var button = rect.gameObject.AddComponent<SeatButton>();
             var index = i;
             button.onPress.AddListener(() => press(index));
-            KeyBinding.Bind(image.gameObject, seat.Player, actions[ScreenIndex(seat, i, count)]);
+            KeyBinding.Bind(rect.gameObject, seat.Player, actions[ScreenIndex(seat, i, count)]);
             buttons[i] = button;
         }
         return new SeatButtonRow(seat, row, group, buttons);

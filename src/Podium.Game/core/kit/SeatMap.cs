@@ -32,5 +32,9 @@ public sealed class SeatMap
     public (T player1, T player2) ToMatch<T>(T gamePlayer1, T gamePlayer2) =>
         first == Seat.Bottom ? (gamePlayer1, gamePlayer2) : (gamePlayer2, gamePlayer1);
 
+    /// <summary>A pair by seat turned into the game's numbering: (game player 1, game player 2).</summary>
+    public (T gamePlayer1, T gamePlayer2) FromSeats<T>(T bottom, T top) =>
+        first == Seat.Bottom ? (bottom, top) : (top, bottom);
+
     public override string ToString() => first == Seat.Bottom ? nameof(BottomFirst) : nameof(TopFirst);
 }

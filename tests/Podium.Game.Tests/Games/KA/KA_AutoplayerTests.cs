@@ -33,7 +33,8 @@ public class KA_AutoplayerTests
         var expectedWindow = players == PlayerAmount.TWO_PLAYERS || p1 == 6 ? "win" : "lose";
         Assert.Equal(expectedWindow, m.OpenWindow);
         Assert.NotEmpty(pickTimes);
-        Assert.All(pickTimes, t => Assert.InRange(t, KA_Autoplayer.EarliestPick, KA_Autoplayer.LatestPick + 3 * GameTestHost.Frame));
+        var timing = m.Match.m_tuning.Autoplayer;
+        Assert.All(pickTimes, t => Assert.InRange(t, timing.reactionMin, timing.reactionMax + 3 * GameTestHost.Frame));
         Assert.Empty(m.Host.Host.Log.Errors);
     }
 

@@ -17,6 +17,26 @@ public class KA_MatchTests
         Assert.All(Hearts(m, m.Bot), h => Assert.Equal((true, 1f), h));
     }
 
+    /// <summary>The key goes down in the fight phase's last frame and comes up after it: the pick still counts.</summary>
+    [Fact]
+    public void A_pick_pressed_in_the_last_frame_of_the_fight_phase_counts()
+    {
+        using var m = new KarateMatch();
+        m.UntilFight();
+        var phaseFrames = 0;
+        for (; m.Fighting; phaseFrames++) m.Host.Frames(1);
+        m.UntilFight();
+        m.Host.Frames(phaseFrames - 1);
+        Assert.True(m.Fighting);
+        var key = m.KeyOf(Seat.Bottom, PlayerAction.Button1 + Rock);
+        m.Host.HoldKey(key, true);
+        m.UntilResult();
+        m.Host.HoldKey(key, false);
+        m.Host.Frames(2);
+        Assert.Equal(Rock, m.Match.botValue);
+        Assert.Equal((6, 5), (m.Bot.health, m.Top.health));
+    }
+
     [Theory]
     [InlineData(Rock)]
     [InlineData(Paper)]
@@ -91,7 +111,7 @@ public class KA_MatchTests
         m.UntilFight();
         m.Press(P2, Paper);
         Assert.Equal(NoPick, m.Top.selectedButton);
-        m.Host.Seconds(KA_PlayerController.CpuPickDelay);
+        m.Host.Seconds(m.Match.m_tuning.CpuPickDelay);
         Assert.True(IsPick(m.Top.selectedButton));
     }
 
@@ -101,7 +121,7 @@ public class KA_MatchTests
         using var m = new KarateMatch();
         for (var i = 0; i < 6; i++) m.Exchange(bot: Rock, top: Paper);
         Assert.Equal(0, m.Bot.health);
-        m.Host.Seconds(KA_GameManager.ResetDelay - 0.1f);
+        m.Host.Seconds(m.Match.m_tuning.ResetDelay - 0.1f);
         Assert.Null(m.OpenWindow);
         m.Host.Seconds(0.2f);
         Assert.Equal("win", m.OpenWindow);
@@ -167,9 +187,9 @@ public class KA_MatchTests
         using var m = new KarateMatch(mode: mode, tutorialSeen: seen);
         Assert.Equal(!seen, m.Match.tutorial.activeSelf);
         Assert.Equal(seen, m.Match.countdown.activeSelf);
-        Assert.Equal(1, m.Host.StoredInt(KA_GameManager.TutorialKey));
+        Assert.Equal(1, m.Host.StoredInt(KA_Game.Descriptor.TutorialKey));
         // a first showing is stored on disk at once
-        if (!seen) Assert.Contains(KA_GameManager.TutorialKey, File.ReadAllText(m.Host.PreferencesFile));
+        if (!seen) Assert.Contains(KA_Game.Descriptor.TutorialKey, File.ReadAllText(m.Host.PreferencesFile));
     }
 
     [Fact]
@@ -193,7 +213,7 @@ public class KA_MatchTests
         m.Press(P2, Paper);
         m.Host.Use(() => m.Match.NotifyHit(m.Bot, 5));
         m.UntilResult();
-        m.Host.Seconds(KA_GameManager.ResetDelay + 0.1f);
+        m.Host.Seconds(m.Match.m_tuning.ResetDelay + 0.1f);
         Assert.Equal((6, 6), (m.Bot.health, m.Top.health));
         Assert.True(m.Match.timer.activeSelf);
     }

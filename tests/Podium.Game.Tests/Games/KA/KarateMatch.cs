@@ -4,29 +4,17 @@ using Podium.Game.Games.Duel.KA;
 namespace Podium.Game.Tests.Games.KA;
 
 /// <summary>
-/// A karate scene on a headless game host, with the choice, the tutorial flag and the stored difficulty set
-/// before it loads. Picks go in through the fighters' keys, as a player's would.
+/// A karate match whose picks go in through the fighters' keys, as a player's would.
 /// </summary>
-public sealed class KarateMatch : IDisposable
+public sealed class KarateMatch : GameMatch
 {
     public KarateMatch(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
         bool tutorialSeen = true, Difficulty difficulty = Difficulty.VERY_EASY, bool autoplay = false, int seed = 1)
+        : base(KA_Game.Descriptor, players, mode, (int)difficulty, tutorialSeen, seed, autoplay)
     {
-        Host = new GameTestHost(seed, options: new GameLaunchOptions
-        {
-            Game = OlympicGames.KARATE, Players = players, Mode = mode, Autoplay = autoplay,
-        });
-        Host.Use(() =>
-        {
-            if (tutorialSeen) Preferences.SetInt(KA_GameManager.TutorialKey, 1);
-            for (var i = 0; i < (int)difficulty; i++) Host.Manager.IncreaseDifficulty(OlympicGames.KARATE);
-            if (mode == GameModes.OLYMPICS) Host.Manager.m_olympicsResults = new List<int>();
-        });
-        Host.Load(KA_SceneBuilder.SceneName);
         Host.Frames(1);
     }
 
-    public GameTestHost Host { get; }
     public KA_GameManager Match => Host.Use(() => KA_GameManager.Instance);
     public KA_PlayerController Top => Match.topController;
     public KA_PlayerController Bot => Match.botController;
@@ -38,15 +26,7 @@ public sealed class KarateMatch : IDisposable
     /// <summary>Runs until the fight phase has ended and the exchange is scored.</summary>
     public void UntilResult(float limit = 10f) => Until(() => !Fighting, limit);
 
-    public void Until(Func<bool> done, float limit)
-    {
-        for (var t = 0f; t < limit; t += GameTestHost.Frame)
-        {
-            if (Host.Use(done)) return;
-            Host.Frames(1);
-        }
-        Assert.Fail($"Nothing happened within {limit} s");
-    }
+    public void Until(Func<bool> done, float limit) => RunUntil(done, "the fight phase to open or close", limit);
 
     /// <summary>Player 1 (bottom) or 2 (top) presses the key of a pick.</summary>
     public void Press(int player, int pick) => Host.PressKey(InputBindings.KeyFor(player, PlayerAction.Button1 + pick));
@@ -74,5 +54,4 @@ public sealed class KarateMatch : IDisposable
         }
     }
 
-    public void Dispose() => Host.Dispose();
 }

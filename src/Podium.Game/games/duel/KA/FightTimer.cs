@@ -7,8 +7,7 @@ public sealed class FightTimer : Behaviour
 {
     protected override void OnEnable()
     {
-        var clip = KA_GameManager.Instance?.fightClip;
-        if (clip != null) AudioManager.Instance?.PlaySound(clip, 1f, true);
+        GameSound.Play(KA_GameManager.Instance?.fightClip);
     }
 
     /// <summary>Animation event at the end of the fight phase.</summary>

@@ -9,13 +9,11 @@ namespace Podium.Game.Games.Duel.KA;
 /// </summary>
 public sealed class KA_GameManager : CallbackMatch<KA_GameManager>
 {
-    public const string TutorialKey = "jwbk87h9812s4jdoia";
-    /// <summary>Scaled seconds from the result of an exchange to the next countdown.</summary>
-    public const float ResetDelay = 2f;
     /// <summary>The forced-miss roll is a whole number in 0..99.</summary>
     public const int ForcedMissRoll = 100;
     public const string ForcedMissLog = "ForceFallo";
 
+    public KA_Tuning m_tuning;
     public KA_PlayerController topController, botController;
     public int topValue = KA_Exchange.NoPick, botValue = KA_Exchange.NoPick;
     /// <summary>The <see cref="KA_Timer"/> object (the countdown between exchanges).</summary>
@@ -23,11 +21,8 @@ public sealed class KA_GameManager : CallbackMatch<KA_GameManager>
     /// <summary>The <see cref="FightTimer"/> object (the fight phase).</summary>
     public GameObject fight;
     public AudioClip fightClip, ostiaClip, botonClip;
-    /// <summary>The CPU's forced-miss value b by <see cref="Difficulty"/>: a miss when a roll of 0..99 is at most b.</summary>
-    public int[] m_forcedMissValues = Array.Empty<int>();
 
     protected override OlympicGames Game => OlympicGames.KARATE;
-    protected override string TutorialSeenKey => TutorialKey;
 
     protected override void SetUpMatch()
     {
@@ -59,22 +54,18 @@ public sealed class KA_GameManager : CallbackMatch<KA_GameManager>
             if (topController) topController.ShowResult(topResult);
             if (botController) botController.ShowResult(botResult);
         }
-        Invoke(nameof(ResetGame), ResetDelay);
+        Invoke(nameof(ResetGame), m_tuning.ResetDelay);
     }
 
     // the CPU, when it draws a miss, swaps its pick for the one that loses to the human's
     private void RollForcedMiss()
     {
-        if (Rand.Range(0, ForcedMissRoll) > ForcedMissValue((Difficulty)CurrentDifficulty)) return;
+        if (Rand.Range(0, ForcedMissRoll) > m_tuning.m_forcedMissValues.At(CurrentDifficulty)) return;
         Log.Info(ForcedMissLog);
         if (botValue == KA_Exchange.NoPick) return;
         topValue = KA_Exchange.LosingAnswerTo(botValue);
         topController.selectedButton = topValue;
     }
-
-    /// <summary>The forced-miss value of a difficulty; 0 for one the table does not hold.</summary>
-    public int ForcedMissValue(Difficulty d) =>
-        (int)d >= 0 && (int)d < m_forcedMissValues.Length ? m_forcedMissValues[(int)d] : 0;
 
     public void ResetGame()
     {
@@ -88,8 +79,9 @@ public sealed class KA_GameManager : CallbackMatch<KA_GameManager>
     public void Win()
     {
         if (!topController || !botController) return;
-        m_p2Score = KA_Hearts.HitsTaken(topController.health);
-        m_p1Score = KA_Hearts.HitsTaken(botController.health);
+        // each fighter scores the hits the other took
+        (m_p1Score, m_p2Score) = Seats.FromSeats(
+            bottom: KA_Hearts.HitsTaken(topController.health), top: KA_Hearts.HitsTaken(botController.health));
         var player1Won = topController.health <= 0;
         (player1Won ? topController : botController).Lose();
         (player1Won ? botController : topController).Win();

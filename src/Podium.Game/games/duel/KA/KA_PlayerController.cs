@@ -8,8 +8,6 @@ namespace Podium.Game.Games.Duel.KA;
 /// </summary>
 public sealed class KA_PlayerController : Behaviour
 {
-    /// <summary>Scaled seconds between the opening of the fight phase and the CPU's pick.</summary>
-    public const float CpuPickDelay = 0.5f;
     public const string CorrectTrigger = "correct";
     public const string ShakeTrigger = "shake";
     public const string HitTrigger = "hit";
@@ -19,9 +17,10 @@ public sealed class KA_PlayerController : Behaviour
     private const int LitFace = 0;
     private const int DimmedFace = 1;
 
+    public KA_Tuning m_tuning;
     public int health = KA_Hearts.Full;
     /// <summary>Rock, paper, scissors. Child 0 of each is its lit face, child 1 its dimmed face; their parent is the panel.</summary>
-    public List<Button> buttons = new();
+    public List<SeatButton> buttons = new();
     /// <summary>Three hearts, each with its fill image as first child.</summary>
     public Transform healthRepresentation;
     public int selectedButton = KA_Exchange.NoPick;
@@ -47,7 +46,7 @@ public sealed class KA_PlayerController : Behaviour
     public void EnableButtons()
     {
         SetButtons(interactable: true, lit: true);
-        if (isCpu) Invoke(nameof(InvokeCpuHit), CpuPickDelay);
+        if (isCpu) Invoke(nameof(InvokeCpuHit), m_tuning.CpuPickDelay);
     }
 
     /// <summary>A human presses button <paramref name="i"/>.</summary>
@@ -119,7 +118,7 @@ public sealed class KA_PlayerController : Behaviour
         else if (fill.GetComponent<Image>() is { } image) image.fillAmount = KA_Hearts.HalfFill;
     }
 
-    private Button PickedButton =>
+    private SeatButton PickedButton =>
         KA_Exchange.IsPick(selectedButton) && selectedButton < buttons.Count ? buttons[selectedButton] : null;
 
     private Transform Panel => buttons.Count > 0 && buttons[0] ? buttons[0].transform.parent : null;
@@ -136,10 +135,7 @@ public sealed class KA_PlayerController : Behaviour
         }
     }
 
-    private static GameObject Face(Button b, int child) => b.transform.childCount > child ? b.transform.GetChild(child).gameObject : null;
+    private static GameObject Face(SeatButton b, int child) => b.transform.childCount > child ? b.transform.GetChild(child).gameObject : null;
 
-    private static void PlayClip(AudioClip clip)
-    {
-        if (clip != null) AudioManager.Instance?.PlaySound(clip, 1f, true);
-    }
+    private static void PlayClip(AudioClip clip) => GameSound.Play(clip);
 }

@@ -6,18 +6,14 @@ namespace Podium.Game.Games.Duel.KA;
 /// <summary>
 /// Builds the karate scene: the floor, two fighters facing each other (player 2 at the top, upside down),
 /// each player's hearts and button panel, the fight phase with its time bars, the countdown between
-/// exchanges, the shared overlays, and every reference, clip and tuning value the behaviours read.
-/// Layout is in canvas units (1080 × 1920, origin at the centre, y up).
+/// exchanges, the shared overlays, and every reference and clip the behaviours read; the tuning is
+/// <see cref="KA_Tuning"/>, made here and handed over. Layout is in canvas units (1080 × 1920, origin at the
+/// centre, y up).
 /// </summary>
 public static class KA_SceneBuilder
 {
-    public const string SceneName = "KarateScene";
-    public const string ManagerName = "KA_GameManager";
     public const string FightName = "Fight";
     public const string TimerName = "Timer";
-
-    /// <summary>Forced-miss value b by difficulty, VERY_EASY … VERY_HARD.</summary>
-    public static readonly int[] ForcedMissValues = { 55, 35, 25, 20, 15 };
 
     /// <summary>The buttons' object names, by pick.</summary>
     public static readonly string[] ButtonNames = { "Rock", "Paper", "Scissors" };
@@ -42,34 +38,20 @@ public static class KA_SceneBuilder
     private const float BarHeight = 26f;
     private const float BurstSize = 300f;
 
-    public static readonly IReadOnlyList<ControlHint> Controls = SeatFacts.Both.SelectMany(seat => new[]
-    {
-        ControlHints.Button(seat, PlayerAction.Button1, "ACTION_ROCK"),
-        ControlHints.Button(seat, PlayerAction.Button2, "ACTION_PAPER"),
-        ControlHints.Button(seat, PlayerAction.Button3, "ACTION_SCISSORS"),
-    }).ToArray();
-
-    public static readonly GameDescriptor Descriptor =
-        new(OlympicGames.KARATE, SceneName, Build, SeatMap.BottomFirst, Controls, KA_Autoplayer.Attach);
-
     public static void Build(Scene scene)
     {
-        var manager = new GameObject(ManagerName).AddComponent<KA_GameManager>();
-        var overlays = MatchOverlays.Build(manager);
-
-        var canvas = new GameObject("Canvas", ui: true);
-        canvas.AddComponent<Canvas>();
-        canvas.rectTransform.Stretch();
-        Stretch(AddImage(Ui("Background", canvas.transform), KA_Art.Background));
-        var area = Ui("GameArea", canvas.transform).rectTransform;
-        area.Stretch();
-        area.anchorMin = overlays.GameArea.anchorMin;
-        area.anchorMax = overlays.GameArea.anchorMax;
+        var tuning = new KA_Tuning();
+        var opened = GameScene.Open<KA_GameManager>(Color.white);
+        opened.Backdrop.sprite = KA_Art.Background;
+        var manager = opened.Match;
+        var overlays = opened.Overlays;
+        var area = opened.Area;
+        manager.m_tuning = tuning;
 
         var top = Fighter(area, top: true);
         var bot = Fighter(area, top: false);
-        var topHud = Hud(area, top: true, top);
-        var botHud = Hud(area, top: false, bot);
+        var topHud = Hud(area, Seat.Top, top, tuning);
+        var botHud = Hud(area, Seat.Bottom, bot, tuning);
         var fight = Fight(area);
         var timer = Timer(area);
         // the mat fills the width half-way up, so the pause button sits beside player 1's hearts
@@ -79,7 +61,6 @@ public static class KA_SceneBuilder
         manager.botController = botHud;
         manager.fight = fight;
         manager.timer = timer;
-        manager.m_forcedMissValues = (int[])ForcedMissValues.Clone();
         manager.gameMusic = KA_Sounds.Music;
         manager.fightClip = KA_Sounds.Fight;
         manager.ostiaClip = KA_Sounds.Hit;
@@ -127,8 +108,9 @@ public static class KA_SceneBuilder
 
     // ---- a player's hearts and buttons ----
 
-    private static KA_PlayerController Hud(Transform parent, bool top, Animator fighter)
+    private static KA_PlayerController Hud(Transform parent, Seat seat, Animator fighter, KA_Tuning tuning)
     {
+        var top = seat.IsTop;
         var go = Ui(top ? "HudTop" : "HudBot", parent);
         var rt = go.rectTransform;
         rt.anchorMin = new Vector2(0, top ? 1 : 0);
@@ -143,9 +125,10 @@ public static class KA_SceneBuilder
         band.rectTransform.Stretch();
 
         var controller = go.AddComponent<KA_PlayerController>();
+        controller.m_tuning = tuning;
         controller.animator = fighter;
         controller.healthRepresentation = Hearts(go.transform);
-        controller.buttons = Buttons(go.transform, top, controller);
+        controller.buttons = Buttons(go.transform, seat, controller);
         return controller;
     }
 
@@ -166,22 +149,27 @@ public static class KA_SceneBuilder
         return hearts.transform;
     }
 
-    private static List<Button> Buttons(Transform parent, bool top, KA_PlayerController controller)
+    /// <summary>The fighter's three buttons on its panel, in pick order.</summary>
+    private static List<SeatButton> Buttons(Transform parent, Seat seat, KA_PlayerController controller)
     {
+        var top = seat.IsTop;
         var holder = Ui("PanelHolder", parent);
         Place(holder.rectTransform, new Vector2(0, PanelY), new Vector2(PanelWidth, PanelHeight), bottom: true);
         var panel = AddImage(Ui("Panel", holder.transform), KA_Art.Panel(top));
         Stretch(panel);
         panel.gameObject.AddComponent<Animator>().controller = KA_Clips.Panel();
 
-        var buttons = new List<Button>();
-        for (var pick = KA_Exchange.Rock; pick < KA_Exchange.PickCount; pick++)
+        // rock, paper, scissors run left to right on the screen for both players, as their keys do: the top
+        // player, turned over, sees them the other way round
+        var picks = Enumerable.Range(KA_Exchange.Rock, KA_Exchange.PickCount).ToArray();
+        if (top) Array.Reverse(picks);
+        var row = SeatButtonRow.BuildIn(panel.rectTransform, seat, ButtonSize, ButtonSpacing,
+            picks.Select(p => ButtonNames[p]).ToArray(), new Sprite[picks.Length], i => controller.ClickButtons(picks[i]));
+        var buttons = new SeatButton[KA_Exchange.PickCount];
+        for (var i = 0; i < picks.Length; i++)
         {
-            var go = Ui(ButtonNames[pick], panel.transform);
-            // the top panel is turned over, so its buttons run the other way in its own frame: rock stays on the screen's left
-            var x = (pick - 1) * ButtonSpacing * (top ? -1 : 1);
-            go.rectTransform.anchoredPosition = new Vector2(x, 0);
-            go.rectTransform.sizeDelta = new Vector2(ButtonSize);
+            var pick = picks[i];
+            var go = row.Buttons[i].gameObject;
             var lit = AddImage(Ui("Lit", go.transform), KA_Art.ButtonFace(top, pick, lit: true));
             Stretch(lit);
             lit.raycastTarget = true;
@@ -189,13 +177,9 @@ public static class KA_SceneBuilder
             var dimmed = AddImage(Ui("Dimmed", go.transform), KA_Art.ButtonFace(top, pick, lit: false));
             Stretch(dimmed);
             dimmed.raycastTarget = true;
-            var button = go.AddComponent<Button>();
-            button.onClick.AddPersistentListener(controller, nameof(KA_PlayerController.ClickButtons), pick);
-            // rock, paper, scissors run left to right on the screen for both players, as their keys do
-            KeyBinding.Bind(go, top ? 2 : 1, PlayerAction.Button1 + pick);
-            buttons.Add(button);
+            buttons[pick] = row.Buttons[i];
         }
-        return buttons;
+        return buttons.ToList();
     }
 
     // ---- fight phase and the countdown between exchanges ----

@@ -25,7 +25,7 @@ public sealed class SU_GameManager : StandardMatch<SU_GameManager, SU_STATE>
     public float CpuPressInterval => m_tuning.m_IApressRates.At(CurrentDifficulty);
 
     public override void GetScores(ref int player1, ref int player2) =>
-        (player1, player2) = SU_Game.Seats.ToMatch(puntosP1, puntosP2);
+        (player1, player2) = Seats.ToMatch(puntosP1, puntosP2);
 
     protected override void SetUpMatch()
     {
