@@ -7,7 +7,7 @@ namespace Podium.Game;
 /// re-reads its text at once; subscribing twice keeps one subscription. A listener made before the game
 /// manager exists waits for it and is subscribed when it is created.
 /// </summary>
-public sealed class LanguageListener
+public sealed class LanguageListener : ICloneRemappable
 {
     // a class of its own so the host can keep the waiting listeners
     private sealed class WaitingForManager : List<LanguageListener> { }
@@ -45,5 +45,6 @@ public sealed class LanguageListener
         Waiting.Clear();
     }
 
+    // a copy listens for itself: a shared listener would keep only the first copy subscribed
     public object CloneWith(Func<object, object> remap) => new LanguageListener();
 }

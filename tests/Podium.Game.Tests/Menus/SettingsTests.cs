@@ -57,6 +57,31 @@ public class SettingsTests
         Assert.Equal(Texts.LanguageCode.FR, again.Manager.GetLanguage());
     }
 
+    [Fact]
+    public void EveryLabelOfTheGamesListFollowsEachLanguageChange()
+    {
+        using var t = new GameTestHost();
+        t.OpenMenu();
+        t.GoToGamesList();
+        t.Click(MainMenuScene.CanvasName + "/SafeArea/SettingsButton");
+        t.WaitForPopup();
+        foreach (var flag in new[] { "FlagIT", "FlagFR", "FlagEN" })
+        {
+            t.Click(Window + flag);
+            var language = t.Manager.GetLanguage();
+            var table = t.Use(() => GameTextsContainer.Instance.texts);
+            var stale = t.Use(() =>
+                t.Menu().m_gameButtonList
+                    .Where(b => b.m_titleText.text != table.GetText(language, t.Manager.GetGameInfo(b.m_game).m_titleCode))
+                    .Select(b => b.name)
+                    .Concat(t.Host.FindObjectsOfType<SetText>()
+                        .Where(s => s.label != null && s.label.text != table.GetText(language, s.textCode))
+                        .Select(s => s.transform.Path))
+                    .ToList());
+            Assert.True(stale.Count == 0, $"in {language}: " + string.Join(", ", stale));
+        }
+    }
+
     [Theory]
     [InlineData("EN", "LangLeft", Texts.LanguageCode.IT)]   // left of the first is the last
     [InlineData("IT", "LangRight", Texts.LanguageCode.EN)]  // right of the last is the first
