@@ -6,8 +6,9 @@ namespace Podium.Engine;
 /// A player's finger worked from the keyboard or a gamepad: the finger direction keys (or the left stick)
 /// move it over the canvas at <see cref="Speed"/>, the finger press key (or the pad's A while the finger is
 /// in use) puts it down. It reaches the game as touch <see cref="FingerIdBase"/> + player, the frame after
-/// the keys, so drag areas and touch-reading games see it as any finger. It starts in the middle of its
-/// player's half and shows as a ring while in use.
+/// the keys, so drag areas and touch-reading games see it as any finger. It works only inside a
+/// <see cref="VirtualFingerArea"/>: it starts in the middle of its player's half of it, stays inside it and
+/// shows as a ring while in use; with no area it is lifted and hidden.
 /// </summary>
 public sealed class VirtualFinger
 {
@@ -37,22 +38,25 @@ public sealed class VirtualFinger
     public bool pressed { get; private set; }
     public bool inUse => pressed || now - lastUsed <= ShowSeconds;
 
-    internal void Update(EngineHost host)
+    internal void Update(EngineHost host, Rect? area)
     {
         var input = host.Input;
         now = host.Time.unscaledTime;
-        var half = host.Screen.CanvasSize / 2f;
+        if (area is not { } bounds)
+        {
+            if (pressed) input.SetFinger(fingerId, host.Screen.CanvasToScreen(position), false);
+            pressed = false;
+            lastUsed = double.NegativeInfinity;
+            return;
+        }
         if (!placed)
         {
-            position = new Vector2(0, player == 1 ? -half.Y / 2f : half.Y / 2f);
+            position = new Vector2(bounds.center.X, bounds.center.Y + (player == 1 ? -1 : 1) * bounds.height / 4f);
             placed = true;
         }
         var lean = Lean(input);
-        if (lean != Vector2.Zero)
-        {
-            position = Vector2.Clamp(position + lean * Speed * host.Time.unscaledDeltaTime, -half, half);
-            lastUsed = now;
-        }
+        if (lean != Vector2.Zero) lastUsed = now;
+        position = Vector2.Clamp(position + lean * Speed * host.Time.unscaledDeltaTime, bounds.min, bounds.max);
         var pad = InputBindings.PadFor(player);
         var press = input.GetKey(InputBindings.KeyFor(player, PlayerAction.FingerPress))
                     || inUse && input.GetGamepadButton(pad, InputBindings.PadButtonFor(PlayerAction.FingerPress)!.Value);

@@ -130,6 +130,37 @@ public class MainMenuTests
         Assert.Equal(MainMenuState.EXIT_PROMPT, menu.m_state);
     }
 
+    [Theory]
+    [InlineData(Key.Enter, 0)]
+    [InlineData(Key.Escape, 0)]
+    [InlineData(MenuKeys.Quit, 1)]
+    public void OnTheQuitPromptOnlyTheQuitKeyQuitsSoEscapeThenEnterKeepsPlaying(Key key, int quits)
+    {
+        var app = new CountingApplication();
+        using var t = new GameTestHost(services: s => s.Application = app);
+        var menu = t.OpenMenu();
+        t.GoToGamesList();
+        t.PressKey(Key.Escape);
+        t.WaitForPopup();
+        t.PressKey(key);
+        if (quits == 0) t.RunUntil(() => MainMenu.Instance.m_state == MainMenuState.NORMAL, "the prompt to close");
+        Assert.Equal(quits, app.Quits);
+        Assert.True(menu.m_onGamesList);
+    }
+
+    [Fact]
+    public void NoMenuShortcutIsAPlayersKey()
+    {
+        using var t = new GameTestHost();
+        t.OpenMenu();
+        var playerKeys = Enumerable.Range(1, InputBindings.PlayerCount)
+            .SelectMany(p => Enum.GetValues<PlayerAction>().Select(a => InputBindings.KeyFor(p, a))).ToHashSet();
+        var clashes = t.Use(() => t.Host.FindObjectsOfType<KeyBinding>(includeInactive: true)
+            .SelectMany(b => (b.keys.Count > 0 ? b.keys : new List<Key> { InputBindings.KeyFor(b.player, b.action) })
+                .Where(playerKeys.Contains).Select(k => $"{b.transform.Path}: {k}")).ToList());
+        Assert.True(clashes.Count == 0, string.Join(", ", clashes));
+    }
+
     [Fact]
     public void BackKeyClosesTheSingleGamePopup()
     {

@@ -5,7 +5,7 @@ namespace Podium.Engine;
 /// <summary>
 /// The UI and 2D drawing of a host; every <see cref="EngineHost"/> has one. Each frame, before the fixed
 /// steps, it lays out grids, moves the virtual fingers, routes this frame's touches and bound keys to the
-/// UI as pointer events (finger ids as given; virtual fingers 10 + player; keys from
+/// UI as pointer events (finger ids as given; virtual fingers 10 + player, inside a <see cref="VirtualFingerArea"/>; keys from
 /// <see cref="KeyPointerBase"/>), then the mouse wheel. Its drawing: world objects through the main camera
 /// (by sorting order), then the canvases (see <see cref="UiTreeWalker"/>), then the virtual finger cursors.
 /// </summary>
@@ -16,6 +16,8 @@ public sealed class UiSystem : EngineSystem, IDrawSource
 
     private readonly List<KeyBinding> bindings = new(), pressing = new();
     private readonly List<VirtualFinger> fingers = new();
+    /// <summary>The enabled areas the virtual fingers work in; the last enabled one holds them.</summary>
+    internal readonly List<VirtualFingerArea> FingerAreas = new();
     private PointerRouter router;
     private int nextKeyPointer = KeyPointerBase;
 
@@ -59,7 +61,8 @@ public sealed class UiSystem : EngineSystem, IDrawSource
     {
         LayoutGroups();
         var input = Host.Input;
-        for (var player = 1; player <= InputBindings.PlayerCount; player++) Finger(player).Update(Host);
+        Rect? fingerArea = FingerAreas.Count > 0 ? FingerAreas[^1].Bounds : null;
+        for (var player = 1; player <= InputBindings.PlayerCount; player++) Finger(player).Update(Host, fingerArea);
         // the canvases are flattened only on frames with something to route: most frames have no finger, key or wheel
         if (input.Touches.Count > 0 || input.ScrollDelta != 0f || bindings.Any(b => b.Pressing || b.IsAlive && b.isActiveAndEnabled && b.WentDown()))
             Router.Use(UiTreeWalker.Collect(Host));

@@ -48,8 +48,8 @@ internal static class MainMenuPopups
     private static void PlayerButtons(RectTransform window, MainMenu menu)
     {
         MenuUi.Text(MenuUi.Span("ChoosePlayers", window, new Vector2(0.08f, 0.31f), new Vector2(0.92f, 0.38f)), "MENU_CHOOSE_PLAYERS", MenuUi.SmallTextSize, MenuPalette.InkSoft, bold: true);
-        PlayerButton(window, "OnePlayerButton", 0.27f, PlayerColors.Player1, PlayerAmount.ONE_PLAYER, menu, nameof(MainMenu.Press1PlayerButton), Key.Digit1);
-        PlayerButton(window, "TwoPlayersButton", 0.73f, PlayerColors.Player2, PlayerAmount.TWO_PLAYERS, menu, nameof(MainMenu.Press2PlayersButton), Key.Digit2);
+        PlayerButton(window, "OnePlayerButton", 0.27f, PlayerColors.Player1, PlayerAmount.ONE_PLAYER, menu, nameof(MainMenu.Press1PlayerButton), MenuKeys.OnePlayer);
+        PlayerButton(window, "TwoPlayersButton", 0.73f, PlayerColors.Player2, PlayerAmount.TWO_PLAYERS, menu, nameof(MainMenu.Press2PlayersButton), MenuKeys.TwoPlayers);
     }
 
     private static void PlayerButton(RectTransform window, string name, float x, Color tint, PlayerAmount amount, MainMenu menu, string method, Key key)
@@ -68,12 +68,14 @@ internal static class MainMenuPopups
         MenuUi.Text(MenuUi.Span("Title", window, new Vector2(0.1f, 0.74f), new Vector2(0.9f, 0.92f)), "EXIT_TITLE", MenuUi.TitleSize, MenuPalette.Ink, bold: true);
         MenuUi.Text(MenuUi.Span("Question", window, new Vector2(0.08f, 0.48f), new Vector2(0.92f, 0.68f)), "EXIT_QUESTION", MenuUi.BodyTextSize, MenuPalette.InkSoft);
         var stay = MenuUi.Box("KeepPlayingButton", window, new Vector2(0.27f, 0.2f), PlayerButtonSize with { Y = 180 });
-        MenuUi.BackKeyCap(MenuUi.FaceButton(stay, MenuPalette.AllGames, menu, nameof(MainMenu.PressPopupCloseButton)));
+        // Enter keeps playing: a key pressed by habit must never close the game
+        var stayButton = MenuUi.FaceButton(stay, MenuPalette.AllGames, menu, nameof(MainMenu.PressPopupCloseButton));
+        MenuUi.Key(stayButton, MenuKeys.Confirm);
         MenuUi.Text(MenuUi.Stretch("Label", stay, 16, 22, 16, 8), "EXIT_NO", MenuUi.BodyTextSize, Color.white, bold: true);
         var quit = MenuUi.Box("QuitButton", window, new Vector2(0.73f, 0.2f), PlayerButtonSize with { Y = 180 });
         var quitButton = MenuUi.FaceButton(quit, MenuPalette.InkSoft, menu, nameof(MainMenu.ExitApp));
         MenuUi.Text(MenuUi.Stretch("Label", quit, 16, 22, 16, 8), "EXIT_YES", MenuUi.BodyTextSize, Color.white, bold: true);
-        MenuUi.Key(quitButton, Key.Enter);
+        MenuUi.Key(quitButton, MenuKeys.Quit);
         return root;
     }
 }

@@ -121,12 +121,13 @@ public static class MainMenuScene
         (fit.m_safeAreaRT, fit.m_baseLogoImg, fit.maxWidth) = (safe, logoImage, LogoWidth);
         MenuUi.Plain(MenuUi.Box("Title", header, new Vector2(0.5f, 0.14f), new Vector2(900, 190)), "PODIUM", 170f, MenuPalette.Ink, bold: true);
 
-        menu.m_olympicsButton = ModeButton(body, "OlympicsButton", ModeButtonGap, MenuPalette.Olympics, MenuGlyphs.Trophy, "MENU_OLYMPICS", menu, nameof(MainMenu.PressOlympicsButton), Key.O, pulse: true);
-        ModeButton(body, "AllGamesButton", -ModeButtonGap, MenuPalette.AllGames, MenuGlyphs.Grid, "MENU_ALL_GAMES", menu, nameof(MainMenu.PressAllGamesButton), Key.G, pulse: false);
+        menu.m_olympicsButton = ModeButton(body, "OlympicsButton", ModeButtonGap, MenuPalette.Olympics, MenuGlyphs.Trophy, "MENU_OLYMPICS", menu, nameof(MainMenu.PressOlympicsButton), MenuKeys.Olympics, pulse: true);
+        ModeButton(body, "AllGamesButton", -ModeButtonGap, MenuPalette.AllGames, MenuGlyphs.Grid, "MENU_ALL_GAMES", menu, nameof(MainMenu.PressAllGamesButton), MenuKeys.AllGames, pulse: false);
 
         menu.m_olympicsComingSoonGO = MenuUi.ComingSoon(menu.m_olympicsButton.gameObject.rectTransform, ModeButtonWidth * 0.5f, new Vector2(ModeButtonWidth * 0.22f, -ModeButtonHeight * 0.3f));
 
         var rate = MenuUi.GlyphButton("RateButton", footer, new Vector2(0.5f, 0.62f), 150f, Vector2.Zero, MenuGlyphs.Star, MenuPalette.Gold, menu, nameof(MainMenu.PressRateButton));
+        MenuUi.Key(rate, MenuKeys.Rate);
         MenuUi.Text(MenuUi.Box("Label", rate.gameObject.rectTransform, new Vector2(0.5f, 0f), new Vector2(400, 60), new Vector2(0, -40)), "MENU_RATE", MenuUi.SmallTextSize, MenuPalette.Ink, bold: true);
         menu.m_versionText = MenuUi.Plain(MenuUi.Box("Version", footer, new Vector2(0.5f, 0.08f), new Vector2(600, 50)), "", 30f, MenuPalette.InkSoft);
     }
@@ -165,12 +166,12 @@ public static class MainMenuScene
         var settings = MenuUi.GlyphButton("SettingsButton", safe, new Vector2(0.5f, 0.5f), CornerButtonSize, Vector2.Zero, MenuGlyphs.Gear, MenuPalette.Accent, menu, nameof(MainMenu.ShowSettings), true);
         var place = settings.gameObject.AddComponent<MenuSettingsButton>();
         (place.m_safeAreaRT, place.m_mainMenu) = (safe, menu);
-        MenuUi.Key(settings, Key.S);
+        MenuUi.Key(settings, MenuKeys.Settings);
 
         var back = MenuUi.GlyphButton("BackButton", safe, new Vector2(0.5f, 0.5f), CornerButtonSize, Vector2.Zero, MenuGlyphs.ArrowLeft, MenuPalette.Accent, menu, nameof(MainMenu.PressBackButton));
         var placeBack = back.gameObject.AddComponent<MenuBackButton>();
         (placeBack.m_safeAreaRT, placeBack.m_mainMenu) = (safe, menu);
-        MenuUi.Key(back, Key.Backspace);
+        MenuUi.Key(back, MenuKeys.Back);
         back.gameObject.SetActive(false);
     }
 

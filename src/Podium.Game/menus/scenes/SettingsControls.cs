@@ -24,7 +24,7 @@ internal static class SettingsControls
         var list = view.gameObject.AddComponent<ControlsList>();
 
         var back = MenuUi.GlyphButton("BackButton", view, new Vector2(0, 1), 130f, new Vector2(39, -39), MenuGlyphs.ArrowLeft, MenuPalette.Accent, settings, nameof(Settings.ShowControls), false);
-        MenuUi.Key(back, Key.Backspace);
+        MenuUi.Key(back, MenuKeys.Back);
         MenuUi.Text(MenuUi.Span("Title", view, new Vector2(0.16f, 0.88f), new Vector2(0.84f, 0.97f)), "CONTROLS_TITLE", MenuUi.TitleSize, MenuPalette.Accent, bold: true);
 
         for (var i = 0; i < InputBindings.PlayerCount; i++)

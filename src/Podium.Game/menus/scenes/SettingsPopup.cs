@@ -28,8 +28,8 @@ internal static class SettingsPopup
         Selector(window, settings);
         Flags(window, settings);
         LanguageDropdown(window, settings);
-        BottomButton(window, "MoreGamesButton", 0.28f, MenuPalette.Accent, MenuGlyphs.MoreGames, "MENU_MORE_GAMES", menu, nameof(MainMenu.PressMoreGamesButton));
-        BottomButton(window, "RateButton", 0.72f, MenuPalette.Gold, MenuGlyphs.Star, "MENU_RATE", menu, nameof(MainMenu.PressRateButton));
+        BottomButton(window, "MoreGamesButton", 0.28f, MenuPalette.Accent, MenuGlyphs.MoreGames, "MENU_MORE_GAMES", menu, nameof(MainMenu.PressMoreGamesButton), MenuKeys.MoreGames);
+        BottomButton(window, "RateButton", 0.72f, MenuPalette.Gold, MenuGlyphs.Star, "MENU_RATE", menu, nameof(MainMenu.PressRateButton), MenuKeys.Rate);
         SettingsControls.Build(window, settings);
         // the close button (and its key, which closes the popup from the controls view too) stays on top of that view
         window.Find(PopupShell.CloseButtonName).SetAsLastSibling();
@@ -45,7 +45,7 @@ internal static class SettingsPopup
         button.onClick.AddPersistentListener(settings, nameof(Settings.ToggleAudioSwitch));
         settings.audioON = Face(rt, "On", MenuPalette.AllGames, MenuGlyphs.SoundOn);
         settings.audioOFF = Face(rt, "Off", MenuPalette.Silver, MenuGlyphs.SoundOff);
-        MenuUi.Key(button, Key.M);
+        MenuUi.Key(button, MenuKeys.Sound);
     }
 
     private static Image Face(RectTransform parent, string name, Color tint, Sprite glyph)
@@ -95,10 +95,10 @@ internal static class SettingsPopup
         settings.dropdown = dropdown;
     }
 
-    private static void BottomButton(RectTransform window, string name, float x, Color tint, Sprite glyph, string textCode, MainMenu menu, string method)
+    private static void BottomButton(RectTransform window, string name, float x, Color tint, Sprite glyph, string textCode, MainMenu menu, string method, Key key)
     {
         var rt = MenuUi.Box(name, window, new Vector2(x, 0.12f), new Vector2(380, 150));
-        MenuUi.FaceButton(rt, tint, menu, method);
+        MenuUi.Key(MenuUi.FaceButton(rt, tint, menu, method), key);
         MenuUi.Picture(MenuUi.Box("Glyph", rt, new Vector2(0, 0.5f), new Vector2(90, 90), new Vector2(70, 6)), glyph, Color.white);
         MenuUi.Text(MenuUi.Stretch("Label", rt, 120, 20, 16, 8), textCode, 40f, Color.white, bold: true);
     }

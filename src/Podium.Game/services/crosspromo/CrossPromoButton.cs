@@ -77,7 +77,7 @@ public sealed class CrossPromoButton : Behaviour
         card.m_group.alpha = 0.6f;
         var button = rt.gameObject.AddComponent<Button>();
         button.onClick.AddPersistentListener(card, nameof(Press));
-        KeyBinding.Bind(rt.gameObject, Key.P);
+        MenuUi.Key(button, MenuKeys.CrossPromo);
         rt.gameObject.SetActive(true);
         return card;
     }

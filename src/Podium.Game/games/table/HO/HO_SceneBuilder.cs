@@ -88,6 +88,7 @@ public static class HO_SceneBuilder
         var area = OverlayWidgets.Stretched("GameArea", canvas.transform);
         area.anchorMin = overlays.GameArea.anchorMin;
         area.anchorMax = overlays.GameArea.anchorMax;
+        area.gameObject.AddComponent<VirtualFingerArea>();
 
         var outer = FieldSize + new Vector2(2 * RimWidth);
         var table = Rect("Table", area, Vector2.Zero, outer);
