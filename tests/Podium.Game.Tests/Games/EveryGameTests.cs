@@ -147,6 +147,23 @@ public sealed class EveryGameTests
     }
 
     [Theory]
+    [MemberData(nameof(Games))]
+    public void Every_control_lies_inside_the_game_area(OlympicGames game)
+    {
+        using var m = new GameMatch(Of(game), PlayerAmount.TWO_PLAYERS);
+        m.RunUntilPlaying();
+        m.Host.Use(() =>
+        {
+            var area = UiProbe.CanvasBounds(Component.FindObjectsOfType<RectTransform>().Single(t => t.gameObject.name == "GameArea" && UnderOverlays(t)));
+            foreach (var control in Component.FindObjectsOfType<Selectable>().Where(s => s.gameObject.activeInHierarchy))
+            {
+                var box = Shrunk(UiProbe.CanvasBounds(control.gameObject.rectTransform));
+                Assert.True(area.Contains(box.min) && area.Contains(box.max), $"{control.gameObject.name} {box} sticks out of the game area {area}");
+            }
+        });
+    }
+
+    [Theory]
     [MemberData(nameof(GamesOnTheKit))]
     public void No_key_acts_and_nothing_moves_or_sounds_while_paused(OlympicGames game)
     {

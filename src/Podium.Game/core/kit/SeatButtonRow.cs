@@ -34,7 +34,7 @@ public sealed class SeatButtonRow
         IReadOnlyList<Sprite> faces, Action<int> press)
     {
         var row = GameUi.Rect($"P{seat.Player}Buttons", area, new Vector2(0.5f, seat.IsTop ? 1f : 0f),
-            new Vector2(0f, -seat.Forward * (layout.height / 2f + layout.margin)), new Vector2(0f, layout.height));
+            new Vector2(0f, seat.Forward * (layout.height / 2f + layout.margin)), new Vector2(0f, layout.height));
         row.anchorMin = new Vector2(0f, row.anchorMin.Y);
         row.anchorMax = new Vector2(1f, row.anchorMax.Y);
         row.localRotationZ = seat.Rotation;
