@@ -25,6 +25,7 @@ public static class GameDescriptors
         Games.Duel.KA.KA_Game.Descriptor,
         Games.Table.TE.TE_SceneBuilder.Descriptor,
         Games.Table.HO.HO_SceneBuilder.Descriptor,
+        Games.Race.SW.SW_Game.Descriptor,
     };
 
     public static GameDescriptor Find(OlympicGames game) => All.FirstOrDefault(d => d.game == game);
