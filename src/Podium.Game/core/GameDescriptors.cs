@@ -23,7 +23,7 @@ public static class GameDescriptors
     {
         Games.Duel.SU.SU_Game.Descriptor,
         Games.Duel.KA.KA_Game.Descriptor,
-        Games.Table.TE.TE_SceneBuilder.Descriptor,
+        Games.Table.TE.TE_Game.Descriptor,
         Games.Table.HO.HO_SceneBuilder.Descriptor,
         Games.Race.SW.SW_Game.Descriptor,
     };

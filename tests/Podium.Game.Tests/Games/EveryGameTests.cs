@@ -20,7 +20,7 @@ public sealed class EveryGameTests
     /// Games whose built-in player is not yet a <see cref="SeatAutoplayer"/> (a seat cannot be left idle) or
     /// whose own keys are still read raw; they leave this list as they move onto the kit.
     /// </summary>
-    private static readonly OlympicGames[] NotYetOnTheKit = { OlympicGames.TENNIS, OlympicGames.HOCKEY };
+    private static readonly OlympicGames[] NotYetOnTheKit = { OlympicGames.HOCKEY };
 
     public static TheoryData<OlympicGames> GamesOnTheKit() =>
         new(GameDescriptors.All.Select(d => d.game).Except(NotYetOnTheKit));
@@ -76,16 +76,62 @@ public sealed class EveryGameTests
         Assert.Equal(0, m.Host.Host.ErrorCount);
     }
 
-    /// <summary>Only one seat plays: a seat map the wrong way round would credit the idle seat.</summary>
+    /// <summary>
+    /// Only one seat plays: a seat map the wrong way round would credit the idle seat. A game in which the
+    /// idle seat must serve stalls; the first seed whose match goes the distance counts.
+    /// </summary>
     [Theory]
     [MemberData(nameof(GamesOnTheKitAndSeats))]
     public void The_only_seat_that_plays_wins_as_the_window_reads_it(OlympicGames game, Seat played)
     {
-        using var m = new GameMatch(Of(game), PlayerAmount.TWO_PLAYERS, autoplay: true, seed: 4);
-        m.Idle(played.Rival);
-        var record = m.RunUntilEndWindow(MatchSeconds);
-        Assert.True(record.scores[played.Index] > record.scores[played.Rival.Index],
-            $"{played} played alone but the window reads {record.scores[0]} : {record.scores[1]}");
+        for (var seed = 1; seed <= StallSeeds; seed++)
+        {
+            using var m = new GameMatch(Of(game), PlayerAmount.TWO_PLAYERS, autoplay: true, seed: seed);
+            m.Idle(played.Rival);
+            if (RunUntilEndWindowOrStall(m) is not { } record) continue;
+            Assert.True(record.scores[played.Index] > record.scores[played.Rival.Index],
+                $"{played} played alone but the window reads {record.scores[0]} : {record.scores[1]}");
+            return;
+        }
+        Assert.Fail($"{game} stalled on every seed from 1 to {StallSeeds} with only the {played} seat playing");
+    }
+
+    private const int StallSeeds = 10;
+    private const float StallSeconds = 60f;
+
+    /// <summary>The end window's record, or null once the scores have not moved for <see cref="StallSeconds"/>.</summary>
+    private static MatchRecord RunUntilEndWindowOrStall(GameMatch m)
+    {
+        var scores = (0.0, 0.0);
+        var since = 0f;
+        for (var t = 0f; t < MatchSeconds && since < StallSeconds; t += 1f, since += 1f)
+        {
+            m.Seconds(1f);
+            if (m.Records.Count > 0) return m.Records[0];
+            var now = m.Host.Use(() => MatchScores.Read(MatchManager.Current));
+            if (now != scores) (scores, since) = (now, 0f);
+        }
+        return null;
+    }
+
+    /// <summary>Every control and its key-cap lies on the game area, clear of the banner strip and the screen's edges.</summary>
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void Every_control_lies_on_the_game_area(OlympicGames game)
+    {
+        using var m = new GameMatch(Of(game), PlayerAmount.TWO_PLAYERS);
+        m.RunUntilPlaying();
+        m.Host.Use(() =>
+        {
+            var area = UiProbe.CanvasBounds(m.Host.Find(OverlaysRoot + "/Screen/GameArea").rectTransform);
+            foreach (var control in Component.FindObjectsOfType<Selectable>().Where(s => s.gameObject.activeInHierarchy && !UnderOverlays(s.transform)))
+            {
+                var box = WithCap(control.gameObject);
+                Assert.True(box.xMin >= area.xMin - Tolerance && box.xMax <= area.xMax + Tolerance
+                    && box.yMin >= area.yMin - Tolerance && box.yMax <= area.yMax + Tolerance,
+                    $"{control.gameObject.name} {box} leaves the game area {area}");
+            }
+        });
     }
 
     [Theory]

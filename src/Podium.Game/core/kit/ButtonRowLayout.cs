@@ -5,4 +5,8 @@ namespace Podium.Game;
 /// area, <paramref name="margin"/> from the seat's own edge; buttons <paramref name="buttonSize"/> square,
 /// their centres <paramref name="spacing"/> apart, centred on the band.
 /// </summary>
-public sealed record ButtonRowLayout(float height, float margin, float buttonSize, float spacing);
+public sealed record ButtonRowLayout(float height, float margin, float buttonSize, float spacing)
+{
+    /// <summary>For buttons that are not square: their height (<see cref="buttonSize"/> is then their width).</summary>
+    public float buttonHeight { get; init; } = buttonSize;
+}

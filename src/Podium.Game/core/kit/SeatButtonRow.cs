@@ -38,14 +38,14 @@ public sealed class SeatButtonRow
         row.anchorMin = new Vector2(0f, row.anchorMin.Y);
         row.anchorMax = new Vector2(1f, row.anchorMax.Y);
         row.localRotationZ = seat.Rotation;
-        return BuildIn(row, seat, layout.buttonSize, layout.spacing, names, faces, press);
+        return BuildIn(row, seat, new Vector2(layout.buttonSize, layout.buttonHeight), layout.spacing, names, faces, press);
     }
 
     /// <summary>
     /// A row in a frame of the game's own (a panel), already turned to face the seat. A null face leaves the
     /// button without a picture, for a game that gives it touch-taking children of its own.
     /// </summary>
-    public static SeatButtonRow BuildIn(RectTransform row, Seat seat, float buttonSize, float spacing, IReadOnlyList<string> names,
+    public static SeatButtonRow BuildIn(RectTransform row, Seat seat, Vector2 buttonSize, float spacing, IReadOnlyList<string> names,
         IReadOnlyList<Sprite> faces, Action<int> press)
     {
         if (names.Count != faces.Count) throw new ArgumentException($"{names.Count} button names for {faces.Count} faces");
@@ -56,7 +56,7 @@ public sealed class SeatButtonRow
         for (var i = 0; i < count; i++)
         {
             var x = (i - (count - 1) / 2f) * spacing;
-            var rect = GameUi.Centered(names[i], row, new Vector2(x, 0f), new Vector2(buttonSize, buttonSize));
+            var rect = GameUi.Centered(names[i], row, new Vector2(x, 0f), buttonSize);
             if (faces[i] != null) GameUi.Picture(rect, faces[i]).raycastTarget = true;
             var button = rect.gameObject.AddComponent<SeatButton>();
             var index = i;
@@ -65,6 +65,27 @@ public sealed class SeatButtonRow
             buttons[i] = button;
         }
         return new SeatButtonRow(seat, row, group, buttons);
+    }
+
+    /// <summary>Puts every button's key-cap on <paramref name="corner"/> of it (a fraction of its rectangle, 1, 0 = lower right).</summary>
+    public void PlaceKeyCaps(Vector2 corner)
+    {
+        foreach (var button in Buttons) (button.GetComponent<KeyCap>() ?? button.gameObject.AddComponent<KeyCap>()).corner = corner;
+    }
+
+    /// <summary>
+    /// A key of the game's own that presses the row's <paramref name="rowIndex"/>-th button too (the arrows, say),
+    /// shown on a second key-cap at <paramref name="capCorner"/> of the button.
+    /// </summary>
+    public void AddOwnKey(int rowIndex, Key key, Vector2 capCorner)
+    {
+        var button = Buttons[rowIndex].gameObject;
+        var binding = button.AddComponent<KeyBinding>();
+        binding.showKeyCap = false;
+        binding.keys.Add(key);
+        var cap = GameUi.Stretched("OwnKeyCap", button.transform).gameObject.AddComponent<KeyCap>();
+        cap.text = InputBindings.DisplayName(key);
+        cap.corner = capCorner;
     }
 
     /// <summary>Where the row's <paramref name="rowIndex"/>-th button sits on screen, counted from the left.</summary>

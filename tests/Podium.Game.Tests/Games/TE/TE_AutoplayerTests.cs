@@ -43,7 +43,7 @@ public class TE_AutoplayerTests
         using var m = TennisMatch.FirstServedBy(1, PlayerAmount.ONE_PLAYER, autoplay: true);
         m.Host.Use(() =>
         {
-            foreach (var button in Component.FindObjectsOfType<TE_PressButton>(includeInactive: true)) button.interactable = false;
+            foreach (var button in Component.FindObjectsOfType<SeatButton>(includeInactive: true)) button.interactable = false;
         });
         m.UntilPlay();
         m.Host.Seconds(5f);

@@ -16,7 +16,7 @@ public class TE_CpuTests
         var wasIdle = true;
         var returnsThisPoint = 0;
         var top = m.Paddle(2);
-        var step = m.Host.Use(() => m.Match.m_difficultyIndexes[0]);
+        var step = m.Host.Use(() => m.Match.m_tuning.m_difficultyIndexes.At(0));
         var ball = m.Match.goPelotaAct;
         for (var t = 0f; t < seconds && m.Match.m_state != TE_STATE.END; t += GameTestHost.Frame)
         {

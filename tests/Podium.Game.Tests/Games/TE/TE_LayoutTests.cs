@@ -45,7 +45,7 @@ public sealed class TE_LayoutTests
         m.Host.Use(() =>
         {
             var pause = CanvasRects.PauseButton();
-            foreach (var name in new[] { "Mesa", "PuntosP1", "PuntosP2" })
+            foreach (var name in new[] { "Mesa", "P1Score", "P2Score" })
                 foreach (var part in pause)
                     Assert.False(part.Overlaps(UiProbe.CanvasBounds(CanvasRects.Named(name).Single())), $"the pause button's {part} overlaps {name}");
         });

@@ -5,29 +5,15 @@ using static Podium.Game.Games.Table.TE.Ctrl_GamePingPong;
 namespace Podium.Game.Tests.Games.TE;
 
 /// <summary>
-/// A table tennis scene on a headless game host, with the choice, the tutorial flag and the stored difficulty
-/// set before it loads. Presses go in through the players' keys, as at a keyboard: seat 1 plays the bottom
-/// paddle, seat 2 the top one.
+/// A table tennis match whose presses go in through the players' keys, as at a keyboard: seat 1 plays the
+/// bottom paddle, seat 2 the top one.
 /// </summary>
-public sealed class TennisMatch : IDisposable
+public sealed class TennisMatch : GameMatch
 {
-    /// <summary>Longer than any countdown, serve wait or flight takes.</summary>
-    public const float PatienceSeconds = 10f;
-
     public TennisMatch(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty difficulty = Difficulty.VERY_EASY, bool autoplay = false, int seed = 1)
+        : base(TE_Game.Descriptor, players, mode, (int)difficulty, seed: seed, autoplay: autoplay)
     {
-        Host = new GameTestHost(seed, options: new GameLaunchOptions
-        {
-            Game = OlympicGames.TENNIS, Players = players, Mode = mode, Autoplay = autoplay,
-        });
-        Host.Use(() =>
-        {
-            Preferences.SetInt(Ctrl_GamePingPong.TutorialKey, 1);
-            for (var i = 0; i < (int)difficulty; i++) Host.Manager.IncreaseDifficulty(OlympicGames.TENNIS);
-            if (mode == GameModes.OLYMPICS) Host.Manager.m_olympicsResults = new List<int>();
-        });
-        Host.Load(TE_SceneBuilder.SceneName);
         Host.Frames(1);
     }
 
@@ -43,7 +29,6 @@ public sealed class TennisMatch : IDisposable
         throw new InvalidOperationException($"No seed up to 30 lets seat {server} serve first");
     }
 
-    public GameTestHost Host { get; }
     public Ctrl_GamePingPong Match => Host.Use(() => Ctrl_GamePingPong.Instance);
     public Ctrl_PalaPingPong Paddle(int seat) => Host.Use(() =>
         Host.Find(seat == 1 ? TE_SceneBuilder.BottomPaddleName : TE_SceneBuilder.TopPaddleName).GetComponent<Ctrl_PalaPingPong>());
@@ -71,15 +56,9 @@ public sealed class TennisMatch : IDisposable
     /// <summary>The seat presses the side of <paramref name="spot"/>.</summary>
     public void PressToward(int seat, posPelota spot) => Tap(KeyOf(seat, TE_Spots.IsLeft(spot)));
 
-    public void Until(Func<bool> done, float seconds = PatienceSeconds)
-    {
-        for (var t = 0f; t < seconds; t += GameTestHost.Frame)
-        {
-            if (Host.Use(done)) return;
-            Host.Frames(1);
-        }
-        Assert.Fail($"Still waiting after {seconds} s; the match is in {Match.m_state}");
-    }
+    public void Until(Func<bool> done, float seconds = PatienceSeconds) => RunUntil(done, "the rally to get there", seconds);
+
+    protected override string Describe() => $"the match is in {Match.m_state}";
 
     /// <summary>Presses the tutorial's button (Enter) until the tutorial has closed and the countdown runs.</summary>
     public void CloseTutorial()
@@ -115,7 +94,7 @@ public sealed class TennisMatch : IDisposable
         var ball = Match.goPelotaAct;
         var seat = Receiver;
         var spot = Match.posPelotaAct;
-        var speed = Match.fVel - Ctrl_GamePingPong.SpeedStep;
+        var speed = Match.fVel - Match.m_tuning.SpeedStep;
         Host.Seconds(TE_Clips.ArrivalTime / speed - TE_Autoplayer.ImpactLead + offset - GameTestHost.Frame);
         var left = TE_Spots.IsLeft(spot) != wrongSide;
         Tap(KeyOf(seat, left));
@@ -123,6 +102,4 @@ public sealed class TennisMatch : IDisposable
         Until(() => Match.goPelotaAct != ball || Points != points);
         return Points == points;
     }
-
-    public void Dispose() => Host.Dispose();
 }

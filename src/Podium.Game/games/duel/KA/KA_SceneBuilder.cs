@@ -163,7 +163,7 @@ public static class KA_SceneBuilder
         // player, turned over, sees them the other way round
         var picks = Enumerable.Range(KA_Exchange.Rock, KA_Exchange.PickCount).ToArray();
         if (top) Array.Reverse(picks);
-        var row = SeatButtonRow.BuildIn(panel.rectTransform, seat, ButtonSize, ButtonSpacing,
+        var row = SeatButtonRow.BuildIn(panel.rectTransform, seat, new Vector2(ButtonSize), ButtonSpacing,
             picks.Select(p => ButtonNames[p]).ToArray(), new Sprite[picks.Length], i => controller.ClickButtons(picks[i]));
         var buttons = new SeatButton[KA_Exchange.PickCount];
         for (var i = 0; i < picks.Length; i++)

@@ -8,35 +8,19 @@ namespace Podium.Game.Games.Table.TE;
 /// The table tennis match. The ball always flies from one of four spots to a spot on the other side along a
 /// drawn trajectory; a paddle that swings at the right spot while the ball is in its hittable window returns
 /// it, a ball that runs out gives the point to the other side, and the winner of a point serves the next. The
-/// first side to <see cref="puntosMax"/> wins, and the end window opens at once. Paddle 1 is the top paddle
-/// (match player 2, the CPU in one-player mode), paddle 2 the bottom one (match player 1).
+/// first side to <see cref="TE_Tuning.puntosMax"/> wins, and the end window opens at once. Paddle 1 is the top
+/// paddle (match player 2, the CPU in one-player mode), paddle 2 the bottom one (see <see cref="TE_Game.Seats"/>).
 /// </summary>
 public sealed partial class Ctrl_GamePingPong : StandardMatch<Ctrl_GamePingPong, TE_STATE>
 {
-    public const string TutorialKey = GameManager.PP_TUTO_Tennis_________;
     public const string CruzadaTrigger = "cruzada";
     public const string RectaTrigger = "recta";
     public const string VelocidadParameter = "velocidad";
 
-    /// <summary>Scaled seconds from a point to the next serve.</summary>
-    public const float ServeDelay = 1f;
-    /// <summary>Scaled seconds the CPU takes to serve.</summary>
-    public const float CpuServeDelay = 0.7f;
-    /// <summary>The CPU reacts this many scaled seconds after the flying ball lets it.</summary>
-    public const float CpuReactionMin = 0.1f, CpuReactionMax = 0.2f;
-    /// <summary>Scaled seconds the hit spark shows.</summary>
-    public const float SparkSeconds = 0.5f;
-    /// <summary>Scaled seconds <see cref="TerminarPartida"/> waits once it has stopped the rally.</summary>
-    public const float EndWaitSeconds = 1.5f;
-    /// <summary>Every return of a point makes the next flight this much faster.</summary>
-    public const float SpeedStep = 0.04f;
-    /// <summary>The CPU's hit chance at every serve, in percent.</summary>
-    public const float FullHitChance = 100f;
-    /// <summary>Rolls are whole numbers in 0..99; a return is cross-court when its roll is at most this.</summary>
-    public const int Roll = 100, CrossCourtMaxRoll = 50;
+    /// <summary>Rolls are whole numbers in 0..99.</summary>
+    public const int Roll = 100;
 
-    /// <summary>Taken from the CPU's hit chance after each CPU return, by difficulty.</summary>
-    public float[] m_difficultyIndexes = { 1.3f, 1.3f, 1.3f, 1.3f, 1.3f };
+    public TE_Tuning m_tuning;
     /// <summary>Rally presses are taken (paddles may swing).</summary>
     public bool iniciado;
     /// <summary>One ball object per spot, indexed by <see cref="posPelota"/>.</summary>
@@ -57,7 +41,6 @@ public sealed partial class Ctrl_GamePingPong : StandardMatch<Ctrl_GamePingPong,
     public float fVel = 1f;
     /// <summary>The older countdown, shown by <see cref="TutorialVisto"/>.</summary>
     public Ctrl_CuentaAtras ctrlCuentaAtras;
-    public int puntosMax = 5;
     /// <summary>The next hit is a serve.</summary>
     public bool saque;
     public AudioClip audio_golpePelota, audio_botePelota;
@@ -65,14 +48,12 @@ public sealed partial class Ctrl_GamePingPong : StandardMatch<Ctrl_GamePingPong,
     public GameObject goParticulaGolpe;
 
     protected override OlympicGames Game => OlympicGames.TENNIS;
-    protected override string TutorialSeenKey => TutorialKey;
     protected override float EndWindowDelay => 0f;
 
-    public override void GetScores(ref int player1, ref int player2)
-    {
-        player1 = puntosP2;
-        player2 = puntosP1;
-    }
+    /// <summary>Play runs while rally presses are taken.</summary>
+    public override bool IsPlaying => base.IsPlaying && iniciado;
+
+    public override void GetScores(ref int player1, ref int player2) => (player1, player2) = Seats.ToMatch(puntosP1, puntosP2);
 
     // ---- start ----
 
@@ -117,10 +98,10 @@ public sealed partial class Ctrl_GamePingPong : StandardMatch<Ctrl_GamePingPong,
     public void IniciarPelota(int iJugador)
     {
         Log.Info("Iniciar Pelota: " + iJugador);
-        if (palaArriba) palaArriba.pDarCPU = FullHitChance;
+        if (palaArriba) palaArriba.pDarCPU = m_tuning.FullHitChance;
         fVel = 1f;
         saque = true;
-        posPelotaAct = TE_Spots.Spot(TE_Spots.IsTopPaddle(iJugador), Rand.Range(0, 2) == 0);
+        posPelotaAct = TE_Spots.Spot(Seats.SeatOf(iJugador).IsTop, Rand.Range(0, 2) == 0);
         var ball = Ball(posPelotaAct);
         if (!ball) return;
         foreach (var other in lPelotas)
@@ -146,13 +127,13 @@ public sealed partial class Ctrl_GamePingPong : StandardMatch<Ctrl_GamePingPong,
         ShowSpark();
 
         var animator = goPelotaAct.GetComponent<Animator>();
-        var cruzada = Rand.Range(0, Roll) <= CrossCourtMaxRoll || saque;
+        var cruzada = Rand.Range(0, Roll) <= m_tuning.CrossCourtMaxRoll || saque;
         if (animator) animator.SetTrigger(cruzada ? CruzadaTrigger : RectaTrigger);
         posPelotaAct = cruzada ? TE_Spots.Cruzada(posPelotaAct) : TE_Spots.Recta(posPelotaAct);
         saque = false;
         goPelotaSig = Ball(posPelotaAct);
         if (animator) animator.SetFloat(VelocidadParameter, fVel);
-        fVel += SpeedStep;
+        fVel += m_tuning.SpeedStep;
     }
 
     private void ShowSpark()
@@ -192,7 +173,7 @@ public sealed partial class Ctrl_GamePingPong : StandardMatch<Ctrl_GamePingPong,
             nextServer = 1;
         }
         ShowPoints();
-        if (score < puntosMax) StartCoroutine(EsperarSaque(nextServer));
+        if (score < m_tuning.puntosMax) StartCoroutine(EsperarSaque(nextServer));
         else EndGame();
     }
 
@@ -200,40 +181,31 @@ public sealed partial class Ctrl_GamePingPong : StandardMatch<Ctrl_GamePingPong,
 
     private IEnumerator EsperarSaque(int iJugSaca)
     {
-        yield return new WaitForSeconds(ServeDelay);
+        yield return new WaitForSeconds(m_tuning.ServeDelay);
         IniciarPelota(iJugSaca);
     }
 
     private IEnumerator EsperarYSaqueCPU()
     {
-        yield return new WaitForSeconds(CpuServeDelay);
+        yield return new WaitForSeconds(m_tuning.CpuServeDelay);
         if (palaArriba) palaArriba.ClickLado(SpotOf(goPelotaSig) == posPelota.arribaIzq);
     }
 
     /// <summary>The CPU's return: a short reaction, then the right side with its hit chance, which drops with every return.</summary>
     private IEnumerator GolpeoCPU()
     {
-        yield return new WaitForSeconds(Rand.Range(CpuReactionMin, CpuReactionMax));
+        yield return new WaitForSeconds(Rand.Range(m_tuning.CpuReactionMin, m_tuning.CpuReactionMax));
         if (!palaArriba) yield break;
         var a = Rand.Range(0, Roll);
         var p = palaArriba.pDarCPU;
-        palaArriba.pDarCPU -= DifficultyIndex;
+        palaArriba.pDarCPU -= m_tuning.m_difficultyIndexes.At(CurrentDifficulty);
         var left = SpotOf(goPelotaSig) == posPelota.arribaIzq;
         palaArriba.ClickLado(p >= a ? left : !left);
     }
 
-    private float DifficultyIndex
-    {
-        get
-        {
-            var d = CurrentDifficulty;
-            return d >= 0 && d < m_difficultyIndexes.Length ? m_difficultyIndexes[d] : 0f;
-        }
-    }
-
     private IEnumerator EsperarOcultarPart()
     {
-        yield return new WaitForSeconds(SparkSeconds);
+        yield return new WaitForSeconds(m_tuning.SparkSeconds);
         if (goParticulaGolpe) goParticulaGolpe.SetActive(false);
     }
 
@@ -244,7 +216,7 @@ public sealed partial class Ctrl_GamePingPong : StandardMatch<Ctrl_GamePingPong,
 
     public void ComprobarTutorialVisto()
     {
-        _ = Preferences.GetInt(TutorialKey, 0);
+        _ = Preferences.GetInt(TutorialSeenKey, 0);
         TutorialVisto();
     }
 
@@ -262,9 +234,9 @@ public sealed partial class Ctrl_GamePingPong : StandardMatch<Ctrl_GamePingPong,
         StartCoroutine(EsperarYTerminar());
     }
 
-    private static IEnumerator EsperarYTerminar()
+    private IEnumerator EsperarYTerminar()
     {
-        yield return new WaitForSeconds(EndWaitSeconds);
+        yield return new WaitForSeconds(m_tuning.EndWaitSeconds);
     }
 
     public void ClickPausa() { }
@@ -281,12 +253,9 @@ public sealed partial class Ctrl_GamePingPong : StandardMatch<Ctrl_GamePingPong,
 
     private void ShowPoints()
     {
-        if (txtPuntosP1) txtPuntosP1.text = puntosP1.ToString(CultureInfo.InvariantCulture);
-        if (txtPuntosP2) txtPuntosP2.text = puntosP2.ToString(CultureInfo.InvariantCulture);
+        GameUi.ShowCount(txtPuntosP1, puntosP1);
+        GameUi.ShowCount(txtPuntosP2, puntosP2);
     }
 
-    private static void PlaySound(AudioClip clip)
-    {
-        if (AudioManager.Instance && clip != null) AudioManager.Instance.PlaySound(clip, 1f, true);
-    }
+    private static void PlaySound(AudioClip clip) => GameSound.Play(clip);
 }

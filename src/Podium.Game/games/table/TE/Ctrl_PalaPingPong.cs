@@ -10,21 +10,21 @@ namespace Podium.Game.Games.Table.TE;
 /// animation calls <see cref="GolpeMomento"/> at the moment of impact, which returns the ball only when the
 /// paddle went to the spot the ball is heading to and the ball is in its hittable window, and
 /// <see cref="TerminarGolpe"/> at its end; until then further presses are ignored. Paddle 1 is the top one,
-/// paddle 2 the bottom one, which also answers to the arrow keys.
+/// paddle 2 the bottom one.
 /// </summary>
 public sealed class Ctrl_PalaPingPong : Behaviour
 {
     public const string GolpeTrigger = "golpe";
-    public const Key LeftKey = Key.Left, RightKey = Key.Right;
 
-    public int iJugador = 1;
+    /// <summary>Table tennis's own numbering: 1 top, 2 bottom (see <see cref="TE_Game.Seats"/>).</summary>
+    public int iJugador;
     /// <summary>The local position the paddle slides to.</summary>
     public Vector3 posObj;
     public Ctrl_GamePingPong game;
     /// <summary>Markers of the paddle's left and right spots, beside the paddle in the same parent.</summary>
     public GameObject vPosIzq, vPosDer;
     /// <summary>Slide speed in local units a second.</summary>
-    public float vMov = 10f;
+    public float vMov;
     /// <summary>The spot the paddle is at or going to.</summary>
     public posPelota posicion;
     /// <summary>Not swinging: a press is taken.</summary>
@@ -32,7 +32,7 @@ public sealed class Ctrl_PalaPingPong : Behaviour
     /// <summary>The CPU plays this paddle.</summary>
     public bool cpu;
     /// <summary>The CPU's chance, in percent, to go to the right spot.</summary>
-    public float pDarCPU = 100f;
+    public float pDarCPU;
     public AudioClip audioDash;
 
     private Animator animator;
@@ -49,10 +49,9 @@ public sealed class Ctrl_PalaPingPong : Behaviour
         var step = vMov * Time.deltaTime;
         var toGo = posObj - at;
         transform.localPosition = toGo.Length() <= step ? posObj : at + Vector3.Normalize(toGo) * step;
-        if (iJugador != 2) return;
-        if (Input.GetKeyDown(LeftKey)) ClickLado(true);
-        if (Input.GetKeyDown(RightKey)) ClickLado(false);
     }
+
+    public Seat Seat => TE_Game.Seats.SeatOf(iJugador);
 
     /// <summary>The player's left or right button: slide there and swing, when idle and once the rally is on.</summary>
     public void ClickLado(bool esIzq)
@@ -61,13 +60,13 @@ public sealed class Ctrl_PalaPingPong : Behaviour
         quieto = false;
         var marker = esIzq ? vPosIzq : vPosDer;
         if (marker) posObj = marker.transform.localPosition;
-        posicion = TE_Spots.Spot(TE_Spots.IsTopPaddle(iJugador), esIzq);
+        posicion = TE_Spots.Spot(Seat.IsTop, esIzq);
         StartCoroutine(Golpe());
     }
 
     private IEnumerator Golpe()
     {
-        if (AudioManager.Instance && audioDash != null) AudioManager.Instance.PlaySound(audioDash, 1f, true);
+        GameSound.Play(audioDash);
         yield return null;
         if (animator) animator.SetTrigger(GolpeTrigger);
         else quieto = true;

@@ -18,7 +18,4 @@ public static class TE_Spots
 
     /// <summary>A straight shot lands on the other side's same half.</summary>
     public static posPelota Recta(posPelota from) => Spot(!IsTop(from), IsLeft(from));
-
-    /// <summary>The side paddle <paramref name="iJugador"/> plays: 1 the top paddle, 2 the bottom one.</summary>
-    public static bool IsTopPaddle(int iJugador) => iJugador != 2;
 }
