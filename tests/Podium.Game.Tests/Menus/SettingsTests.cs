@@ -58,6 +58,22 @@ public class SettingsTests
     }
 
     [Fact]
+    public void BackKeyOnAnOpenDropDownClosesTheListOnlyAndTheNextClosesSettings()
+    {
+        using var t = new GameTestHost();
+        OpenSettings(t);
+        t.Click(Window + "LanguageDropdown");
+        Assert.NotNull(t.Find(MainMenuScene.PopupCanvasName + "/Dropdown List"));
+        t.PressKey(Key.Escape);
+        t.Frames(1);
+        Assert.Null(t.Find(MainMenuScene.PopupCanvasName + "/Dropdown List"));
+        Assert.Equal(MainMenuState.SETTINGS, t.Menu().m_state);
+        Assert.Equal(Texts.LanguageCode.EN, t.Manager.GetLanguage());
+        t.PressKey(Key.Escape);
+        t.RunUntil(() => MainMenu.Instance.m_state == MainMenuState.NORMAL, "settings to close");
+    }
+
+    [Fact]
     public void EveryLabelOfTheGamesListFollowsEachLanguageChange()
     {
         using var t = new GameTestHost();

@@ -5,8 +5,8 @@ namespace Podium.Engine;
 /// <summary>
 /// A control showing one of <see cref="options"/> in <see cref="captionText"/>. Clicking it opens a list of
 /// all options over everything else, below the control (above it when there is no room below); choosing
-/// one sets <see cref="value"/> and closes the list, and a press anywhere outside the list closes it
-/// unchanged. Setting <see cref="value"/> to a new index raises <see cref="onValueChanged"/>.
+/// one sets <see cref="value"/> and closes the list, and a press anywhere outside the list or the back key
+/// (Escape) closes it unchanged; that back key closes the list only, not what holds the control. Setting <see cref="value"/> to a new index raises <see cref="onValueChanged"/>.
 /// </summary>
 public sealed class Dropdown : Selectable, IPointerClickHandler
 {
@@ -96,6 +96,10 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         blocker.rectTransform.Stretch();
         blocker.AddComponent<Image>().color = Color.clear;
         blocker.AddComponent<Button>().onClick.AddListener(Hide);
+        // bound while inactive, so the binding wakes with no key-cap on the full-screen blocker
+        blocker.SetActive(false);
+        KeyBinding.Bind(blocker, Key.Escape).showKeyCap = false;
+        blocker.SetActive(true);
 
         list = Layer("Dropdown List", root, ListSortingOrder);
         var corners = rt.GetWorldCorners();
