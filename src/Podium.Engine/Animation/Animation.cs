@@ -70,9 +70,20 @@ public sealed class Animation : Behaviour, IAnimationPlayer
     void IAnimationPlayer.Tick()
     {
         if (playing == null) return;
-        var current = playing;
         var time = EngineHost.Current.Time;
-        var dt = (updateMode == AnimatorUpdateMode.UnscaledTime ? time.unscaledDeltaTime : time.deltaTime) * Math.Max(0f, speed);
+        Step((updateMode == AnimatorUpdateMode.UnscaledTime ? time.unscaledDeltaTime : time.deltaTime) * Math.Max(0f, speed));
+    }
+
+    /// <summary>Plays the rest of a clip that does not loop at once: every event still to come, in order, then its end.</summary>
+    public void FinishNow()
+    {
+        if (playing == null || playing.Clip.loop || !isActiveAndEnabled) return;
+        Step(Math.Max(0f, playing.Length - playing.Time));
+    }
+
+    private void Step(float dt)
+    {
+        var current = playing;
         due.Clear();
         current.Advance(dt, due);
         foreach (var e in due.ToArray())

@@ -150,6 +150,21 @@ public sealed class Animator : Behaviour, IAnimationPlayer
         if (isActiveAndEnabled) WriteValues();
     }
 
+    /// <summary>
+    /// Plays the rest of the current state's clip at once: every event still to come, in order, and its end values;
+    /// a transition at its exit time follows on the next frame. A looping state has no rest to play.
+    /// </summary>
+    public void FinishState()
+    {
+        if (currentState == null || currentPlay?.Clip == null || currentPlay.Clip.loop || !isActiveAndEnabled) return;
+        if (boundController != controllerField) Bind();
+        var stateSpeed = StateSpeed(currentState);
+        if (stateSpeed <= 0f) return;
+        StartFade(0f);
+        var rest = Math.Max(0f, currentPlay.Length - currentPlay.Time) / stateSpeed;
+        if (Advance(currentState, currentPlay, rest, entries)) WriteValues();
+    }
+
     private void Bind()
     {
         binder = new TrackBinder(gameObject);
@@ -183,9 +198,8 @@ public sealed class Animator : Behaviour, IAnimationPlayer
     /// <summary>Moves a state on and sends its events; false when an event turned the animator off or changed its state.</summary>
     private bool Advance(AnimatorState state, ClipPlayback play, float dt, int entry)
     {
-        var stateSpeed = state.speed * (state.speedParameter == null ? 1f : GetFloat(state.speedParameter));
         due.Clear();
-        play.Advance(dt * Math.Max(0f, stateSpeed), due);
+        play.Advance(dt * Math.Max(0f, StateSpeed(state)), due);
         if (due.Count == 0) return true;
         foreach (var e in due.ToArray())
         {
@@ -199,6 +213,8 @@ public sealed class Animator : Behaviour, IAnimationPlayer
         }
         return true;
     }
+
+    private float StateSpeed(AnimatorState state) => state.speed * (state.speedParameter == null ? 1f : GetFloat(state.speedParameter));
 
     private void TakeTransition()
     {

@@ -30,6 +30,8 @@ public sealed partial class GameManager : Behaviour
     public Dictionary<string, AudioClip> m_soundLibrary = new();
 
     public bool m_introPlayed;
+    /// <summary>The player skipped the splash: the menu skips its loading and intro too, as one press asked.</summary>
+    public bool m_openingSkipped;
 
     // the player's choice
     public GameModes m_currentGameMode = GameModes.SINGLE_GAME;

@@ -32,6 +32,14 @@ public sealed class Ctrl_Loading : Behaviour
     {
         yield return new WaitForSeconds(FirstWait);
         yield return new WaitForSeconds(SecondWait);
+        Finish();
+    }
+
+    /// <summary>Ends the wait now (also when the player skips it): the menu starts and the overlay goes.</summary>
+    public void Finish()
+    {
+        if (finished) return;
+        StopAllCoroutines();
         finished = true;
         var menu = m_mainMenu != null ? m_mainMenu : MainMenu.Instance;
         if (menu != null) menu.Initialize();

@@ -104,6 +104,20 @@ public sealed class MainMenu : Behaviour
         }
     }
 
+    /// <summary>
+    /// The player skipped the opening: the loading overlay ends and the intro plays its rest at once, every event
+    /// included, so the menu takes input now. A menu waiting on the consent notice keeps waiting.
+    /// </summary>
+    public void SkipOpening()
+    {
+        if (m_loading != null && m_loading.IsCovering) m_loading.Finish();
+        if (m_isInteractable || GDPR.IsWindowOpen || m_introAnimator == null) return;
+        m_introAnimator.ResetTrigger(IntroTrigger);
+        m_introAnimator.ResetTrigger(CloudsTrigger);
+        if (!m_introAnimator.IsInState(MainMenuAnimations.IntroState)) m_introAnimator.Play(MainMenuAnimations.IntroState);
+        m_introAnimator.FinishState();
+    }
+
     /// <summary>Brings the sky and its clouds in while the consent prompt covers the menu.</summary>
     public void IntroClouds()
     {

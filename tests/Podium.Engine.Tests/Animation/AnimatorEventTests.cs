@@ -89,4 +89,41 @@ public class AnimatorEventTests
         Assert.Single(warnings, w => w.Contains("NobodyHasThis"));
         Assert.Equal(0, f.Test.Host.ErrorCount);
     }
+
+    [Fact]
+    public void Finishing_a_state_raises_every_event_still_to_come_once_then_its_exit_transition_follows()
+    {
+        var c = new AnimatorController("skip");
+        c.AddState("Intro", ClipWithEvents());
+        c.AddState("Shown", new AnimationClip("shown", 1f, true));
+        c.AddTransition("Intro", "Shown", true, 1f);
+        using var f = new AnimatorFixture(c);
+        f.Test.Seconds(0.25f);
+        f.Animator.FinishState();
+        Assert.Equal(new[] { "Begin", "Middle", "End" }, f.Recorder.Calls.Select(x => x.name));
+        f.Test.Frames(2);
+        Assert.True(f.Animator.IsInState("Shown"));
+        Assert.Equal(3, f.Recorder.Calls.Count);
+    }
+
+    [Fact]
+    public void Finishing_a_one_shot_animation_raises_its_remaining_events_once_and_leaves_its_end_values()
+    {
+        using var t = new TestHost();
+        EventRecorder recorder = null;
+        Podium.Engine.Animation animation = null;
+        t.Load("S", _ =>
+        {
+            var go = new GameObject("Animated");
+            recorder = go.AddComponent<EventRecorder>();
+            animation = go.AddComponent<Podium.Engine.Animation>();
+            animation.clip = AnimatorFixture.Slide().AddEvent(0f, "Begin").AddEvent(1f, "End");
+        });
+        t.Frames(1);
+        animation.FinishNow();
+        t.Frames(3);
+        Assert.Equal(new[] { "Begin", "End" }, recorder.Calls.Select(x => x.name));
+        Assert.Equal(100f, recorder.transform.localPosition.X, 3);
+        Assert.False(animation.isPlaying);
+    }
 }

@@ -175,7 +175,8 @@ public sealed class RemoteConfigTests
         Assert.True(card.m_group.interactable);
         Assert.Same(f.T.Manager.m_crossPromoSprite, card.m_promoImg.sprite);
         Assert.Equal(Color.white, card.m_promoImg.color);
-        f.T.Seconds(Ctrl_Loading.FirstWait + Ctrl_Loading.SecondWait);
+        // a press during the opening only skips it
+        f.FramesUntil(() => f.T.Get<MainMenu>().IsInteractable, "the menu to take input");
         f.T.Press(card.m_baseImg.gameObject);
         Assert.Equal(new[] { "https://promo.example/card" }, f.Browser.Opened);
 

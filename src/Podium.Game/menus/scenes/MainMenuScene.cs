@@ -15,6 +15,7 @@ public static class MainMenuScene
     public const string PopupCanvasName = "PopupCanvas";
     public const int PopupSortingOrder = 10;
     public const int LoadingSortingOrder = 30;
+    public const int OpeningSkipSortingOrder = LoadingSortingOrder + 1;
     private const float HeaderHeight = 820f;
     private const float FooterHeight = 330f;
     private const float ModeButtonWidth = 860f;
@@ -64,6 +65,9 @@ public static class MainMenuScene
         MainMenuPopups.Build(popupArea, menu);
 
         menu.m_loading = LoadingOverlay.Build(menu);
+        var skip = new GameObject("OpeningSkip", ui: true);
+        skip.AddComponent<Canvas>().sortingOrder = OpeningSkipSortingOrder;
+        OpeningSkip.Cover(skip.transform, null, menu);
         GDPRWindowBuilder.Create(menu);
         if (GameManager.Instance != null && GameManager.Instance.m_autoplay) root.gameObject.AddComponent<MainMenuAutoplayer>();
     }

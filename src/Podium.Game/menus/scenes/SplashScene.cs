@@ -32,5 +32,6 @@ public static class SplashScene
             .AddScaleTrack("Title", (0f, 0f), (0.35f, 0f), (0.6f, 1.1f), (0.75f, 1f))
             .AddEvent(SoundAt, nameof(SplashAnimFunctions.PlaySound))
             .AddEvent(Length, nameof(SplashAnimFunctions.GoToScene));
+        OpeningSkip.Cover(root, animation, null);
     }
 }
