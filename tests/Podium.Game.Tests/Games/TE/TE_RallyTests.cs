@@ -99,6 +99,34 @@ public class TE_RallyTests
         Assert.Equal(1f, m.Match.fVel);
     }
 
+    /// <summary>
+    /// The receiver swings at the spot a serve is heading to in the very frame the server strikes it: the ball
+    /// has not crossed the table, so it flies on to the receiver instead of going straight back.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_serve_cannot_be_returned_in_the_frame_it_is_struck(int server)
+    {
+        using var m = TennisMatch.FirstServedBy(server, PlayerAmount.TWO_PLAYERS);
+        m.UntilPlay();
+        m.UntilServe();
+        var serveSpot = m.Match.posPelotaAct;
+        var target = TE_Spots.Cruzada(serveSpot);
+        var serve = m.Match.goPelotaAct;
+        var serverKey = TennisMatch.KeyOf(server, TE_Spots.IsLeft(serveSpot));
+        var receiverKey = TennisMatch.KeyOf(m.SeatAt(target), TE_Spots.IsLeft(target));
+        m.Host.HoldKey(serverKey, true);
+        m.Host.HoldKey(receiverKey, true);
+        m.Host.Frames(1);
+        m.Host.HoldKey(serverKey, false);
+        m.Host.HoldKey(receiverKey, false);
+        m.Until(() => !m.Match.saque, 1f);
+        m.Host.Seconds(TE_Clips.SwingLength);
+        Assert.Equal(target, m.Match.posPelotaAct);
+        Assert.Same(serve, m.Match.goPelotaAct);
+    }
+
     [Fact]
     public void The_first_server_is_drawn_at_random()
     {

@@ -124,6 +124,9 @@ public sealed partial class Ctrl_GamePingPong : StandardMatch<Ctrl_GamePingPong,
         goPelotaSig.SetActive(true);
         PlaySound(audio_golpePelota);
         goPelotaAct = goPelotaSig;
+        // the ball just struck is on the hitter's side: only its flight opens the window on the far side
+        var struck = goPelotaAct.GetComponent<Ctrl_PelotaPingPong>();
+        if (struck) struck.sePuedeDar = false;
         ShowSpark();
 
         var animator = goPelotaAct.GetComponent<Animator>();
