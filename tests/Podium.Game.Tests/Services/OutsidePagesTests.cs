@@ -1,3 +1,5 @@
+using Podium.Engine;
+
 namespace Podium.Game.Tests.Services;
 
 public sealed class OutsidePagesTests
@@ -19,5 +21,23 @@ public sealed class OutsidePagesTests
         using var f = new ServicesFixture();
         Assert.Equal(opened, f.T.Use(() => OutsidePages.Open(address)));
         Assert.Equal(opened ? 1 : 0, f.Browser.Opened.Count);
+    }
+
+    private static string Notice(ServicesFixture f) => f.T.Use(() =>
+        GameObject.Find(PageNotice.ObjectName + "/Strip") is { } strip ? strip.GetComponentInChildren<SetText>().textCode : null);
+
+    [Theory]
+    [InlineData(null, false, PageNotice.UnavailableCode)]              // the built-in settings set up no page
+    [InlineData("https://pages.test/more", true, PageNotice.NoBrowserCode)]
+    [InlineData("https://pages.test/more", false, null)]
+    public void MoreGamesThatCannotBeShownSaysSoOnScreenForAFewSeconds(string address, bool noBrowser, string notice)
+    {
+        using var f = new ServicesFixture(settings: address == null ? null : new ServiceSettings { MoreGamesAddress = address });
+        f.Browser.Fails = noBrowser;
+        f.T.Use(() => f.T.Manager.PressMoreGames());
+        f.T.Frames(1);
+        Assert.Equal(notice, Notice(f));
+        f.T.Seconds(PageNotice.ShowSeconds + 0.1f);
+        Assert.Null(Notice(f));
     }
 }

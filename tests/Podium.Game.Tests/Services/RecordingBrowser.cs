@@ -1,8 +1,16 @@
 namespace Podium.Game.Tests.Services;
 
-/// <summary>Remembers the addresses the game asked to open.</summary>
+/// <summary>Remembers the addresses the game asked to open; <see cref="Fails"/> makes it a system with no browser.</summary>
 internal sealed class RecordingBrowser : IBrowser
 {
     public List<string> Opened { get; } = new();
-    public void Open(Uri address) => Opened.Add(address.AbsoluteUri);
+    public bool Fails { get; set; }
+
+    public bool Open(Uri address)
+    {
+        Opened.Add(address.AbsoluteUri);
+        return !Fails;
+    }
+
+    public bool TakeLateFailure() => false;
 }

@@ -5,5 +5,11 @@ namespace Podium.Game;
 /// <summary>No browser installed (tests, tools): the address is noted in the log only.</summary>
 public sealed class NullBrowser : IBrowser
 {
-    public void Open(Uri address) => Log.Info($"Links: {address.AbsoluteUri} not opened; no browser installed");
+    public bool Open(Uri address)
+    {
+        Log.Info($"Links: {address.AbsoluteUri} not opened; no browser installed");
+        return true;
+    }
+
+    public bool TakeLateFailure() => false;
 }

@@ -4,7 +4,8 @@ namespace Podium.Game;
 
 /// <summary>
 /// The one way the game opens an outside address. Only absolute http and https addresses go on to the browser;
-/// anything else (a file, a script, a custom scheme, an empty setting) is refused with a log line.
+/// anything else (a file, a script, a custom scheme, an empty setting: no page set up) is refused with a log
+/// line. Whatever can't be shown says so on screen (<see cref="PageNotice"/>).
 /// </summary>
 public static class OutsidePages
 {
@@ -14,11 +15,15 @@ public static class OutsidePages
         if (!TryParseWeb(address, out var uri))
         {
             Log.Warning($"Links: '{address}' is not an http or https address; not opened");
+            PageNotice.Show(PageNotice.UnavailableCode);
             return false;
         }
-        GameServices.Current.Browser.Open(uri);
-        return true;
+        PageNotice.Watch();
+        if (GameServices.Current.Browser.Open(uri)) return true;
+        PageNotice.Show(PageNotice.NoBrowserCode);
+        return false;
     }
+
 
     /// <summary>True for an absolute http or https address.</summary>
     public static bool TryParseWeb(string address, out Uri uri)

@@ -23,16 +23,17 @@ public sealed class ServiceSettings
     /// <summary>How long a remote download (configuration or picture) may take.</summary>
     public double DownloadTimeoutSeconds { get; set; } = 10;
 
+    // the outside pages are empty until the game has real ones: a press on their buttons says the page isn't available
     /// <summary>The store's app-details address; the package identifier is appended to it.</summary>
-    public string StoreAddress { get; set; } = "https://store.pinecrest-games.example/apps/details?id=";
+    public string StoreAddress { get; set; } = "";
     public string PackageId { get; set; } = "com.pinecrest.podium";
-    public string OtherStoreAddress { get; set; } = "https://apps.pinecrest-games.example/app/id";
+    public string OtherStoreAddress { get; set; } = "";
     public string OtherStoreAppId { get; set; } = "1000000000";
-    public string MoreGamesAddress { get; set; } = "https://store.pinecrest-games.example/developer?id=Pinecrest";
-    public string OtherStoreMoreGamesAddress { get; set; } = "https://apps.pinecrest-games.example/developer/pinecrest";
-    public string PrivacyPolicyAddress { get; set; } = "https://www.pinecrest-games.example/privacy";
+    public string MoreGamesAddress { get; set; } = "";
+    public string OtherStoreMoreGamesAddress { get; set; } = "";
+    public string PrivacyPolicyAddress { get; set; } = "";
     /// <summary>Where the cross-promotion button leads until a remote one is loaded.</summary>
-    public string CrossPromoAddress { get; set; } = "https://www.pinecrest-games.example/games";
+    public string CrossPromoAddress { get; set; } = "";
 
     /// <summary>Shows the on-screen debug console.</summary>
     public bool DebugConsole { get; set; }
