@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Podium.Engine;
 using Raylib_cs;
 using Color = Podium.Engine.Color;
@@ -9,18 +10,22 @@ namespace Podium.Desktop;
 /// <summary>
 /// Draws a frame's draw list into the viewport: sprites from their painted textures (simple, sliced with
 /// the sprite's border pixels drawn <see cref="DrawCommand.borderScale"/> canvas units wide, filled horizontally, vertically or
-/// radially from the top), text runs, lines and clip areas. Everything blends with premultiplied alpha.
+/// radially from the top), text runs, lines and clip areas. Everything blends with premultiplied alpha but
+/// large opaque quads, and nothing hidden under an opaque quad that covers the viewport is drawn.
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
     public static readonly Color Backdrop = Color.Hex("#14161C");
     /// <summary>Lines fade out over this many pixels at their edges, for smooth edges without multisampling.</summary>
     public const float LineFeatherPixels = 1.2f;
+    /// <summary>Opaque quads covering at least this share of the viewport are drawn without blending.</summary>
+    public const float UnblendedShare = 0.1f;
 
     private readonly SpriteTextures sprites = new();
     private readonly FontSet fonts;
     private readonly Stack<(int x, int y, int w, int h)> clips = new();
     private readonly List<float> angles = new();
+    private float viewportArea;
 
     public Renderer(FontSet fonts) => this.fonts = fonts;
 
@@ -32,18 +37,23 @@ internal sealed class Renderer : IDisposable
         sprites.BeginFrame();
         var centre = new Vector2(viewport.x + viewport.width / 2f, viewport.y + viewport.height / 2f);
         var toScreen = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) * Matrix3x2.CreateTranslation(centre);
+        var commands = CollectionsMarshal.AsSpan(list.Commands);
+        var first = FirstShown(commands, toScreen, viewport, list.ClearColor, out var background);
+        viewportArea = (float)viewport.width * viewport.height;
 
         // paint missing textures first: painting switches render targets, which must not happen mid-clip
-        foreach (var c in list.Commands)
-            if (c.op == DrawOp.Quad && c.sprite != null) Texture(c, c.transform * toScreen);
+        for (var i = first; i < commands.Length; i++)
+            if (commands[i].op == DrawOp.Quad && commands[i].sprite != null) Texture(commands[i], commands[i].transform * toScreen);
 
-        Raylib.ClearBackground(GpuColor.Straight(Backdrop));
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawRectangle(viewport.x, viewport.y, viewport.width, viewport.height, GpuColor.Premultiplied(list.ClearColor));
+        // clearing costs a software renderer far less than painting the viewport with a blended rectangle
+        if (viewport.width < Raylib.GetScreenWidth() || viewport.height < Raylib.GetScreenHeight())
+            Raylib.ClearBackground(GpuColor.Straight(Backdrop));
         // the viewport is the outermost clip: what a scene places beyond the canvas never spills onto the backdrop
         clips.Push((viewport.x, viewport.y, viewport.width, viewport.height));
         Raylib.BeginScissorMode(viewport.x, viewport.y, viewport.width, viewport.height);
-        foreach (var c in list.Commands)
+        Raylib.ClearBackground(GpuColor.Straight(Color.Lerp(Backdrop, background, background.a) with { a = 1f }));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (ref readonly var c in commands[first..])
         {
             var full = c.transform * toScreen;
             switch (c.op)
@@ -63,6 +73,42 @@ internal sealed class Renderer : IDisposable
         Raylib.EndBlendMode();
     }
 
+    /// <summary>
+    /// The first command that shows: the last opaque quad covering the whole viewport outside any clip hides
+    /// everything drawn before it. A plain one is drawn by the clear, in <paramref name="background"/>.
+    /// </summary>
+    private static int FirstShown(ReadOnlySpan<DrawCommand> commands, Matrix3x2 toScreen, (int x, int y, int width, int height) viewport,
+        Color clearColor, out Color background)
+    {
+        background = clearColor;
+        var first = 0;
+        var depth = 0;
+        for (var i = 0; i < commands.Length; i++)
+        {
+            ref readonly var c = ref commands[i];
+            if (c.op == DrawOp.PushClip) depth++;
+            else if (c.op == DrawOp.PopClip) depth = Math.Max(0, depth - 1);
+            else if (depth == 0 && Opaque(c) && c.imageType != ImageType.Filled && Covers(c.rect, c.transform * toScreen, viewport))
+            {
+                first = c.sprite == null ? i + 1 : i;
+                background = c.sprite == null ? c.color : clearColor;
+            }
+        }
+        return first;
+    }
+
+    private static bool Opaque(in DrawCommand c) => c.op == DrawOp.Quad && c.color.a >= 1f && (c.sprite == null || c.sprite.opaque);
+
+    private static bool Covers(Rect r, Matrix3x2 full, (int x, int y, int width, int height) viewport)
+    {
+        if (full.M12 != 0 || full.M21 != 0) return false;
+        var a = Vector2.Transform(r.min, full);
+        var b = Vector2.Transform(r.max, full);
+        var min = Vector2.Min(a, b);
+        var max = Vector2.Max(a, b);
+        return min.X <= viewport.x && min.Y <= viewport.y && max.X >= viewport.x + viewport.width && max.Y >= viewport.y + viewport.height;
+    }
+
     // ---- quads ----
 
     private PlacedTexture? Texture(in DrawCommand c, Matrix3x2 full)
@@ -78,6 +124,24 @@ internal sealed class Renderer : IDisposable
     }
 
     private void Quad(in DrawCommand c, Matrix3x2 full)
+    {
+        // a large opaque quad skips blending, which costs a software renderer dearly per pixel; a small one
+        // stays in the blended batch, as switching costs a draw call
+        var unblended = Opaque(c) && MathF.Abs(full.GetDeterminant()) * c.rect.width * c.rect.height >= viewportArea * UnblendedShare;
+        if (unblended)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+        }
+        QuadShape(c, full);
+        if (unblended)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+        }
+    }
+
+    private void QuadShape(in DrawCommand c, Matrix3x2 full)
     {
         var placed = Texture(c, full);
         var id = placed?.Id ?? 0;

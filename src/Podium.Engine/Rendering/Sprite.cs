@@ -19,6 +19,7 @@ public sealed class Sprite
         this.height = height;
         this.shapes = shapes.ToArray();
         this.border = border;
+        opaque = this.shapes.Any(CoversOpaquely);
     }
 
     public string name { get; }
@@ -27,6 +28,20 @@ public sealed class Sprite
     public Vector4 border { get; }
     public IReadOnlyList<ShapeOp> Shapes => shapes;
     public Rect rect => new(0, 0, width, height);
+    /// <summary>
+    /// True when every pixel comes out fully opaque: some step fills the whole area with opaque colour, and
+    /// later steps only paint over it. A renderer may draw such a sprite without blending.
+    /// </summary>
+    public bool opaque { get; }
+
+    private bool CoversOpaquely(ShapeOp op) => op switch
+    {
+        FillRect f => Covers(f.area) && f.color.a >= 1f,
+        GradientRect g => Covers(g.area) && g.color.a >= 1f && g.to.a >= 1f,
+        _ => false,
+    };
+
+    private bool Covers(Rect area) => area.xMin <= 0 && area.yMin <= 0 && area.xMax >= width && area.yMax >= height;
 
     /// <summary>A sprite painted by <paramref name="paint"/> on a <see cref="SpritePainter"/>.</summary>
     public static Sprite Create(string name, int width, int height, Action<SpritePainter> paint, Vector4 border = default)
