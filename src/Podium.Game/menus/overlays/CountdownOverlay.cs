@@ -11,7 +11,7 @@ internal static class CountdownOverlay
 
     public static Countdown Standard(OverlayLayout layout)
     {
-        var rt = Badge("Countdown", layout);
+        var rt = Badge("Countdown", layout.GameArea);
         var label = OverlayWidgets.Label("Count", rt, new Vector2(0f, 10f), new Vector2(BadgeSize, BadgeSize), "III", CountSize, Countdown.CountColor);
         GoLight(rt, OverlayAnimations.GoLightPath).gameObject.SetActive(false);
         var countdown = rt.gameObject.AddComponent<Countdown>();
@@ -23,9 +23,9 @@ internal static class CountdownOverlay
     }
 
     /// <summary>The callback countdown: its numbers are children the animation shows one after another.</summary>
-    public static Ctrl_CuentaAtras Callback(OverlayLayout layout)
+    public static Ctrl_CuentaAtras Callback(RectTransform gameArea)
     {
-        var rt = Badge("CuentaAtras", layout);
+        var rt = Badge("CuentaAtras", gameArea);
         var numbers = new[] { ("3", "III"), ("2", "II"), ("1", "I") };
         foreach (var (name, text) in numbers)
             OverlayWidgets.Label(name, rt, new Vector2(0f, 10f), new Vector2(BadgeSize, BadgeSize), text, CountSize, Countdown.CountColor);
@@ -40,9 +40,9 @@ internal static class CountdownOverlay
     private static Image GoLight(RectTransform badge, string name) =>
         OverlayWidgets.Image(name, badge, Vector2.Zero, new Vector2(GoLightSize, GoLightSize), OverlayArt.Disc, Countdown.GoColor);
 
-    private static RectTransform Badge(string name, OverlayLayout layout)
+    private static RectTransform Badge(string name, RectTransform gameArea)
     {
-        var rt = OverlayWidgets.Centered(name, layout.GameArea, Vector2.Zero, new Vector2(BadgeSize, BadgeSize));
+        var rt = OverlayWidgets.Centered(name, gameArea, Vector2.Zero, new Vector2(BadgeSize, BadgeSize));
         OverlayWidgets.Image(rt, OverlayArt.CountdownBadge, Color.white);
         var group = rt.gameObject.AddComponent<ButtonGroup>();
         group.blocksRaycasts = false;

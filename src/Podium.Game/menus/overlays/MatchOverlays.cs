@@ -39,7 +39,7 @@ public static class MatchOverlays
     {
         var layout = OverlayLayout.Create();
         var (pauseButton, pauseGroup) = PauseButton(layout, match.Pause);
-        var cuentaAtras = CountdownOverlay.Callback(layout);
+        var cuentaAtras = CountdownOverlay.Callback(layout.GameArea);
         var tutorial = TutorialOverlay.Build(layout, match.CloseTutorial);
         var set = Windows(layout, match, pauseButton, pauseGroup, tutorial, null, cuentaAtras, withTieWindow: false);
         match.btn_pausa = pauseButton;
@@ -51,6 +51,12 @@ public static class MatchOverlays
         match.winOlypmics = set.WinOlympicsWindow.gameObject;
         return set;
     }
+
+    /// <summary>
+    /// A callback countdown for a standard match that also keeps one beside its own countdown: hidden, on the
+    /// game area; the match assigns its call back.
+    /// </summary>
+    public static Ctrl_CuentaAtras AddCallbackCountdown(MatchOverlaySet set) => CountdownOverlay.Callback(set.GameArea);
 
     private static MatchOverlaySet Windows(OverlayLayout layout, MatchManager match, GameObject pauseButton, ButtonGroup pauseGroup,
         InGamePopup tutorial, Countdown countdown, Ctrl_CuentaAtras cuentaAtras, bool withTieWindow) => new()

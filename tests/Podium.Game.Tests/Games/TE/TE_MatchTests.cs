@@ -58,4 +58,20 @@ public class TE_MatchTests
         Assert.Equal(new List<int> { player2Won ? 1 : 0 }, m.Host.Manager.m_olympicsResults);
         Assert.Equal((player2Won ? 0 : 1, player2Won ? 1 : 0), (m.Host.Manager.m_P1_OlympicScore, m.Host.Manager.m_P2_OlympicScore));
     }
+
+    [Fact]
+    public void The_tutorial_seen_path_shows_the_callback_countdown_whose_end_starts_the_rally()
+    {
+        using var m = new TennisMatch(PlayerAmount.ONE_PLAYER, tutorialSeen: false);
+        m.Host.Use(m.Match.ComprobarTutorialVisto);
+        var countdown = m.Host.Use(() => m.Match.ctrlCuentaAtras.gameObject);
+        Assert.True(countdown.activeSelf);
+        Assert.False(m.Match.iniciado);
+        m.Until(() => m.Match.iniciado, 5f);
+        // the old entry point leaves the state to the match's own countdown
+        Assert.Equal(TE_STATE.INIT, m.Match.m_state);
+        Assert.True(m.Paddle(2).cpu);
+        m.Host.Seconds(Ctrl_CuentaAtras.HideDelay + GameTestHost.Frame);
+        Assert.False(countdown.activeSelf);
+    }
 }

@@ -11,8 +11,8 @@ namespace Podium.Game.Tests.Games.TE;
 public sealed class TennisMatch : GameMatch
 {
     public TennisMatch(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty difficulty = Difficulty.VERY_EASY, bool autoplay = false, int seed = 1)
-        : base(TE_Game.Descriptor, players, mode, (int)difficulty, seed: seed, autoplay: autoplay)
+        Difficulty difficulty = Difficulty.VERY_EASY, bool autoplay = false, int seed = 1, bool tutorialSeen = true)
+        : base(TE_Game.Descriptor, players, mode, (int)difficulty, tutorialSeen, seed, autoplay)
     {
         Host.Frames(1);
     }

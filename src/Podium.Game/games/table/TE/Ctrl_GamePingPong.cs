@@ -39,7 +39,7 @@ public sealed partial class Ctrl_GamePingPong : StandardMatch<Ctrl_GamePingPong,
     public GameObject goBotonesTop;
     /// <summary>Speed factor of the next flight of this point.</summary>
     public float fVel = 1f;
-    /// <summary>The older countdown, shown by <see cref="TutorialVisto"/>.</summary>
+    /// <summary>The older countdown, shown by <see cref="TutorialVisto"/>; its end starts the rally (<see cref="Iniciar"/>).</summary>
     public Ctrl_CuentaAtras ctrlCuentaAtras;
     /// <summary>The next hit is a serve.</summary>
     public bool saque;
@@ -60,6 +60,7 @@ public sealed partial class Ctrl_GamePingPong : StandardMatch<Ctrl_GamePingPong,
     protected override void SetUpMatch()
     {
         if (m_bannerArea) m_bannerArea.SetActive(false);
+        if (ctrlCuentaAtras) ctrlCuentaAtras.callbackIniciar = Iniciar;
         ShowPoints();
     }
 

@@ -69,6 +69,7 @@ public static class TE_SceneBuilder
         manager.audio_golpePelota = TE_Sounds.Hit;
         manager.audio_botePelota = TE_Sounds.Bounce;
         manager.m_bannerArea = overlays.BannerArea.gameObject;
+        manager.ctrlCuentaAtras = MatchOverlays.AddCallbackCountdown(overlays);
         // the pause button sits beside the net; its key-cap hangs under it rather than off its lower right, onto the table
         overlays.PauseButton.GetComponent<KeyCap>().corner = new Vector2(0.5f, 0f);
     }
