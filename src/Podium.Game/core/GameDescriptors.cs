@@ -26,6 +26,7 @@ public static class GameDescriptors
         Games.Table.TE.TE_Game.Descriptor,
         Games.Table.HO.HO_SceneBuilder.Descriptor,
         Games.Race.SW.SW_Game.Descriptor,
+        Games.Aim.AR.AR_Game.Descriptor,
     };
 
     public static GameDescriptor Find(OlympicGames game) => All.FirstOrDefault(d => d.game == game);

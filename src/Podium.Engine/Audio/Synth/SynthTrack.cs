@@ -4,7 +4,7 @@ namespace Podium.Engine;
 /// A mono buffer that voices are mixed into: pitched tones (with an optional glide and vibrato) and noise
 /// (with a brightness that can move, from dull rumble near 0 to hiss at 1). The mix is clamped to −1..1.
 /// </summary>
-internal sealed class SynthTrack
+public sealed class SynthTrack
 {
     private readonly float[] samples;
     private readonly int rate;
