@@ -47,7 +47,7 @@ public static class AR_SceneBuilder
     /// <summary>Units at the view's far end that take no touches, clear of the pause button.</summary>
     private const float TouchFreeFarEnd = 90f;
     /// <summary>The key-cap sits at the bottom middle of the view, under the bow.</summary>
-    private static readonly Vector2 KeyCapCorner = new(0.5f, 0.02f);
+    private static readonly Vector2 KeyCapCorner = new(0.5f, 0.05f);
 
     public static void Build(Scene scene) => Build(scene, new AR_Tuning());
 
