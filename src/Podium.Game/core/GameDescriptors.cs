@@ -24,7 +24,7 @@ public static class GameDescriptors
         Games.Duel.SU.SU_Game.Descriptor,
         Games.Duel.KA.KA_Game.Descriptor,
         Games.Table.TE.TE_Game.Descriptor,
-        Games.Table.HO.HO_SceneBuilder.Descriptor,
+        Games.Table.HO.HO_Game.Descriptor,
         Games.Race.SW.SW_Game.Descriptor,
         Games.Aim.AR.AR_Game.Descriptor,
     };

@@ -16,19 +16,10 @@ public sealed class EveryGameTests
 
     public static TheoryData<OlympicGames> Games() => new(GameDescriptors.All.Select(d => d.game));
 
-    /// <summary>
-    /// Games whose built-in player is not yet a <see cref="SeatAutoplayer"/> (a seat cannot be left idle) or
-    /// whose own keys are still read raw; they leave this list as they move onto the kit.
-    /// </summary>
-    private static readonly OlympicGames[] NotYetOnTheKit = { OlympicGames.HOCKEY };
-
-    public static TheoryData<OlympicGames> GamesOnTheKit() =>
-        new(GameDescriptors.All.Select(d => d.game).Except(NotYetOnTheKit));
-
-    public static TheoryData<OlympicGames, Seat> GamesOnTheKitAndSeats()
+    public static TheoryData<OlympicGames, Seat> GamesAndSeats()
     {
         var data = new TheoryData<OlympicGames, Seat>();
-        foreach (var game in GameDescriptors.All.Select(d => d.game).Except(NotYetOnTheKit))
+        foreach (var game in GameDescriptors.All.Select(d => d.game))
             foreach (var seat in SeatFacts.Both)
                 data.Add(game, seat);
         return data;
@@ -81,16 +72,16 @@ public sealed class EveryGameTests
     /// idle seat must serve stalls; the first seed whose match goes the distance counts.
     /// </summary>
     [Theory]
-    [MemberData(nameof(GamesOnTheKitAndSeats))]
+    [MemberData(nameof(GamesAndSeats))]
     public void The_only_seat_that_plays_wins_as_the_window_reads_it(OlympicGames game, Seat played)
     {
         for (var seed = 1; seed <= StallSeeds; seed++)
         {
             using var m = new GameMatch(Of(game), PlayerAmount.TWO_PLAYERS, autoplay: true, seed: seed);
             m.Idle(played.Rival);
-            if (RunUntilEndWindowOrStall(m) is not { } record) continue;
-            Assert.True(record.scores[played.Index] > record.scores[played.Rival.Index],
-                $"{played} played alone but the window reads {record.scores[0]} : {record.scores[1]}");
+            if (ScoresAtEndOrStall(m) is not { } scores) continue;
+            Assert.True(scores[played.Index] > scores[played.Rival.Index],
+                $"{played} played alone but the scores read {scores[0]} : {scores[1]}");
             return;
         }
         Assert.Fail($"{game} stalled on every seed from 1 to {StallSeeds} with only the {played} seat playing");
@@ -99,19 +90,22 @@ public sealed class EveryGameTests
     private const int StallSeeds = 10;
     private const float StallSeconds = 60f;
 
-    /// <summary>The end window's record, or null once the scores have not moved for <see cref="StallSeconds"/>.</summary>
-    private static MatchRecord RunUntilEndWindowOrStall(GameMatch m)
+    /// <summary>
+    /// The scores as the end window reads them, or as they stand once they have not moved for
+    /// <see cref="StallSeconds"/> (a puck left on the idle seat's side); null when they stall level.
+    /// </summary>
+    private static double[] ScoresAtEndOrStall(GameMatch m)
     {
         var scores = (0.0, 0.0);
         var since = 0f;
         for (var t = 0f; t < MatchSeconds && since < StallSeconds; t += 1f, since += 1f)
         {
             m.Seconds(1f);
-            if (m.Records.Count > 0) return m.Records[0];
+            if (m.Records.Count > 0) return m.Records[0].scores;
             var now = m.Host.Use(() => MatchScores.Read(MatchManager.Current));
             if (now != scores) (scores, since) = (now, 0f);
         }
-        return null;
+        return scores.Item1 == scores.Item2 ? null : new[] { scores.Item1, scores.Item2 };
     }
 
     /// <summary>Every control and its key-cap lies on the game area, clear of the banner strip and the screen's edges.</summary>
@@ -135,7 +129,7 @@ public sealed class EveryGameTests
     }
 
     [Theory]
-    [MemberData(nameof(GamesOnTheKit))]
+    [MemberData(nameof(Games))]
     public void Hints_name_exactly_the_keys_bound_to_the_controls_in_screen_order(OlympicGames game)
     {
         var descriptor = Of(game);
@@ -210,7 +204,7 @@ public sealed class EveryGameTests
     }
 
     [Theory]
-    [MemberData(nameof(GamesOnTheKit))]
+    [MemberData(nameof(Games))]
     public void No_key_acts_and_nothing_moves_or_sounds_while_paused(OlympicGames game)
     {
         var descriptor = Of(game);
@@ -222,18 +216,35 @@ public sealed class EveryGameTests
         var before = Snapshot(m);
         var sounds = m.Host.Speaker.History.Count;
 
-        var keys = SeatFacts.Both.SelectMany(seat => Enum.GetValues<PlayerAction>().Select(a => m.KeyOf(seat, a)))
-            .Concat(descriptor.controls.SelectMany(h => h.keys)).Distinct().ToList();
+        // every key but the fingers' presses, which could press the pause window's own buttons
+        var keys = SeatFacts.Both.SelectMany(seat => Enum.GetValues<PlayerAction>().Where(a => a != PlayerAction.FingerPress).Select(a => m.KeyOf(seat, a)))
+            .Concat(descriptor.controls.SelectMany(h => h.keys)).Except(SeatFacts.Both.Select(s => m.KeyOf(s, PlayerAction.FingerPress)))
+            .Distinct().ToList();
         foreach (var key in keys) m.Press(key);
         foreach (var key in keys) m.Host.HoldKey(key, true);
         m.Seconds(1f);
         foreach (var key in keys) m.Host.HoldKey(key, false);
-        m.Seconds(2f);
+        // each seat's finger goes down where it has come to rest, unless that is on one of the pause window's buttons
+        foreach (var seat in SeatFacts.Both.Where(seat => !OnAButton(m, seat)))
+        {
+            m.Hold(seat, PlayerAction.FingerPress, true);
+            m.Seconds(1f);
+            m.Hold(seat, PlayerAction.FingerPress, false);
+        }
+        m.Seconds(1f);
 
         Assert.Equal(before, Snapshot(m));
         Assert.Equal(sounds, m.Host.Speaker.History.Count);
         Assert.Equal(0f, m.Host.Use(() => Time.timeScale));
     }
+
+    private static bool OnAButton(GameMatch m, Seat seat) => m.Host.Use(() =>
+    {
+        var hit = UiSystem.Current.RaycastAt(UiSystem.Current.Finger(seat.Player).position);
+        for (var t = hit ? hit.transform : null; t != null; t = t.parent)
+            if (t.gameObject.GetComponent<Selectable>() != null) return true;
+        return false;
+    });
 
     /// <summary>Every placed object of the game (not the overlays) and the scores, as text to compare.</summary>
     private static string Snapshot(GameMatch m) => m.Host.Use(() =>

@@ -44,6 +44,29 @@ public class HO_GoalTests
         Assert.True(m.Host.Use(() => m.Match.puck.gameObject.activeSelf));
     }
 
+    /// <summary>Paused during the face-off, or in the second after the winning goal: neither goes on under the pause.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_holds_the_face_off_and_the_wait_after_the_last_goal(bool afterWinningGoal)
+    {
+        using var m = new HockeyMatch(PlayerAmount.TWO_PLAYERS);
+        if (afterWinningGoal)
+        {
+            m.RunUntilPlay();
+            m.Host.Use(() => (m.Match.puntosP1, m.Match.puntosP2) = (0, 4));
+            Shoot(m, 1);
+            m.RunUntil(() => m.Match.puntosP2 == 5, 2f);
+        }
+        else m.RunUntil(() => m.Match.m_state == HO_STATE.GAME);
+        m.Host.Press("PauseButton");
+        var sounds = m.Host.Speaker.History.Count;
+        m.Seconds(3f);
+        Assert.False(m.Match.iniciado);
+        Assert.Empty(m.Records);
+        Assert.Equal(sounds, m.Host.Speaker.History.Count);
+    }
+
     [Theory]
     [InlineData(1, 4, 4, "WinWindow", 5, 4)]
     [InlineData(2, 4, 4, "LoseWindow", 4, 5)]

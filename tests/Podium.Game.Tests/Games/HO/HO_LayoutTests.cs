@@ -42,7 +42,7 @@ public sealed class HO_LayoutTests
 
     private static IEnumerable<(string name, Rect rect)> Others()
     {
-        foreach (var name in new[] { "Table", "Puntos1", "Puntos2", "What" })
+        foreach (var name in new[] { "Table", "P1Score", "P2Score", "What" })
             foreach (var rt in CanvasRects.Named(name))
                 yield return (name, UiProbe.CanvasBounds(rt));
         foreach (var row in new[] { "P1Keys", "P2Keys" })

@@ -5,30 +5,16 @@ using Podium.Game.Games.Table.HO;
 namespace Podium.Game.Tests.Games.HO;
 
 /// <summary>
-/// An air hockey scene on a headless host with the tutorial already seen, so the countdown starts at once.
-/// Fingers are put down at world points through the screen, as a person's fingers would be.
+/// An air hockey match whose fingers are put down at world points through the screen, as a person's fingers would be.
 /// </summary>
-public sealed class HockeyMatch : IDisposable
+public sealed class HockeyMatch : GameMatch
 {
-    /// <summary>Longer than the countdown and the face-off take.</summary>
-    public const float PatienceSeconds = 15f;
-
     public HockeyMatch(PlayerAmount players, int difficulty = 0, bool autoplay = false, int seed = 1,
         GameModes mode = GameModes.SINGLE_GAME)
+        : base(HO_Game.Descriptor, players, mode, difficulty, seed: seed, autoplay: autoplay)
     {
-        Host = new GameTestHost(seed, options: new GameLaunchOptions
-        {
-            Game = OlympicGames.HOCKEY, Players = players, Mode = mode, Autoplay = autoplay,
-        });
-        Host.Use(() =>
-        {
-            Preferences.SetInt(GameManager.PP_TUTO_Hockey_________, 1);
-            Preferences.SetInt(GameManager.GetGameDifficultyPreferenceKey(OlympicGames.HOCKEY), difficulty);
-        });
-        Host.Load(HO_SceneBuilder.SceneName);
     }
 
-    public GameTestHost Host { get; }
     public Ctrl_GameHockey Match => Host.Use(() => Ctrl_GameHockey.Instance);
     /// <summary>The mallet of a match seat: seat 1 is the bottom mallet, seat 2 the top one.</summary>
     public Ctrl_HockeyPlayer MalletOfSeat(int seat) => seat == 1 ? Match.player2 : Match.player1;
@@ -54,24 +40,28 @@ public sealed class HockeyMatch : IDisposable
     public void FingerDown(int finger, Vector2 world) => Host.Host.Input.SetFinger(finger, Screen(world), true);
     public void FingerUp(int finger, Vector2 world) => Host.Host.Input.SetFinger(finger, Screen(world), false);
 
-    public void Frames(int n) => Host.Frames(n);
-    public void Seconds(float s) => Host.Seconds(s);
+    public void Frames(int n) => Step(n);
 
-    /// <summary>Runs frames until <paramref name="done"/> holds; fails after <paramref name="seconds"/>.</summary>
+    private Action eachFrame;
+
+    /// <summary>Runs frames until <paramref name="done"/> holds, calling <paramref name="eachFrame"/> after each; fails after <paramref name="seconds"/>.</summary>
     public void RunUntil(Func<bool> done, float seconds = PatienceSeconds, Action eachFrame = null)
     {
-        var frames = (int)(seconds / GameTestHost.Frame);
-        for (var i = 0; i < frames; i++)
+        this.eachFrame = eachFrame;
+        try
         {
-            if (Host.Use(done)) return;
-            Host.Frames(1);
-            eachFrame?.Invoke();
+            RunUntil(done, "the table to get there", seconds);
         }
-        Assert.Fail($"Still waiting after {seconds} s; the match is in {Match.m_state}, {Match.puntosP1}-{Match.puntosP2}");
+        finally
+        {
+            this.eachFrame = null;
+        }
     }
+
+    protected override void OnFrame() => eachFrame?.Invoke();
+
+    protected override string Describe() => $"the match is in {Match.m_state}, {Match.puntosP1}-{Match.puntosP2}";
 
     /// <summary>Runs until the face-off is over and the mallets may move.</summary>
     public void RunUntilPlay() => RunUntil(() => Match.m_state == HO_STATE.GAME && Match.iniciado);
-
-    public void Dispose() => Host.Dispose();
 }

@@ -1,45 +1,33 @@
 using System.Collections;
-using System.Globalization;
 using Podium.Engine;
 
 namespace Podium.Game.Games.Table.HO;
 
 /// <summary>
 /// The air hockey match: face-off, play until the puck enters a goal, a second's pause, the next face-off on
-/// the side that conceded; the first to <see cref="numGoles"/> goals wins and the end window opens at once.
-/// Player 1 here is the top mallet (the CPU in one-player mode) and player 2 the bottom one, so the score
-/// pair the windows read is (<see cref="puntosP2"/>, <see cref="puntosP1"/>).
+/// the side that conceded; the first to <see cref="HO_Tuning.numGoles"/> goals wins and the end window opens at
+/// once. Player 1 here is the top mallet (the CPU in one-player mode) and player 2 the bottom one
+/// (see <see cref="HO_Game.Seats"/>). Its waits run on the scaled clock, so a pause holds the face-off and the
+/// pause after a goal as it holds the puck.
 /// </summary>
 public sealed class Ctrl_GameHockey : StandardMatch<Ctrl_GameHockey, HO_STATE>
 {
-    public const string TutorialKey = GameManager.PP_TUTO_Hockey_________;
-    /// <summary>Real seconds from a shown puck to the face-off sound, and from the sound to play.</summary>
-    public const float FaceOffSoundDelay = 0.3f, FaceOffPlayDelay = 0.2f;
-    /// <summary>Real seconds from a goal to the next face-off (or the end of the match).</summary>
-    public const float GoalPause = 1f;
-    /// <summary>Game seconds within which only one hit sound plays.</summary>
-    public const float HitSoundCooldown = 0.5f;
     public const string OutOfFieldLogLine = "Fuera campo";
 
+    public HO_Tuning m_tuning;
     public Ctrl_HockeyPlayer player1, player2;
     public Ctrl_HockeyPuck puck;
     public Label txtPuntos1, txtPuntos2;
     public int puntosP1, puntosP2;
     public GameObject posIni1, posIni2;
     public bool iniciado;
-    public int numGoles = 5;
     public AudioClip audioGolpe, audioGol, audioInicio;
     public float tUltimoGolpe = -1f;
 
     protected override OlympicGames Game => OlympicGames.HOCKEY;
-    protected override string TutorialSeenKey => TutorialKey;
     protected override float EndWindowDelay => 0f;
 
-    public override void GetScores(ref int player1, ref int player2)
-    {
-        player1 = puntosP2;
-        player2 = puntosP1;
-    }
+    public override void GetScores(ref int player1, ref int player2) => (player1, player2) = Seats.ToMatch(puntosP1, puntosP2);
 
     protected override void SetUpMatch()
     {
@@ -58,9 +46,9 @@ public sealed class Ctrl_GameHockey : StandardMatch<Ctrl_GameHockey, HO_STATE>
 
     private IEnumerator EsperarYInicio()
     {
-        yield return new WaitForSecondsRealtime(FaceOffSoundDelay);
+        yield return new WaitForSeconds(m_tuning.FaceOffSoundDelay);
         Play(audioInicio);
-        yield return new WaitForSecondsRealtime(FaceOffPlayDelay);
+        yield return new WaitForSeconds(m_tuning.FaceOffPlayDelay);
         iniciado = true;
     }
 
@@ -78,14 +66,14 @@ public sealed class Ctrl_GameHockey : StandardMatch<Ctrl_GameHockey, HO_STATE>
 
     private IEnumerator EsperarReiniciar(int index)
     {
-        yield return new WaitForSecondsRealtime(GoalPause);
+        yield return new WaitForSeconds(m_tuning.GoalPause);
         Reiniciar(index, false);
     }
 
     /// <summary>Ends the match once a side has its goals; otherwise mallets home and the puck on face-off point <paramref name="saque"/>.</summary>
     public void Reiniciar(int saque, bool primero)
     {
-        if (puntosP1 >= numGoles || puntosP2 >= numGoles)
+        if (puntosP1 >= m_tuning.numGoles || puntosP2 >= m_tuning.numGoles)
         {
             EndGame();
             return;
@@ -101,14 +89,14 @@ public sealed class Ctrl_GameHockey : StandardMatch<Ctrl_GameHockey, HO_STATE>
 
     public void ActualizarPuntos()
     {
-        if (txtPuntos1) txtPuntos1.text = puntosP1.ToString(CultureInfo.InvariantCulture);
-        if (txtPuntos2) txtPuntos2.text = puntosP2.ToString(CultureInfo.InvariantCulture);
+        GameUi.ShowCount(txtPuntos1, puntosP1);
+        GameUi.ShowCount(txtPuntos2, puntosP2);
     }
 
-    /// <summary>The hit sound, at most once per <see cref="HitSoundCooldown"/> of game time.</summary>
+    /// <summary>The hit sound, at most once per <see cref="HO_Tuning.HitSoundCooldown"/> of game time.</summary>
     public void SonidoHolpe()
     {
-        if (Time.time <= tUltimoGolpe + HitSoundCooldown) return;
+        if (Time.time <= tUltimoGolpe + m_tuning.HitSoundCooldown) return;
         Play(audioGolpe);
         tUltimoGolpe = Time.time;
     }
@@ -122,8 +110,5 @@ public sealed class Ctrl_GameHockey : StandardMatch<Ctrl_GameHockey, HO_STATE>
         if (puck) puck.gameObject.SetActive(show);
     }
 
-    private static void Play(AudioClip clip)
-    {
-        if (AudioManager.Instance) AudioManager.Instance.PlaySound(clip, 1f, true);
-    }
+    private static void Play(AudioClip clip) => GameSound.Play(clip);
 }

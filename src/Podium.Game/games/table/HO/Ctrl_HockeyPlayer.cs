@@ -12,29 +12,16 @@ namespace Podium.Game.Games.Table.HO;
 /// </summary>
 public sealed class Ctrl_HockeyPlayer : Behaviour
 {
-    /// <summary>Screen pixels each side of the centre line where a finger going down steers nothing.</summary>
-    public const float DeadBandPixels = 75f;
-    /// <summary>World units per second.</summary>
-    public const float Speed = 15f;
-    /// <summary>The CPU's speed while it settles onto its guard point.</summary>
-    public const float CpuSettleSpeed = 3f;
-    /// <summary>Within this many world units of its guard point the CPU slows to <see cref="CpuSettleSpeed"/>.</summary>
-    public const float CpuSettleDistance = 1.5f;
-    /// <summary>How far in front of its goal the CPU guards, in world units.</summary>
-    public const float CpuGuardDistance = 0.5f;
-    /// <summary>Once the CPU is this close to its target on its own half, it commits to shooting.</summary>
-    public const float CpuShootDistance = 3.5f;
-    /// <summary>Real seconds between the CPU's decisions while it attacks.</summary>
-    public const float CpuAttackThinkSeconds = 0.4f;
     /// <summary>The depth at which touches are turned into world points.</summary>
     public const float TouchDepth = 10f;
 
+    public HO_Tuning m_tuning;
     public Rigidbody2D body;
     public Camera camera;
     /// <summary>World units.</summary>
     public Vector3 posObj;
-    /// <summary>1: the top mallet; 2: the bottom one.</summary>
-    public int numJugador = 2;
+    /// <summary>Air hockey's own numbering: 1 the top mallet, 2 the bottom one (see <see cref="HO_Game.Seats"/>).</summary>
+    public int numJugador;
     public GameObject imgCentro;
     public Vector3 posIni;
     public Ctrl_GameHockey ctrlGame;
@@ -58,13 +45,15 @@ public sealed class Ctrl_HockeyPlayer : Behaviour
     {
         camera = Camera.main;
         var manager = GameManager.Instance;
-        if (numJugador == 1 && manager && manager.m_currentPlayerAmount != PlayerAmount.TWO_PLAYERS)
+        if (Seat.IsTop && manager && manager.m_currentPlayerAmount != PlayerAmount.TWO_PLAYERS)
         {
             controladoCPU = true;
             IACalculasPosObj();
             StartCoroutine(EsperarIACalculasPos());
         }
     }
+
+    public Seat Seat => HO_Game.Seats.SeatOf(numJugador);
 
     private bool Iniciado => ctrlGame && ctrlGame.iniciado;
 
@@ -95,7 +84,8 @@ public sealed class Ctrl_HockeyPlayer : Behaviour
         if (!camera || !imgCentro) return false;
         var centre = camera.WorldToScreenPoint(new Vector3(Physics2D.WorldPosition(imgCentro.transform), 0f)).Y;
         var y = touch.position.Y;
-        var inside = numJugador == 1 ? y > centre + DeadBandPixels : y < centre - DeadBandPixels;
+        var band = m_tuning.DeadBandPixels;
+        var inside = Seat.IsTop ? y > centre + band : y < centre - band;
         if (touch.phase == TouchPhase.Began && inside)
         {
             if (!lIdsTouchesValidos.Contains(touch.fingerId)) lIdsTouchesValidos.Add(touch.fingerId);
@@ -115,7 +105,7 @@ public sealed class Ctrl_HockeyPlayer : Behaviour
     public void MoverHaciaPos(Vector3 position)
     {
         var d = new Vector2(position.X, position.Y) - body.position;
-        var speed = controladoCPU && cpuDefendiendo && d.Length() < CpuSettleDistance ? CpuSettleSpeed : Speed;
+        var speed = controladoCPU && cpuDefendiendo && d.Length() < m_tuning.CpuSettleDistance ? m_tuning.CpuSettleSpeed : m_tuning.Speed;
         if (d.Length() <= speed * Time.fixedDeltaTime)
         {
             body.position = new Vector2(posObj.X, posObj.Y);
@@ -139,12 +129,12 @@ public sealed class Ctrl_HockeyPlayer : Behaviour
         if (!goPuck || !imgCentro || !body) return;
         var puck = Physics2D.WorldPosition(goPuck.transform);
         var centreY = Physics2D.WorldPosition(imgCentro.transform).Y;
-        var puckAway = numJugador == 1 ? puck.Y < centreY : puck.Y > centreY;
+        var puckAway = Seat.IsTop ? puck.Y < centreY : puck.Y > centreY;
         if (puckAway && goPorteriaPropia)
         {
             var goal = Physics2D.WorldPosition(goPorteriaPropia.transform);
             var toPuck = puck - goal;
-            var guard = toPuck == Vector2.Zero ? goal : goal + CpuGuardDistance * Vector2.Normalize(toPuck);
+            var guard = toPuck == Vector2.Zero ? goal : goal + m_tuning.CpuGuardDistance * Vector2.Normalize(toPuck);
             posObj = new Vector3(guard, 0f);
             cpuDefendiendo = true;
             cpuDisparando = false;
@@ -152,17 +142,17 @@ public sealed class Ctrl_HockeyPlayer : Behaviour
         }
         cpuDefendiendo = false;
         if (cpuDisparando) posObj = new Vector3(puck, 0f);
-        else if (controladoCPU && (new Vector2(posObj.X, posObj.Y) - body.position).Length() < CpuShootDistance) cpuDisparando = true;
+        else if (controladoCPU && (new Vector2(posObj.X, posObj.Y) - body.position).Length() < m_tuning.CpuShootDistance) cpuDisparando = true;
         else posObj = new Vector3(puck, 0f);
     }
 
-    /// <summary>The CPU's loop for the life of the scene: every frame while guarding, every 0.4 s of real time otherwise.</summary>
+    /// <summary>The CPU's loop for the life of the scene: every frame while guarding, every so often (scaled time) otherwise.</summary>
     public IEnumerator EsperarIACalculasPos()
     {
         while (true)
         {
             if (cpuDefendiendo) yield return new WaitForEndOfFrame();
-            else yield return new WaitForSecondsRealtime(CpuAttackThinkSeconds);
+            else yield return new WaitForSeconds(m_tuning.CpuAttackThinkSeconds);
             IACalculasPosObj();
         }
     }

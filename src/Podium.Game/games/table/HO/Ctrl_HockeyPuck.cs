@@ -23,7 +23,7 @@ public sealed class Ctrl_HockeyPuck : Behaviour
     /// <summary>The goal burst template, kept inactive; a copy is coloured before it starts.</summary>
     public ParticleEmitter pfPartGol;
     /// <summary>World units per second.</summary>
-    public float velMax = 10f;
+    public float velMax;
 
     protected override void Awake() => body = GetComponent<Rigidbody2D>();
 

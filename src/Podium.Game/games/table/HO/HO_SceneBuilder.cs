@@ -7,14 +7,12 @@ namespace Podium.Game.Games.Table.HO;
 /// The air hockey scene: the table seen from above (rim walls with a goal slot at each end, the field, the
 /// centre line and the face-off points), the two mallets (player 1's blue at the top, player 2's red at the
 /// bottom) and the puck under the physics, the goal and field trigger areas, the score badges, the key hints
-/// of each seat and the shared overlays. Every layout value, tuning value and binding of the scene is here.
-/// Layout is in canvas units (origin at the table's centre, y up); the physics sees them at 100 to the world unit.
+/// of each seat and the shared overlays. Every layout value and binding of the scene is here; the tuning is
+/// <see cref="HO_Tuning"/>, made here and handed over. Layout is in canvas units (origin at the table's centre,
+/// y up); the physics sees them at 100 to the world unit.
 /// </summary>
 public static class HO_SceneBuilder
 {
-    public const string SceneName = "HockeyScene";
-    public const string ManagerName = "Ctrl_GameHockey";
-
     // table
     private static readonly Vector2 FieldSize = new(780f, 1560f);
     private const float RimWidth = 34f;
@@ -43,8 +41,6 @@ public static class HO_SceneBuilder
     private const float PuckMass = 1f;
     /// <summary>A little air drag, so a loose puck glides for a long while but comes to rest in the end.</summary>
     private const float PuckDamping = 0.2f;
-    private const float VelMax = 10f;
-    private const int NumGoles = 5;
     private static readonly PhysicsMaterial2D PuckSurface = new("HO_Puck", friction: 0f, bounciness: 0.85f);
     private static readonly PhysicsMaterial2D RimSurface = new("HO_Rim", friction: 0.05f, bounciness: 0.9f);
     private static readonly PhysicsMaterial2D MalletSurface = new("HO_Mallet", friction: 0.1f, bounciness: 0.5f);
@@ -63,31 +59,21 @@ public static class HO_SceneBuilder
     private static readonly Vector2 HintLabelPosition = new(210f, 0f), HintLabelSize = new(340f, 64f);
     private const float HintFontSize = 40f;
 
-    public static readonly IReadOnlyList<ControlHint> Controls = ControlHints.Fingers("ACTION_MALLET");
-
-    public static readonly GameDescriptor Descriptor =
-        new(OlympicGames.HOCKEY, SceneName, Build, SeatMap.TopFirst, Controls, HO_Autoplayer.Attach);
-
     public static void Build(Scene scene)
     {
         var camera = new GameObject("Main Camera");
         camera.tag = Camera.MainCameraTag;
         camera.AddComponent<Camera>().backgroundColor = HO_Palette.Backdrop;
 
-        var manager = new GameObject(ManagerName).AddComponent<Ctrl_GameHockey>();
-        var overlays = MatchOverlays.Build(manager);
-        manager.numGoles = NumGoles;
+        var tuning = new HO_Tuning();
+        var opened = GameScene.Open<Ctrl_GameHockey, HO_STATE>(HO_Palette.Backdrop);
+        var manager = opened.Match;
+        var overlays = opened.Overlays;
+        var area = opened.Area;
+        manager.m_tuning = tuning;
         manager.audioGolpe = HO_Sounds.Golpe;
         manager.audioGol = HO_Sounds.Gol;
         manager.audioInicio = HO_Sounds.Inicio;
-
-        var canvas = new GameObject("Canvas", ui: true);
-        canvas.AddComponent<Canvas>();
-        canvas.rectTransform.Stretch();
-        OverlayWidgets.Stretched("Backdrop", canvas.transform).gameObject.AddComponent<Image>().color = HO_Palette.Backdrop;
-        var area = OverlayWidgets.Stretched("GameArea", canvas.transform);
-        area.anchorMin = overlays.GameArea.anchorMin;
-        area.anchorMax = overlays.GameArea.anchorMax;
         area.gameObject.AddComponent<VirtualFingerArea>();
 
         var outer = FieldSize + new Vector2(2 * RimWidth);
@@ -107,14 +93,13 @@ public static class HO_SceneBuilder
 
         var puck = Puck(table, manager);
         manager.puck = puck;
-        manager.player1 = Mallet(table, 1, PlayerColors.Player2, centre, goal1, puck, manager);
-        manager.player2 = Mallet(table, 2, PlayerColors.Player1, centre, goal2, puck, manager);
+        manager.player1 = Mallet(table, 1, centre, goal1, puck, manager);
+        manager.player2 = Mallet(table, 2, centre, goal2, puck, manager);
         foreach (var goal in new[] { goal1, goal2 })
             Physics2D.IgnoreCollision(puck.GetComponent<Collider2D>(), goal.transform.Find("Valla").GetComponent<Collider2D>());
 
-        manager.txtPuntos1 = ScoreBadge(area, top: true, PlayerColors.Player2);
-        manager.txtPuntos2 = ScoreBadge(area, top: false, PlayerColors.Player1);
-        manager.m_buttonsCG = new[] { KeyHints(area, 1, outer * TableScale), KeyHints(area, 2, outer * TableScale) };
+        (manager.txtPuntos1, manager.txtPuntos2) = HO_Game.Seats.FromSeats(bottom: ScoreBadge(area, Seat.Bottom), top: ScoreBadge(area, Seat.Top));
+        manager.m_buttonsCG = SeatFacts.Both.Select(seat => KeyHints(area, seat, outer * TableScale)).ToArray();
         overlays.PlacePauseButton(1f, -PauseTop - MatchOverlays.PauseButtonSize / 2f);
         // its key-cap hangs under it rather than off its lower right, which points into the table's corner
         overlays.PauseButton.GetComponent<KeyCap>().corner = new Vector2(0.5f, 0f);
@@ -191,7 +176,7 @@ public static class HO_SceneBuilder
         rt.gameObject.AddComponent<CircleCollider2D>().radius = PuckRadius;
         var puck = rt.gameObject.AddComponent<Ctrl_HockeyPuck>();
         puck.ctrlGame = manager;
-        puck.velMax = VelMax;
+        puck.velMax = manager.m_tuning.velMax;
         puck.pfPartGol = GoalBurst(table);
         return puck;
     }
@@ -214,15 +199,16 @@ public static class HO_SceneBuilder
         return burst;
     }
 
-    private static Ctrl_HockeyPlayer Mallet(RectTransform table, int number, Color color, GameObject centre, GameObject ownGoal,
+    private static Ctrl_HockeyPlayer Mallet(RectTransform table, int number, GameObject centre, GameObject ownGoal,
         Ctrl_HockeyPuck puck, Ctrl_GameHockey manager)
     {
-        var y = number == 1 ? MalletStartY : -MalletStartY;
-        var rt = Rect($"Mazo{number}", table, new Vector2(0f, y), new Vector2(2 * MalletRadius, 2 * MalletRadius));
-        Picture("Image", rt, Vector2.Zero, rt.sizeDelta, HO_Art.Mallet(color));
+        var seat = HO_Game.Seats.SeatOf(number);
+        var rt = Rect($"Mazo{number}", table, new Vector2(0f, -seat.Forward * MalletStartY), new Vector2(2 * MalletRadius, 2 * MalletRadius));
+        Picture("Image", rt, Vector2.Zero, rt.sizeDelta, HO_Art.Mallet(seat.Colour));
         Body(rt.gameObject, MalletMass, MalletSurface);
         rt.gameObject.AddComponent<CircleCollider2D>().radius = MalletRadius;
         var player = rt.gameObject.AddComponent<Ctrl_HockeyPlayer>();
+        player.m_tuning = manager.m_tuning;
         player.numJugador = number;
         player.imgCentro = centre;
         player.ctrlGame = manager;
@@ -241,29 +227,23 @@ public static class HO_SceneBuilder
         return body;
     }
 
-    /// <summary>A goal count beside the centre line on the right, on the player's side and facing the player.</summary>
-    private static Label ScoreBadge(RectTransform area, bool top, Color color)
-    {
-        var badge = Picture($"Puntos{(top ? 1 : 2)}", area, new Vector2(BadgeX, top ? BadgeY : -BadgeY), new Vector2(BadgeSize, BadgeSize), HO_Art.Badge());
-        badge.color = color;
-        if (top) badge.rectTransform.localRotationZ = 180f;
-        return OverlayWidgets.Label("Text", badge.rectTransform, Vector2.Zero, badge.rectTransform.sizeDelta, "0", BadgeFontSize, Color.white);
-    }
+    /// <summary>A goal count beside the centre line on the right, on the seat's side and facing it.</summary>
+    private static Label ScoreBadge(RectTransform area, Seat seat) =>
+        GameUi.ScoreBadge(area, seat, new Vector2(BadgeX, -seat.Forward * BadgeY), BadgeSize, BadgeFontSize, HO_Art.Badge());
 
     /// <summary>
     /// A seat's keys beside its end of the table: the finger's direction keys and its press key, and what they
-    /// do, facing the seat. Seat 1 is the bottom (red) mallet, seat 2 the top one.
+    /// do, facing the seat.
     /// </summary>
-    private static ButtonGroup KeyHints(RectTransform area, int seat, Vector2 tableSize)
+    private static ButtonGroup KeyHints(RectTransform area, Seat seat, Vector2 tableSize)
     {
-        var top = seat == 2;
-        var y = (tableSize.Y / 2f + HintGap) * (top ? 1f : -1f);
-        var row = Rect($"P{seat}Keys", area, new Vector2(0f, y), Vector2.Zero);
-        if (top) row.localRotationZ = 180f;
+        var y = -seat.Forward * (tableSize.Y / 2f + HintGap);
+        var row = Rect($"P{seat.Player}Keys", area, new Vector2(0f, y), Vector2.Zero);
+        row.localRotationZ = seat.Rotation;
         var move = Rect("Move", row, new Vector2(HintMoveX, 0f), HintCapSize).gameObject.AddComponent<KeyCap>();
         move.text = MoveKeys(seat);
         move.corner = new Vector2(0.5f, 0.5f);
-        var press = KeyCap.Attach(Rect("Press", row, new Vector2(HintPressX, 0f), HintCapSize).gameObject, seat, PlayerAction.FingerPress);
+        var press = KeyCap.Attach(Rect("Press", row, new Vector2(HintPressX, 0f), HintCapSize).gameObject, seat.Player, PlayerAction.FingerPress);
         press.corner = new Vector2(0.5f, 0.5f);
         OverlayWidgets.TextLabel("What", row, HintLabelPosition, HintLabelSize, "ACTION_MALLET", HintFontSize, Color.white)
             .alignment = TextAlignment.MiddleLeft;
@@ -271,13 +251,12 @@ public static class HO_SceneBuilder
     }
 
     /// <summary>The finger's direction keys as a person reads them: up, left, down, right ("W A S D").</summary>
-    private static string MoveKeys(int seat) => string.Join(" ",
+    private static string MoveKeys(Seat seat) => string.Join(" ",
         new[] { PlayerAction.FingerUp, PlayerAction.FingerLeft, PlayerAction.FingerDown, PlayerAction.FingerRight }
-            .Select(a => InputBindings.DisplayName(seat, a)));
+            .Select(a => InputBindings.DisplayName(seat.Player, a)));
 
-    private static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size) =>
-        OverlayWidgets.Centered(name, parent, position, size);
+    private static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size) => GameUi.Centered(name, parent, position, size);
 
     private static Image Picture(string name, Transform parent, Vector2 position, Vector2 size, Sprite sprite) =>
-        OverlayWidgets.Image(name, parent, position, size, sprite, Color.white);
+        GameUi.Picture(name, parent, position, size, sprite);
 }
