@@ -6,7 +6,7 @@ public class SoundSynthTests
 {
     public static TheoryData<string> Presets => new()
     {
-        "gong", "whistle", "tick", "click", "clap", "hit", "thump", "whoosh", "splash", "cheer", "fanfare", "jingle", "music", "tone", "noise",
+        "gong", "whistle", "tick", "click", "clap", "hit", "thump", "whoosh", "splash", "clang", "swish", "applause", "cheer", "fanfare", "jingle", "music", "tone", "noise",
     };
 
     private static AudioClip Make(string preset) => preset switch
@@ -20,6 +20,9 @@ public class SoundSynthTests
         "thump" => SoundSynth.Thump(),
         "whoosh" => SoundSynth.Whoosh(),
         "splash" => SoundSynth.Splash(),
+        "clang" => SoundSynth.Clang(),
+        "swish" => SoundSynth.Swish(),
+        "applause" => SoundSynth.Applause(),
         "cheer" => SoundSynth.Cheer(),
         "fanfare" => SoundSynth.Fanfare(),
         "jingle" => SoundSynth.Jingle("C5 E5 G5 C6:2"),

@@ -83,6 +83,37 @@ public static class SoundSynth
             .Tone(0f, 0.12f, 300f, 90f, Waveform.Sine, 0.3f, Envelope.Percussive(0.1f))
             .ToClip(name));
 
+    /// <summary>Steel on steel: bright inharmonic partials that ring briefly over a scrape.</summary>
+    public static AudioClip Clang(float pitch = 1800f) => Cached(Key("clang", pitch), name =>
+    {
+        const float seconds = 0.45f;
+        var track = new SynthTrack(seconds);
+        foreach (var (ratio, level, ring) in new[] { (1f, 0.22f, 0.4f), (1.51f, 0.16f, 0.3f), (2.33f, 0.12f, 0.22f), (3.87f, 0.07f, 0.12f) })
+            track.Tone(0f, seconds, pitch * ratio, pitch * ratio * 0.99f, Waveform.Sine, level, Envelope.Percussive(ring), 9f, 0.003f);
+        return track.Noise(0f, 0.07f, 0.3f, Envelope.Percussive(0.04f), 1f, 0.6f, 41).ToClip(name);
+    });
+
+    /// <summary>A blade or a stick cutting the air: a short bright rush that swells and fades; higher <paramref name="brightness"/> is thinner.</summary>
+    public static AudioClip Swish(float seconds = 0.25f, float brightness = 0.8f) => Cached(Key("swish", seconds, brightness), name =>
+        new SynthTrack(seconds).Noise(0f, seconds, 0.5f, new Envelope(seconds * 0.35f, seconds * 0.4f, 0f, seconds * 0.2f), brightness * 0.5f, brightness, 43).ToClip(name));
+
+    /// <summary>A hall applauding: many hands clapping out of step, swelling up and dying away.</summary>
+    public static AudioClip Applause(float seconds = 2.5f) => Cached(Key("applause", seconds), name =>
+    {
+        const float clapLength = 0.05f;
+        var track = new SynthTrack(seconds);
+        var noise = new NoiseSource(47);
+        var claps = (int)(seconds * 40f);
+        for (var i = 0; i < claps; i++)
+        {
+            var at = (seconds - clapLength) * (i + 0.5f * (noise.Next() + 1f)) / claps;
+            // loud in the first second, thinning out towards the end
+            var level = 0.22f * (1f - 0.7f * at / seconds);
+            track.Noise(at, clapLength, level, Envelope.Percussive(clapLength * 0.5f), 0.7f, 0.45f, 53 + i);
+        }
+        return track.ToClip(name);
+    });
+
     /// <summary>A crowd cheering: layers of voice-like noise swelling up and dying away.</summary>
     public static AudioClip Cheer(float seconds = 2.2f) => Cached(Key("cheer", seconds), name =>
     {
