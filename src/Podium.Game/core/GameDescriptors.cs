@@ -22,6 +22,7 @@ public static class GameDescriptors
     public static readonly IReadOnlyList<GameDescriptor> All = new GameDescriptor[]
     {
         Games.Duel.SU.SU_Game.Descriptor,
+        Games.Duel.FE.FE_Game.Descriptor,
         Games.Duel.KA.KA_Game.Descriptor,
         Games.Table.TE.TE_Game.Descriptor,
         Games.Table.HO.HO_Game.Descriptor,
