@@ -110,18 +110,14 @@ public static class FE_Art
         p.Circle(guard, 22, new Color(1, 1, 1, 0.6f));
     });
 
-    /// <summary>The defence icon: a shield with a band across.</summary>
+    /// <summary>The defence icon: a shield, flat along the top and pointed below, with a band across.</summary>
     public static Sprite ShieldIcon() => Sprite.Create("FE_ShieldIcon", 256, 256, p =>
     {
-        var outline = new[]
-        {
-            new Vector2(128, 34), new Vector2(206, 62), new Vector2(200, 142), new Vector2(176, 186),
-            new Vector2(128, 222), new Vector2(80, 186), new Vector2(56, 142), new Vector2(50, 62),
-        };
-        p.Polygon(Color.white, outline);
-        p.Polygon(new Color(1, 1, 1, 0.55f), new Vector2(128, 58), new Vector2(182, 78), new Vector2(178, 138),
-            new Vector2(160, 170), new Vector2(128, 196), new Vector2(128, 58));
-        p.Rect(new Rect(60, 108, 136, 22), new Color(1, 1, 1, 0.75f));
+        p.Polygon(Color.white, new Vector2(52, 44), new Vector2(204, 44), new Vector2(204, 118), new Vector2(188, 168),
+            new Vector2(128, 226), new Vector2(68, 168), new Vector2(52, 118));
+        p.Polygon(new Color(1, 1, 1, 0.55f), new Vector2(128, 62), new Vector2(186, 62), new Vector2(186, 116),
+            new Vector2(172, 160), new Vector2(128, 204));
+        p.Rect(new Rect(52, 104, 152, 22), new Color(1, 1, 1, 0.75f));
     });
 
     /// <summary>A point lamp's lens: white, so the lamp's colour tints it green when lit and black when not.</summary>

@@ -7,8 +7,12 @@ public sealed class FE_Tuning
 {
     /// <summary>Points that win the match.</summary>
     public int m_scoreToWin = 3;
-    /// <summary>The CPU's chance to parry a human lunge, by difficulty.</summary>
-    public DifficultyTable<float> m_IASuccesses = new(0.1f, 0.15f, 0.2f, 0.25f, 0.3f);
+    /// <summary>
+    /// The CPU's chance to parry a human lunge, by difficulty. It climbs steeply, from 10 % to 75 %: a watchful
+    /// person parries about half the CPU's lunges, and against that only a steep climb makes the level tell,
+    /// so most matches are won at the easiest level and few at the hardest.
+    /// </summary>
+    public DifficultyTable<float> m_IASuccesses = new(0.1f, 0.25f, 0.4f, 0.6f, 0.75f);
     /// <summary>Seconds after its timer is armed within which the CPU lunges, drawn evenly.</summary>
     public float CpuAttackDelayMin = 2f, CpuAttackDelayMax = 8f;
     /// <summary>Early presses a defender has in a round; spending the last gives the attacker the point.</summary>
@@ -18,7 +22,7 @@ public sealed class FE_Tuning
     /// Seconds from the start of a lunge to its end: the defender's whole window to parry. Just over the time a
     /// person takes to see a movement start and press, so a watchful defender makes it and a slow one does not.
     /// </summary>
-    public float LungeSeconds = 0.3f;
+    public float LungeSeconds = 0.35f;
 
     /// <summary>Seconds both buttons and the drift stay frozen after a fault.</summary>
     public float FaultFreezeSeconds = 1.5f;
