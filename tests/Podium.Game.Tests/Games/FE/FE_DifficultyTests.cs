@@ -1,0 +1,34 @@
+using Podium.Engine;
+using Xunit.Abstractions;
+
+namespace Podium.Game.Tests.Games.FE;
+
+/// <summary>How the CPU's difficulty tells against a steady human-like player (the built-in one), over many seeded matches.</summary>
+public class FE_DifficultyTests(ITestOutputHelper output)
+{
+    private const float MatchSeconds = 600f;
+    /// <summary>Matches per level; <c>FE_WIN_RATE_MATCHES</c> asks for more when measuring.</summary>
+    private static int Matches => int.TryParse(Environment.GetEnvironmentVariable("FE_WIN_RATE_MATCHES"), out var n) && n > 0 ? n : 24;
+
+    private double WinRate(Difficulty difficulty)
+    {
+        var wins = 0;
+        for (var seed = 1; seed <= Matches; seed++)
+        {
+            using var m = new FencingMatch(PlayerAmount.ONE_PLAYER, (int)difficulty, autoplay: true, seed: seed);
+            if (m.RunUntilEndWindow(MatchSeconds).window == "WinWindow") wins++;
+        }
+        var rate = wins / (double)Matches;
+        output.WriteLine($"{difficulty}: the built-in player won {wins} of {Matches} ({rate:P0})");
+        return rate;
+    }
+
+    [Fact]
+    public void A_steady_player_wins_most_matches_at_very_easy_and_few_at_very_hard()
+    {
+        var easy = WinRate(Difficulty.VERY_EASY);
+        var hard = WinRate(Difficulty.VERY_HARD);
+        Assert.True(easy > 0.5, $"won only {easy:P0} at VERY_EASY");
+        Assert.True(hard < 0.5, $"won {hard:P0} at VERY_HARD");
+    }
+}
