@@ -77,4 +77,15 @@ public class TextTableTests
         Assert.All(Enum.GetValues<LanguageCode>(), l => Assert.Equal(table.texts[LanguageCode.EN].Count, table.texts[l].Count));
         Assert.Equal(0, t.Host.ErrorCount);
     }
+
+    /// <summary>The French texts speak to the player as "tu": a "vous" form (vous, votre, an imperative in -ez) mixes the two.</summary>
+    [Fact]
+    public void French_texts_address_the_player_one_way()
+    {
+        using var t = new GameTestHost();
+        var french = t.Use(() => GameTextsContainer.Instance.texts.texts[LanguageCode.FR]);
+        var formal = new System.Text.RegularExpressions.Regex(@"\b(vous|votre|vos)\b|\b\w+ez\b\s*[!.]?$", System.Text.RegularExpressions.RegexOptions.IgnoreCase);
+        var mixed = french.Where(p => formal.IsMatch(p.Value)).Select(p => $"{p.Key}: {p.Value}").ToList();
+        Assert.True(mixed.Count == 0, string.Join("\n", mixed));
+    }
 }

@@ -92,8 +92,8 @@ public sealed class GDPRTests
     [Theory]
     [InlineData("ES", "Aceptar")]
     [InlineData("PT", "Aceite")]
-    [InlineData("FR", "Acceptez")]
-    [InlineData("IT", "Accettare")]
+    [InlineData("FR", "Accepte")]
+    [InlineData("IT", "Accetta")]
     [InlineData("EN", "Accept")]
     public void NoticeAndCaptionFollowTheLanguage(string language, string caption)
     {
