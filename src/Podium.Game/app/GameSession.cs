@@ -19,6 +19,8 @@ public sealed class GameSession : IDisposable
     private readonly StuckDetector stuck;
     /// <summary>When the first frame ended: the report's wall clock starts there.</summary>
     private long runningSince;
+    /// <summary>From the process's start to the end of the first frame.</summary>
+    private double startSeconds;
     private long? workingSetMBAtHour1;
 
     /// <summary>
@@ -89,7 +91,9 @@ public sealed class GameSession : IDisposable
     {
         stuck.AfterFrame();
         if (workingSetMBAtHour1 == null && Host.Time.unscaledTime >= FirstHourSeconds) workingSetMBAtHour1 = WorkingSet.SettledMB();
-        if (runningSince == 0) runningSince = Stopwatch.GetTimestamp();
+        if (runningSince != 0) return;
+        runningSince = Stopwatch.GetTimestamp();
+        startSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
     }
 
     /// <summary>
@@ -102,7 +106,7 @@ public sealed class GameSession : IDisposable
         Host.MakeCurrent();
         Host.BroadcastQuit();
         Host.Preferences.Save();
-        var report = RunReport.Of(Host, Options.Seed, wall, Timings, workingSetMBAtHour1);
+        var report = RunReport.Of(Host, Options.Seed, wall, Timings, workingSetMBAtHour1, startSeconds);
         if (Options.Report != null)
         {
             try

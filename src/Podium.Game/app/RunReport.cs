@@ -6,7 +6,7 @@ namespace Podium.Game;
 
 /// <summary>
 /// The JSON account of a run: seed, simulated time, wall time (from the end of the first frame), frames,
-/// the scenes loaded, the matches and Olympics series the game recorded, every error line, frame times and
+/// start-up time, the scenes loaded, the matches and Olympics series the game recorded, every error line, frame times and
 /// the peak memory.
 /// </summary>
 public sealed class RunReport
@@ -16,6 +16,8 @@ public sealed class RunReport
     public int seed { get; init; }
     public double simulatedSeconds { get; init; }
     public double wallSeconds { get; init; }
+    /// <summary>From the process's start to the end of the first frame: loading, the start scene built and shown.</summary>
+    public double startSeconds { get; init; }
     public int frames { get; init; }
     public List<string> scenes { get; init; } = new();
     public List<MatchRecord> matches { get; init; } = new();
@@ -40,7 +42,8 @@ public sealed class RunReport
     }
 
     /// <summary>The report of the run on <paramref name="host"/> so far.</summary>
-    public static RunReport Of(EngineHost host, int seed, double wallSeconds, FrameTimings timings, long? workingSetMBAtHour1 = null)
+    public static RunReport Of(EngineHost host, int seed, double wallSeconds, FrameTimings timings, long? workingSetMBAtHour1 = null,
+        double startSeconds = 0)
     {
         host.MakeCurrent();
         var record = RunRecord.Current;
@@ -49,6 +52,7 @@ public sealed class RunReport
             seed = seed,
             simulatedSeconds = Math.Round(host.Time.unscaledTime, Decimals),
             wallSeconds = Math.Round(wallSeconds, Decimals),
+            startSeconds = Math.Round(startSeconds, Decimals),
             frames = host.Time.frameCount,
             scenes = host.SceneManager.LoadedHistory.ToList(),
             matches = record.Matches.ToList(),

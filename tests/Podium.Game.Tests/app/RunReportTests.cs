@@ -19,7 +19,7 @@ public class RunReportTests
     {
         using var dir = new TempDir();
         var r = HeadlessReport(dir.Path);
-        Assert.Equal(new[] { "seed", "simulatedSeconds", "wallSeconds", "frames", "scenes", "matches", "olympics", "errors", "frameMs", "peakWorkingSetMB", "workingSetMBAtHour1", "workingSetMBAtEnd" },
+        Assert.Equal(new[] { "seed", "simulatedSeconds", "wallSeconds", "startSeconds", "frames", "scenes", "matches", "olympics", "errors", "frameMs", "peakWorkingSetMB", "workingSetMBAtHour1", "workingSetMBAtEnd" },
             r.EnumerateObject().Select(p => p.Name));
         Assert.Equal(7, r.GetProperty("seed").GetInt32());
         Assert.Equal(120, r.GetProperty("frames").GetInt32());
