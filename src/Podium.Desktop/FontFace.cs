@@ -5,14 +5,16 @@ using Raylib_cs;
 namespace Podium.Desktop;
 
 /// <summary>
-/// One TTF face, rasterised into glyph atlases at a few pixel sizes when it loads (rasterising one when a
-/// size first shows would stall that frame by tens of milliseconds). Advances come from the largest
-/// atlas and scale linearly, so text measures the same at every size and wraps exactly as it draws.
-/// Atlases hold premultiplied white, like every texture on screen.
+/// One TTF face, rasterised into glyph atlases at a few pixel sizes on worker threads as soon as it loads
+/// (rasterising one when a size first shows would stall that frame by tens of milliseconds); each atlas is
+/// uploaded when it is first drawn from or by <see cref="UploadReady"/>, whichever comes first. Advances come
+/// from the largest size and scale linearly, so text measures the same at every size and wraps exactly as it
+/// draws. Atlases hold premultiplied white (coverage in every channel, two bytes a pixel), made so on the CPU
+/// before the upload, like every texture on screen.
 /// </summary>
 internal sealed class FontFace : IDisposable
 {
-    /// <summary>Atlas pixel sizes; a run draws from the smallest at least as large as it shows.</summary>
+    /// <summary>Atlas pixel sizes; a run draws from the smallest at least as large as it shows, so never shrinks it below two thirds.</summary>
     public static readonly int[] AtlasSizes = { 16, 24, 32, 48, 64, 96, 128 };
 
     /// <summary>Basic Latin, Latin-1, Latin Extended-A, the general punctuation (dashes, quotes, ellipsis, bullet) and the euro sign.</summary>
@@ -22,19 +24,26 @@ internal sealed class FontFace : IDisposable
     };
 
     private const int FallbackCodepoint = '?';
+    /// <summary>Pixels around each glyph in an atlas, so filtering never reaches a neighbour.</summary>
+    private const int GlyphPadding = 4;
 
-    private readonly byte[] ttf;
-    private readonly int[] codepoints;
+    private readonly Task<Rasterised>[] rasterising = new Task<Rasterised>[AtlasSizes.Length];
     private readonly Atlas[] atlases = new Atlas[AtlasSizes.Length];
-    private readonly Atlas metrics;
 
     public readonly record struct Glyph(Rectangle source, float offsetX, float offsetY, float advance);
 
+    /// <summary>A size's glyphs and its atlas image, made off the main thread; the image is freed once uploaded.</summary>
+    private sealed class Rasterised
+    {
+        public int Size;
+        public Dictionary<int, Glyph> Glyphs;
+        public Image Image;
+    }
+
     private sealed class Atlas
     {
-        public Font Font;
+        public Texture2D Texture;
         public int Size;
-        public int Padding;
         public Dictionary<int, Glyph> Glyphs;
     }
 
@@ -42,6 +51,7 @@ internal sealed class FontFace : IDisposable
     public FontFace(string path)
     {
         Path = path;
+        byte[] ttf;
         try
         {
             ttf = File.ReadAllBytes(path);
@@ -51,20 +61,28 @@ internal sealed class FontFace : IDisposable
             throw new IOException($"font {path} couldn't be read: {e.Message}", e);
         }
         if (TrueTypeCheck.Problem(ttf) is { } problem) throw new IOException($"font {path} can't be used: {problem}");
-        codepoints = CodepointRanges.SelectMany(r => Enumerable.Range(r.first, r.last - r.first + 1)).ToArray();
-        metrics = AtlasAt(AtlasSizes.Length - 1);
-        for (var i = 0; i < AtlasSizes.Length - 1; i++) AtlasAt(i);
+        var codepoints = CodepointRanges.SelectMany(r => Enumerable.Range(r.first, r.last - r.first + 1)).ToArray();
+        // the largest first: text is measured with it as soon as the first scene is built
+        for (var i = AtlasSizes.Length - 1; i >= 0; i--)
+        {
+            var size = AtlasSizes[i];
+            rasterising[i] = Task.Run(() => Rasterise(ttf, codepoints, size));
+        }
     }
 
     public string Path { get; }
+
+    private Dictionary<int, Glyph> Metrics => Finished(AtlasSizes.Length - 1).Glyphs;
+    private int MetricsSize => AtlasSizes[^1];
 
     /// <summary>Width of <paramref name="text"/> in em units (multiply by the font size).</summary>
     public float WidthEm(string text)
     {
         if (string.IsNullOrEmpty(text)) return 0f;
+        var metrics = Metrics;
         var width = 0f;
         foreach (var rune in text.EnumerateRunes()) width += Find(metrics, rune.Value).advance;
-        return width / metrics.Size;
+        return width / MetricsSize;
     }
 
     /// <summary>
@@ -75,21 +93,29 @@ internal sealed class FontFace : IDisposable
     public void Layout(string text, float emSize, float pixelSize, Action<Rectangle, Texture2D, Rectangle> quad)
     {
         var atlas = AtlasFor(pixelSize);
+        var metrics = Metrics;
         var k = emSize / atlas.Size;
-        var advanceScale = emSize / metrics.Size;
+        var advanceScale = emSize / MetricsSize;
         var pen = 0f;
         foreach (var rune in text.EnumerateRunes())
         {
             if (!Rune.IsWhiteSpace(rune))
             {
-                var g = Find(atlas, rune.Value);
-                var p = atlas.Padding;
+                var g = Find(atlas.Glyphs, rune.Value);
+                const int p = GlyphPadding;
                 var source = new Rectangle(g.source.X - p, g.source.Y - p, g.source.Width + 2 * p, g.source.Height + 2 * p);
                 var area = new Rectangle(pen + (g.offsetX - p) * k, (g.offsetY - p) * k, source.Width * k, source.Height * k);
-                quad(area, atlas.Font.Texture, source);
+                quad(area, atlas.Texture, source);
             }
             pen += Find(metrics, rune.Value).advance * advanceScale;
         }
+    }
+
+    /// <summary>Uploads the atlases whose rasterising has finished; call on the thread that draws.</summary>
+    public void UploadReady()
+    {
+        for (var i = 0; i < atlases.Length; i++)
+            if (atlases[i] == null && rasterising[i].IsCompleted) AtlasAt(i);
     }
 
     private Atlas AtlasFor(float pixelSize)
@@ -99,49 +125,78 @@ internal sealed class FontFace : IDisposable
         return AtlasAt(AtlasSizes.Length - 1);
     }
 
-    private static Glyph Find(Atlas atlas, int codepoint) =>
-        atlas.Glyphs.TryGetValue(codepoint, out var g) ? g : atlas.Glyphs.GetValueOrDefault(FallbackCodepoint);
+    private static Glyph Find(Dictionary<int, Glyph> glyphs, int codepoint) =>
+        glyphs.TryGetValue(codepoint, out var g) ? g : glyphs.GetValueOrDefault(FallbackCodepoint);
 
-    private unsafe Atlas AtlasAt(int index)
+    private Rasterised Finished(int index)
+    {
+        try
+        {
+            return rasterising[index].Result;
+        }
+        catch (AggregateException e) when (e.InnerException is IOException io)
+        {
+            throw new IOException($"font {Path} {io.Message}", io);
+        }
+    }
+
+    private Atlas AtlasAt(int index)
     {
         if (atlases[index] != null) return atlases[index];
-        var size = AtlasSizes[index];
-        var font = Raylib.LoadFontFromMemory(".ttf", ttf, size, codepoints, codepoints.Length);
-        if (font.GlyphCount <= 0 || font.Glyphs == null || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
-            throw new IOException($"font {Path} is not a readable TrueType font");
-        var glyphs = new Dictionary<int, Glyph>(font.GlyphCount);
-        for (var i = 0; i < font.GlyphCount; i++)
-        {
-            var info = font.Glyphs[i];
-            var rec = font.Recs[i];
-            glyphs[info.Value] = new Glyph(rec, info.OffsetX, info.OffsetY, info.AdvanceX > 0 ? info.AdvanceX : rec.Width);
-        }
-        font.Texture = Premultiplied(font.Texture);
-        return atlases[index] = new Atlas { Font = font, Size = size, Padding = font.GlyphPadding, Glyphs = glyphs };
+        var rasterised = Finished(index);
+        var texture = Raylib.LoadTextureFromImage(rasterised.Image);
+        Raylib.UnloadImage(rasterised.Image);
+        rasterised.Image = default;
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return atlases[index] = new Atlas { Texture = texture, Size = rasterised.Size, Glyphs = rasterised.Glyphs };
     }
 
-    /// <summary>The atlas as premultiplied white: colour = coverage.</summary>
-    private static unsafe Texture2D Premultiplied(Texture2D grayAlpha)
+    /// <summary>The glyphs of <paramref name="codepoints"/> at <paramref name="size"/> pixels, packed into an atlas of premultiplied white.</summary>
+    private static unsafe Rasterised Rasterise(byte[] ttf, int[] codepoints, int size)
     {
-        var image = Raylib.LoadImageFromTexture(grayAlpha);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        GlyphInfo* infos;
+        fixed (byte* data = ttf)
+        fixed (int* wanted = codepoints)
+            infos = Raylib.LoadFontData(data, ttf.Length, size, wanted, codepoints.Length, FontType.Default);
+        if (infos == null) throw new IOException("is not a readable TrueType font");
+        Rectangle* recs = null;
+        Image image;
+        var glyphs = new Dictionary<int, Glyph>(codepoints.Length);
+        try
+        {
+            image = Raylib.GenImageFontAtlas(infos, &recs, codepoints.Length, size, GlyphPadding, 0);
+            if (image.Data == null || recs == null) throw new IOException("couldn't be packed into an atlas");
+            for (var i = 0; i < codepoints.Length; i++)
+            {
+                var info = infos[i];
+                var rec = recs[i];
+                glyphs[info.Value] = new Glyph(rec, info.OffsetX, info.OffsetY, info.AdvanceX > 0 ? info.AdvanceX : rec.Width);
+            }
+        }
+        finally
+        {
+            Raylib.UnloadFontData(infos, codepoints.Length);
+            if (recs != null) Raylib.MemFree(recs);
+        }
+        // the atlas comes as white with coverage in alpha: coverage in every channel makes it premultiplied
+        if (image.Format != PixelFormat.UncompressedGrayAlpha) Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
         var pixels = (byte*)image.Data;
-        for (var i = 0; i < image.Width * image.Height; i++)
-        {
-            var a = pixels[i * 4 + 3];
-            pixels[i * 4] = pixels[i * 4 + 1] = pixels[i * 4 + 2] = a;
-        }
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.UnloadTexture(grayAlpha);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        return texture;
+        for (var i = 0; i < image.Width * image.Height; i++) pixels[i * 2] = pixels[i * 2 + 1];
+        return new Rasterised { Size = size, Glyphs = glyphs, Image = image };
     }
 
-    public void Dispose()
+    public unsafe void Dispose()
     {
-        // the font's texture is the premultiplied one by now, so unloading the font frees everything once
-        foreach (var atlas in atlases.Where(a => a != null)) Raylib.UnloadFont(atlas.Font);
+        for (var i = 0; i < atlases.Length; i++)
+        {
+            if (atlases[i] != null)
+            {
+                Raylib.UnloadTexture(atlases[i].Texture);
+                continue;
+            }
+            // a size never drawn from still holds its image once its rasterising ends
+            ((IAsyncResult)rasterising[i]).AsyncWaitHandle.WaitOne();
+            if (rasterising[i].IsCompletedSuccessfully && rasterising[i].Result.Image.Data != null) Raylib.UnloadImage(rasterising[i].Result.Image);
+        }
     }
 }

@@ -19,6 +19,13 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
 
     public FontFace Face(bool bold) => bold ? Bold : Regular;
 
+    /// <summary>Uploads the atlases rasterised so far; call on the thread that draws.</summary>
+    public void UploadReady()
+    {
+        Regular.UploadReady();
+        Bold.UploadReady();
+    }
+
     public float Width(string text, float fontSize, bool bold) => Face(bold).WidthEm(text) * fontSize;
 
     public void Dispose()

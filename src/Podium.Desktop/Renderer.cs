@@ -35,6 +35,7 @@ internal sealed class Renderer : IDisposable
     public void Draw(DrawList list, (int x, int y, int width, int height) viewport, float pixelsPerUnit)
     {
         sprites.BeginFrame();
+        fonts.UploadReady();
         var centre = new Vector2(viewport.x + viewport.width / 2f, viewport.y + viewport.height / 2f);
         var toScreen = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) * Matrix3x2.CreateTranslation(centre);
         var commands = CollectionsMarshal.AsSpan(list.Commands);
