@@ -28,6 +28,7 @@ public static class GameDescriptors
         Games.Table.HO.HO_Game.Descriptor,
         Games.Race.SW.SW_Game.Descriptor,
         Games.Aim.AR.AR_Game.Descriptor,
+        Games.Aim.CL.CL_Game.Descriptor,
     };
 
     public static GameDescriptor Find(OlympicGames game) => All.FirstOrDefault(d => d.game == game);
