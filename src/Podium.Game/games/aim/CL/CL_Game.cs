@@ -2,7 +2,7 @@ namespace Podium.Game.Games.Aim.CL;
 
 /// <summary>
 /// Climbing as the rest of the game sees it: a timing race up two walls, one tap per swing of a marker,
-/// first to the finishing band wins. Player 1 is the bottom climber. Start reading here; the scene is built by
+/// first to the finishing band wins. Start reading here; the scene is built by
 /// <see cref="CL_SceneBuilder"/>, tuned by <see cref="CL_Tuning"/>, run by <see cref="CL_GameManager"/>
 /// and <see cref="CL_PlayerController"/>.
 /// </summary>
@@ -10,11 +10,8 @@ public static class CL_Game
 {
     public const string SceneName = "ClimbingScene";
 
-    /// <summary>
-    /// Climbing's player 1 is the bottom climber (its score fields run the other way: <c>m_p1Score</c> is the
-    /// top climber's, and the match reads them back in player order).
-    /// </summary>
-    public static readonly SeatMap Seats = SeatMap.BottomFirst;
+    /// <summary>Climbing numbers the top climber first: <c>m_p1Score</c> is the top climber's score, <c>m_p2Score</c> the bottom one's.</summary>
+    public static readonly SeatMap Seats = SeatMap.TopFirst;
 
     public static readonly GameDescriptor Descriptor = new(
         OlympicGames.CLIMBING, SceneName, CL_SceneBuilder.Build, Seats,

@@ -24,10 +24,9 @@ public sealed class CL_GameManager : CallbackMatch<CL_GameManager>
         if (topController) topController.SetCpu(IsOnePlayer);
     }
 
-    /// <summary>The countdown is over: both markers start to swing and play is no longer halted.</summary>
+    /// <summary>The countdown is over: both markers start to swing.</summary>
     public override void InitGame()
     {
-        pause = false;
         if (topController) topController.StartGame();
         if (botController) botController.StartGame();
     }
@@ -45,8 +44,9 @@ public sealed class CL_GameManager : CallbackMatch<CL_GameManager>
         else (m_p2Score, m_p1Score) = (WinnerScore, loserShare);
         topController.EndGame();
         botController.EndGame();
-        // equal scores (both at the top) go to player 2, as every even result does
-        FinishMatch(player1Won: m_p2Score > m_p1Score);
+        // equal scores (both at the top) go to match player 2, as every even result does
+        var (player1, player2) = Seats.ToMatch(m_p1Score, m_p2Score);
+        FinishMatch(player1Won: player1 > player2);
     }
 
     /// <summary>The loser's climbed distance as a whole percentage of the winner's, truncated; in whole numbers, so 29 % never comes out as 28.</summary>

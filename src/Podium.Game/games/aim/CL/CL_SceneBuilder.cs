@@ -48,8 +48,9 @@ public static class CL_SceneBuilder
         opened.Backdrop.sprite = CL_Art.Backdrop;
         var manager = opened.Match;
         Divider(opened.Area);
-        manager.botController = Half(opened.Area, CL_Game.Seats.SeatOf(1), tuning);
-        manager.topController = Half(opened.Area, CL_Game.Seats.SeatOf(2), tuning);
+        // the climber whose score is m_p1Score, then the one whose score is m_p2Score
+        manager.topController = Half(opened.Area, CL_Game.Seats.SeatOf(1), tuning);
+        manager.botController = Half(opened.Area, CL_Game.Seats.SeatOf(2), tuning);
         manager.gameMusic = CL_Sounds.Music;
         manager.correctClip = CL_Sounds.Climb;
         manager.perfectClip = CL_Sounds.Perfect;
