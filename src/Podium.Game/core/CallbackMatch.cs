@@ -21,7 +21,7 @@ namespace Podium.Game;
 /// <c>GetScores</c> returns the pair through <see cref="Seats"/>, so it is (match player 1, match player 2).
 /// Per-frame work goes in <see cref="MatchUpdate"/>. Autoplay needs nothing here: with <c>--autoplay</c> the game
 /// manager's <c>m_autoplay</c> is set, the game's autoplayer (from its descriptor) plays the human seats, and the
-/// overlays close and press on by themselves through their own buttons.
+/// scene's <see cref="OverlayAutoplayer"/> taps the overlays' buttons.
 /// </summary>
 public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : CallbackMatch<TSelf>
 {

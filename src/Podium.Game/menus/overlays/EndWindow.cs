@@ -8,7 +8,7 @@ namespace Podium.Game;
 /// content scale to 0 for the show animation and takes no presses (<see cref="Disable"/>) until the animation's
 /// <see cref="Enable"/> event; <see cref="PlaySound"/> is another event of that animation. Every frame the back
 /// key leaves for the main menu. The match joins the run record as the window read it. Under autoplay the
-/// window presses on by itself through its own button, a little after it can be pressed. A window takes one
+/// scene's <see cref="OverlayAutoplayer"/> taps <see cref="AutoplayChoice"/>. A window takes one
 /// choice, by button or back key: after it neither takes more, so one choice makes one request.
 /// </summary>
 public abstract class EndWindow : Behaviour
@@ -49,8 +49,10 @@ public abstract class EndWindow : Behaviour
         var result = new EndWindowResult(m_iGameManager, CurrentGame, Manager ? Manager.GetLanguage() : Texts.LanguageCode.EN);
         Open(result);
         if (m_iGameManager is MatchManager match) match.NoteEndWindow(GetType().Name, result.Player1, result.Player2);
-        if (AutoplayPress.Enabled && AutoplayButton) StartCoroutine(AutoplayPress.After(AutoplayTour.Choose(AutoplayButton, Buttons)));
     }
+
+    /// <summary>The button a built-in player presses to go on (asked once per opening: a touring run counts its matches).</summary>
+    public Button AutoplayChoice() => AutoplayButton ? AutoplayTour.Choose(AutoplayButton, Buttons) : null;
 
     protected override void LateUpdate()
     {

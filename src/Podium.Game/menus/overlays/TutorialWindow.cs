@@ -4,14 +4,13 @@ namespace Podium.Game;
 
 /// <summary>
 /// The tutorial's content: the current game's title, icon and first description, in the current language.
-/// Under autoplay it closes itself through its own close button once a viewer has had time to see it.
 /// </summary>
 public sealed class TutorialWindow : Behaviour
 {
     public Label m_titleText;
     public Image m_gameIcon;
     public Label m_descriptionText;
-    /// <summary>The button that closes the tutorial (pressed by the autoplayer).</summary>
+    /// <summary>The button that closes the tutorial (tapped by the <see cref="OverlayAutoplayer"/> under autoplay).</summary>
     public Button m_closeButton;
 
     protected override void OnEnable()
@@ -25,6 +24,5 @@ public sealed class TutorialWindow : Behaviour
             if (m_descriptionText && info.m_descriptionTextsCodes is { Count: > 0 })
                 m_descriptionText.text = GameTextsContainer.GetText(info.m_descriptionTextsCodes[0]);
         }
-        if (AutoplayPress.Enabled && m_closeButton) StartCoroutine(AutoplayPress.After(m_closeButton));
     }
 }

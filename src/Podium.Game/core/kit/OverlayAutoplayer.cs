@@ -1,0 +1,60 @@
+using System.Collections;
+using Podium.Engine;
+
+namespace Podium.Game;
+
+/// <summary>
+/// Under autoplay, the one built-in player of a game scene's windows: once the tutorial or an end window
+/// shows and its button can take a finger, it lets a viewer see the window for a moment and then taps the
+/// button with a finger, as a person would. The windows themselves hold no autoplay code.
+/// </summary>
+public sealed class OverlayAutoplayer : Behaviour
+{
+    /// <summary>Real seconds a window stays on screen before its button is tapped, so a viewer sees it.</summary>
+    public const float PressDelay = AutoplayPress.OverlayPressDelay;
+    /// <summary>The bottom player's virtual finger taps the windows.</summary>
+    public const int FingerId = VirtualFinger.FingerIdBase + 1;
+
+    private TutorialWindow[] tutorials;
+    private EndWindow[] endWindows;
+    private Behaviour handled;
+    private bool pressing;
+
+    protected override void Start()
+    {
+        tutorials = FindObjectsOfType<TutorialWindow>(includeInactive: true);
+        endWindows = FindObjectsOfType<EndWindow>(includeInactive: true);
+    }
+
+    protected override void Update()
+    {
+        var open = (Behaviour)tutorials.FirstOrDefault(t => t && t.isActiveAndEnabled) ?? endWindows.FirstOrDefault(w => w && w.isActiveAndEnabled);
+        if (!open)
+        {
+            // a window shown again (a second tutorial, say) is pressed again
+            if (!pressing) handled = null;
+            return;
+        }
+        if (pressing || open == handled) return;
+        handled = open;
+        var button = open is TutorialWindow tutorial ? tutorial.m_closeButton : ((EndWindow)open).AutoplayChoice();
+        if (button) StartCoroutine(PressWhenSeen(button));
+    }
+
+    /// <summary>Waits (real time) until a finger could press the button, lets the window show, then taps it.</summary>
+    private IEnumerator PressWhenSeen(Button button)
+    {
+        pressing = true;
+        yield return new WaitUntil(() => !button || UiProbe.IsPressable(button.gameObject));
+        yield return new WaitForSecondsRealtime(PressDelay);
+        while (button && !UiProbe.IsPressable(button.gameObject)) yield return null;
+        if (button)
+        {
+            var at = UiProbe.ScreenCentre(button.gameObject);
+            EngineHost.Current.Input.SetFinger(FingerId, at, true);
+            yield return null;
+            EngineHost.Current.Input.SetFinger(FingerId, at, false);
+        }
+        pressing = false;
+    }
+}
