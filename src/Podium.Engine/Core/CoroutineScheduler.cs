@@ -54,6 +54,9 @@ internal sealed class CoroutineScheduler
         _ => true,
     };
 
+    private static bool IsWait(object y) =>
+        y is null or WaitForSeconds or WaitForSecondsRealtime or WaitUntil or Coroutine or WaitForFixedUpdate or WaitForEndOfFrame;
+
     private void Advance(Coroutine co)
     {
         while (!co.IsDone)
@@ -86,6 +89,12 @@ internal sealed class CoroutineScheduler
             {
                 co.stack.Push(nested);
                 continue;
+            }
+            if (!IsWait(y))
+            {
+                // waiting on a value no phase resumes would park the routine for good
+                host.Log.Error($"Timed routine {co.owner.GetType().Name}.{co.MethodName} yielded {y} ({y.GetType().Name}), which is no wait; it goes on next frame");
+                y = null;
             }
             co.wait = y;
             co.resumeAt = y switch
