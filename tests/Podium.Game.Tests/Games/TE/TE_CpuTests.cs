@@ -10,13 +10,12 @@ public class TE_CpuTests
     /// <summary>One CPU press during a rally: its hit chance just before, whether it went to the ball's spot, and whether the ball went back.</summary>
     private readonly record struct CpuPress(float chance, bool rightSpot, int returnOfPoint, bool returned = false);
 
-    private static List<CpuPress> WatchCpu(TennisMatch m, float seconds)
+    private static List<CpuPress> WatchCpu(TennisMatch m, float seconds, float step)
     {
         var presses = new List<CpuPress>();
         var wasIdle = true;
         var returnsThisPoint = 0;
         var top = m.Paddle(2);
-        var step = m.Host.Use(() => m.Match.m_tuning.m_difficultyIndexes.At(0));
         var ball = m.Match.goPelotaAct;
         for (var t = 0f; t < seconds && m.Match.m_state != TE_STATE.END; t += GameTestHost.Frame)
         {
@@ -44,15 +43,34 @@ public class TE_CpuTests
     {
         using var m = new TennisMatch(PlayerAmount.ONE_PLAYER, difficulty: difficulty, autoplay: true, seed: seed);
         m.UntilPlay();
-        var presses = WatchCpu(m, 300f);
+        var step = m.Host.Use(() => m.Match.m_tuning.m_difficultyIndexes[difficulty]);
+        var presses = WatchCpu(m, 300f, step);
         Assert.Contains(presses, p => p.returnOfPoint > 3);
         foreach (var p in presses)
         {
-            Assert.Equal(100f - 1.3f * (p.returnOfPoint - 1), p.chance, 3);
+            Assert.Equal(100f - step * (p.returnOfPoint - 1), p.chance, 3);
             if (p.returnOfPoint == 1) Assert.True(p.rightSpot);
             // its reaction and swing land inside the hittable window, however fast the rally has got
             Assert.Equal(p.rightSpot, p.returned);
         }
+    }
+
+    /// <summary>Over the same seeds, the built-in player (a steady, human-like one) mostly beats the easiest CPU and seldom the hardest.</summary>
+    [Fact]
+    public void A_steady_player_beats_the_very_easy_cpu_mostly_and_the_very_hard_one_seldom()
+    {
+        const int matches = 8;
+        int Wins(Difficulty difficulty) => Enumerable.Range(1, matches).Count(seed =>
+        {
+            using var m = new TennisMatch(PlayerAmount.ONE_PLAYER, difficulty: difficulty, autoplay: true, seed: seed);
+            m.Until(() => m.Match.m_state == TE_STATE.END, 900f);
+            var (human, cpu) = m.Points;
+            return human > cpu;
+        });
+        var easy = Wins(Difficulty.VERY_EASY);
+        var hard = Wins(Difficulty.VERY_HARD);
+        Assert.True(easy >= 6, $"the human won {easy} of {matches} at VERY_EASY");
+        Assert.True(hard <= 2, $"the human won {hard} of {matches} at VERY_HARD");
     }
 
     [Fact]
