@@ -20,7 +20,7 @@ public class SpriteOpacityTests
 
     [Theory]
     [MemberData(nameof(Recipes))]
-    public void OnlyAWholeOpaqueFillMakesASpriteOpaque(string recipe, Action<SpritePainter> paint, bool opaque)
+    public void Only_a_whole_opaque_fill_makes_a_sprite_opaque(string recipe, Action<SpritePainter> paint, bool opaque)
     {
         Assert.True(Sprite.Create(recipe, 32, 16, paint).opaque == opaque, recipe);
     }

@@ -43,7 +43,7 @@ public class PreferenceCrashTests
     }
 
     [Fact]
-    public void KilledWhileSavingLeavesTheOldOrTheNewFileNeverAMix()
+    public void Killed_while_saving_leaves_the_old_or_the_new_file_never_a_mix()
     {
         using var folder = new PreferenceFolder();
         var random = new Random(Seed);

@@ -43,7 +43,7 @@ public class PreferenceFileTests
 
     [Theory]
     [MemberData(nameof(UnreadableFiles))]
-    public void UnreadableFileIsKeptAsideWholeAndTheStoreGoesOnWithWhatItCouldRead(string what, string[] readable)
+    public void Unreadable_file_is_kept_aside_whole_and_the_store_goes_on_with_what_it_could_read(string what, string[] readable)
     {
         var content = Contents[what]();
         using var folder = new PreferenceFolder();
@@ -64,7 +64,7 @@ public class PreferenceFileTests
     }
 
     [Fact]
-    public void SecondUnreadableFileDoesNotReplaceTheFirstOneSetAside()
+    public void Second_unreadable_file_does_not_replace_the_first_one_set_aside()
     {
         using var folder = new PreferenceFolder();
         using var log = new EngineLog();
@@ -78,7 +78,7 @@ public class PreferenceFileTests
     }
 
     [Fact]
-    public void LargeReadableFileIsReadAndSavedWhole()
+    public void Large_readable_file_is_read_and_saved_whole()
     {
         using var folder = new PreferenceFolder();
         using var log = new EngineLog();
@@ -101,7 +101,7 @@ public class PreferenceFileTests
     [InlineData(float.NaN)]
     [InlineData(float.PositiveInfinity)]
     [InlineData(float.NegativeInfinity)]
-    public void NonFiniteRealIsRefusedSoSavingStillWorks(float value)
+    public void Non_finite_real_is_refused_so_saving_still_works(float value)
     {
         using var folder = new PreferenceFolder();
         using var log = new EngineLog();
@@ -113,7 +113,7 @@ public class PreferenceFileTests
     }
 
     [Fact]
-    public void SaveLeavesNoTemporaryFileBehind()
+    public void Save_leaves_no_temporary_file_behind()
     {
         using var folder = new PreferenceFolder();
         using var log = new EngineLog();

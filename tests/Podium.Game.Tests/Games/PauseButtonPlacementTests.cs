@@ -11,7 +11,7 @@ public sealed class PauseButtonPlacementTests
     [Theory]
     [InlineData(PlayerAmount.ONE_PLAYER)]
     [InlineData(PlayerAmount.TWO_PLAYERS)]
-    public void SumoPauseButtonKeepsOffTheMatButtonsAndCounts(PlayerAmount players)
+    public void Sumo_pause_button_keeps_off_the_mat_buttons_and_counts(PlayerAmount players)
     {
         using var m = new SumoMatch(players);
         AssertClear(m.Host, "Platform", "Tatami", "P1Score", "P2Score", "Button_PURPLE", "Button_GREEN", "Button_YELLOW");
@@ -20,7 +20,7 @@ public sealed class PauseButtonPlacementTests
     [Theory]
     [InlineData(PlayerAmount.ONE_PLAYER)]
     [InlineData(PlayerAmount.TWO_PLAYERS)]
-    public void KaratePauseButtonKeepsOffTheMatPanelsHeartsAndBars(PlayerAmount players)
+    public void Karate_pause_button_keeps_off_the_mat_panels_hearts_and_bars(PlayerAmount players)
     {
         using var m = new KarateMatch(players);
         AssertClear(m.Host, "PanelHolder", "Hearts", "BarBot", "BarTop");

@@ -7,7 +7,7 @@ public sealed class CallbackLifecycleTests
     [Theory]
     [InlineData(GameModes.SINGLE_GAME)]
     [InlineData(GameModes.OLYMPICS)]
-    public void SeenTutorialGoesStraightToTheCountdownInEveryMode(GameModes mode)
+    public void Seen_tutorial_goes_straight_to_the_countdown_in_every_mode(GameModes mode)
     {
         using var f = new MatchFixture(mode, callback: true);
         Assert.False(f.Callback.tutorial.activeSelf);
@@ -17,7 +17,7 @@ public sealed class CallbackLifecycleTests
     }
 
     [Fact]
-    public void FirstTutorialIsRememberedOnDiskAtOnce()
+    public void First_tutorial_is_remembered_on_disk_at_once()
     {
         using var f = new MatchFixture(tutorialSeen: false, callback: true);
         Assert.True(f.Callback.tutorial.activeSelf);
@@ -27,7 +27,7 @@ public sealed class CallbackLifecycleTests
     }
 
     [Fact]
-    public void CountdownCallsBackAndHidesItselfOnTheRealClockEvenWhilePaused()
+    public void Countdown_calls_back_and_hides_itself_on_the_real_clock_even_while_paused()
     {
         using var f = new MatchFixture(callback: true);
         for (var i = 0; i < 300 && f.Callback.playStarts == 0; i++) f.Host.Frames(1);
@@ -39,7 +39,7 @@ public sealed class CallbackLifecycleTests
     }
 
     [Fact]
-    public void ACountdownShownAgainDoesNotRequestTheBanner()
+    public void A_countdown_shown_again_does_not_request_the_banner()
     {
         using var f = new MatchFixture(callback: true);
         f.Host.Seconds(4f);
@@ -54,7 +54,7 @@ public sealed class CallbackLifecycleTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void BackKeyDuringPlayPausesAndResumeRestoresPlay(bool tutorialSeen)
+    public void Back_key_during_play_pauses_and_resume_restores_play(bool tutorialSeen)
     {
         using var f = new MatchFixture(callback: true, tutorialSeen: tutorialSeen);
         f.Host.Seconds(0.4f);
@@ -71,7 +71,7 @@ public sealed class CallbackLifecycleTests
     }
 
     [Fact]
-    public void LosingTheWindowFocusPausesAMatchUnderWay()
+    public void Losing_the_window_focus_pauses_a_match_under_way()
     {
         using var f = new MatchFixture(callback: true);
         f.Host.Seconds(4f);
@@ -85,7 +85,7 @@ public sealed class CallbackLifecycleTests
     [InlineData(GameModes.SINGLE_GAME, PlayerAmount.ONE_PLAYER, 2, 6, "lose", 1)]
     [InlineData(GameModes.SINGLE_GAME, PlayerAmount.TWO_PLAYERS, 2, 6, "win", 2)]
     [InlineData(GameModes.OLYMPICS, PlayerAmount.ONE_PLAYER, 2, 6, "winOlypmics", 1)]
-    public void WinOpensItsWindowAtOnceAndStepsTheDifficulty(GameModes mode, PlayerAmount players, int bottom, int top, string window, int difficulty)
+    public void Win_opens_its_window_at_once_and_steps_the_difficulty(GameModes mode, PlayerAmount players, int bottom, int top, string window, int difficulty)
     {
         using var f = new MatchFixture(mode, players, callback: true, difficulty: 2, game: OlympicGames.KARATE,
             choice: m => { if (mode == GameModes.OLYMPICS) MatchFixture.StartSeries(m); });

@@ -5,7 +5,7 @@ namespace Podium.Game.Tests.Lifecycle;
 public sealed class CallbackOverlayTests
 {
     [Fact]
-    public void ClosingThePauseRestoresTimeToExactlyOneAndAsksForTheBanner()
+    public void Closing_the_pause_restores_time_to_exactly_one_and_asks_for_the_banner()
     {
         using var f = new MatchFixture();
         var reported = new List<bool>();
@@ -32,7 +32,7 @@ public sealed class CallbackOverlayTests
     [InlineData(2, 5, false)]
     [InlineData(5, 2, true)]
     [InlineData(3, 3, false)]
-    public void ResultWindowCrownsPlayer1OnlyWhenAhead(int bottom, int top, bool player1Won)
+    public void Result_window_crowns_player_1_only_when_ahead(int bottom, int top, bool player1Won)
     {
         using var f = new MatchFixture();
         var window = ResultWindow(f, w => w.SetResultado("", null, "", top, bottom));
@@ -41,7 +41,7 @@ public sealed class CallbackOverlayTests
     }
 
     [Fact]
-    public void ResultWindowWithoutAResultShowsPlayer1AsTheWinner()
+    public void Result_window_without_a_result_shows_player_1_as_the_winner()
     {
         using var f = new MatchFixture();
         AssertWinner(f, ResultWindow(f, _ => { }), player1Won: true);

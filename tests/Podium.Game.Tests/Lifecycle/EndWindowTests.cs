@@ -8,7 +8,7 @@ public sealed class EndWindowTests
     [Theory]
     [InlineData(3, 1, true)]
     [InlineData(1, 3, false)]
-    public void WinWindowFacesTheWinner(int p1, int p2, bool player1Won)
+    public void Win_window_faces_the_winner(int p1, int p2, bool player1Won)
     {
         using var f = new MatchFixture(players: PlayerAmount.TWO_PLAYERS);
         f.EndWith(p1, p2);
@@ -32,7 +32,7 @@ public sealed class EndWindowTests
     [InlineData(BackAfter.Nothing, SharedScenes.MainMenu)]
     [InlineData(BackAfter.PlayAgain, null)]
     [InlineData(BackAfter.Continue, SharedScenes.OlympicsMenu)]
-    public void BackKeyActsOnlyWhileNoChoiceHasBeenMade(BackAfter first, string expectedScene)
+    public void Back_key_acts_only_while_no_choice_has_been_made(BackAfter first, string expectedScene)
     {
         var olympics = first == BackAfter.Continue;
         using var f = new MatchFixture(olympics ? GameModes.OLYMPICS : GameModes.SINGLE_GAME, choice: m => { if (olympics) MatchFixture.StartSeries(m); });
@@ -46,7 +46,7 @@ public sealed class EndWindowTests
     }
 
     [Fact]
-    public void WindowButtonsWaitForTheShowAnimation()
+    public void Window_buttons_wait_for_the_show_animation()
     {
         using var f = new MatchFixture();
         f.RunCountdown();
@@ -64,7 +64,7 @@ public sealed class EndWindowTests
     }
 
     [Fact]
-    public void OlympicsWindowColoursEveryPlayedGameAndMarksTheCurrentOne()
+    public void Olympics_window_colours_every_played_game_and_marks_the_current_one()
     {
         using var f = new MatchFixture(GameModes.OLYMPICS, choice: m =>
         {
@@ -86,7 +86,7 @@ public sealed class EndWindowTests
     }
 
     [Fact]
-    public void OlympicsWindowCrownsNobodyOnEqualScores()
+    public void Olympics_window_crowns_nobody_on_equal_scores()
     {
         using var f = new MatchFixture(GameModes.OLYMPICS, choice: MatchFixture.StartSeries);
         f.EndWith(2, 2);
@@ -99,7 +99,7 @@ public sealed class EndWindowTests
     [InlineData(GameModes.SINGLE_GAME, 3, 1)]
     [InlineData(GameModes.SINGLE_GAME, 1, 3)]
     [InlineData(GameModes.OLYMPICS, 3, 1)]
-    public void AutoplayPressesOnThroughTheWindowsOwnButton(GameModes mode, int p1, int p2)
+    public void Autoplay_presses_on_through_the_windows_own_button(GameModes mode, int p1, int p2)
     {
         using var f = new MatchFixture(mode, autoplay: true, choice: m => { if (mode == GameModes.OLYMPICS) MatchFixture.StartSeries(m); });
         f.EndWith(p1, p2);
@@ -111,7 +111,7 @@ public sealed class EndWindowTests
     }
 
     [Fact]
-    public void AutoplayClosesTheTutorialThroughItsButton()
+    public void Autoplay_closes_the_tutorial_through_its_button()
     {
         using var f = new MatchFixture(GameModes.OLYMPICS, autoplay: true);
         Assert.True(f.Showing(f.Overlays.Tutorial));
@@ -121,7 +121,7 @@ public sealed class EndWindowTests
     }
 
     [Fact]
-    public void TutorialShowsTheCurrentGamesTitleAndFirstDescription()
+    public void Tutorial_shows_the_current_games_title_and_first_description()
     {
         using var f = new MatchFixture(tutorialSeen: false);
         var info = f.Manager.GetGameInfo(OlympicGames.SUMO);

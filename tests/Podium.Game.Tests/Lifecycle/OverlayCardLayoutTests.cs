@@ -7,7 +7,7 @@ namespace Podium.Game.Tests.Lifecycle;
 public sealed class OverlayCardLayoutTests
 {
     [Fact]
-    public void ButtonsAndKeyCapsStayOnTheirCard()
+    public void Buttons_and_key_caps_stay_on_their_card()
     {
         using var f = new MatchFixture(withTieWindow: true);
         f.Host.Use(() =>

@@ -19,7 +19,7 @@ public sealed class OverlayTextFitTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void EveryOverlayTextFitsItsRectangle(OlympicGames game, Texts.LanguageCode language)
+    public void Every_overlay_text_fits_its_rectangle(OlympicGames game, Texts.LanguageCode language)
     {
         using var f = new MatchFixture(withTieWindow: true, tutorialSeen: false, game: game, choice: m => m.SetLanguage(language));
         f.Host.Use(() =>

@@ -8,7 +8,7 @@ public sealed class ScoreTextTests
     [InlineData(true, -1f, 1e-30f, Texts.LanguageCode.EN, "Foul", "1E-30")]
     [InlineData(true, 7.25f, 12f, Texts.LanguageCode.ES, "7,25", "12")]
     [InlineData(true, 0.1f, 123456.5f, Texts.LanguageCode.EN, "0.1", "123456.5")]
-    public void ScoresShowAsIntegersOrRealsWithFoulForNothing(bool floats, float p1, float p2, Texts.LanguageCode language, string text1, string text2)
+    public void Scores_show_as_integers_or_reals_with_foul_for_nothing(bool floats, float p1, float p2, Texts.LanguageCode language, string text1, string text2)
     {
         using var f = new MatchFixture();
         var result = f.Host.Use(() =>
@@ -25,7 +25,7 @@ public sealed class ScoreTextTests
     [InlineData(true, false, 12.5f, 10f, "12.5''", "Foul", true)]
     [InlineData(false, true, 8f, 10f, "Foul", "10''", false)]
     [InlineData(false, false, 8f, 10f, "Foul", "Foul", true)]
-    public void DivingCountsOnlyCorrectSequencesAndTheSmallerValueBreaksTies(bool ok1, bool ok2, float p1, float p2, string text1, string text2, bool player1Won)
+    public void Diving_counts_only_correct_sequences_and_the_smaller_value_breaks_ties(bool ok1, bool ok2, float p1, float p2, string text1, string text2, bool player1Won)
     {
         using var f = new MatchFixture(game: OlympicGames.DIVING, players: PlayerAmount.TWO_PLAYERS);
         var result = f.Host.Use(() =>
@@ -41,7 +41,7 @@ public sealed class ScoreTextTests
     }
 
     [Fact]
-    public void DrawLineShowsPlayer1sScoreOnBothSides()
+    public void Draw_line_shows_player_1s_score_on_both_sides()
     {
         using var f = new MatchFixture();
         var result = f.Host.Use(() =>

@@ -11,7 +11,7 @@ public sealed class StandardLifecycleTests
     [InlineData(GameModes.SINGLE_GAME, false, true)]
     [InlineData(GameModes.OLYMPICS, true, true)]
     [InlineData(GameModes.OLYMPICS, false, true)]
-    public void TutorialOpensUnlessASingleGameHasSeenIt(GameModes mode, bool seen, bool tutorialShows)
+    public void Tutorial_opens_unless_a_single_game_has_seen_it(GameModes mode, bool seen, bool tutorialShows)
     {
         using var f = new MatchFixture(mode, tutorialSeen: seen);
         Assert.Equal(tutorialShows, f.Showing(f.Overlays.Tutorial));
@@ -21,7 +21,7 @@ public sealed class StandardLifecycleTests
     }
 
     [Fact]
-    public void ClosingTheTutorialTwiceStartsNothingNew()
+    public void Closing_the_tutorial_twice_starts_nothing_new()
     {
         using var f = new MatchFixture(GameModes.OLYMPICS);
         f.Host.Seconds(ShowAnimation);
@@ -38,7 +38,7 @@ public sealed class StandardLifecycleTests
     }
 
     [Fact]
-    public void CountdownCountsThreeTwoOneGoThenStartsPlayOnce()
+    public void Countdown_counts_three_two_one_go_then_starts_play_once()
     {
         using var f = new MatchFixture();
         var shown = new List<string>();
@@ -60,7 +60,7 @@ public sealed class StandardLifecycleTests
     }
 
     [Fact]
-    public void OnlyTheFirstCountdownOfASceneRequestsTheBanner()
+    public void Only_the_first_countdown_of_a_scene_requests_the_banner()
     {
         using var f = new MatchFixture();
         f.RunCountdown();
@@ -73,7 +73,7 @@ public sealed class StandardLifecycleTests
     }
 
     [Fact]
-    public void BackKeyDuringTheCountdownPausesAndFreezesIt()
+    public void Back_key_during_the_countdown_pauses_and_freezes_it()
     {
         using var f = new MatchFixture();
         f.Host.Seconds(0.3f);
@@ -86,7 +86,7 @@ public sealed class StandardLifecycleTests
     }
 
     [Fact]
-    public void PauseOverlayTakesTheBackKeyOnlyAfterItsShowAnimation()
+    public void Pause_overlay_takes_the_back_key_only_after_its_show_animation()
     {
         using var f = new MatchFixture();
         f.Host.PressKey(Key.Escape);
@@ -101,7 +101,7 @@ public sealed class StandardLifecycleTests
     }
 
     [Fact]
-    public void ResumeButtonLetsTimeRunAgainAndTheMatchGoesOn()
+    public void Resume_button_lets_time_run_again_and_the_match_goes_on()
     {
         using var f = new MatchFixture();
         f.Host.PressKey(Key.Escape);
@@ -114,7 +114,7 @@ public sealed class StandardLifecycleTests
     }
 
     [Fact]
-    public void BackKeyDuringTheTutorialClosesItInsteadOfPausing()
+    public void Back_key_during_the_tutorial_closes_it_instead_of_pausing()
     {
         using var f = new MatchFixture(tutorialSeen: false);
         f.Host.Seconds(ShowAnimation);
@@ -129,7 +129,7 @@ public sealed class StandardLifecycleTests
     [Theory]
     [InlineData(true, 0f)]
     [InlineData(false, 1f)]
-    public void LosingTheWindowFocusPausesAMatchButNotItsTutorial(bool tutorialSeen, float timeScale)
+    public void Losing_the_window_focus_pauses_a_match_but_not_its_tutorial(bool tutorialSeen, float timeScale)
     {
         using var f = new MatchFixture(tutorialSeen: tutorialSeen);
         f.Host.Use(() => f.Host.Host.BroadcastFocus(false));
@@ -138,7 +138,7 @@ public sealed class StandardLifecycleTests
     }
 
     [Fact]
-    public void PauseOverlayIgnoresTheBackKeyWhileTheTutorialShows()
+    public void Pause_overlay_ignores_the_back_key_while_the_tutorial_shows()
     {
         using var f = new MatchFixture(tutorialSeen: false);
         f.Host.Use(f.Match.Pause);
@@ -157,7 +157,7 @@ public sealed class StandardLifecycleTests
     [InlineData(PlayerAmount.TWO_PLAYERS, GameModes.SINGLE_GAME, 3, 1, false, "WinWindow")]
     [InlineData(PlayerAmount.ONE_PLAYER, GameModes.OLYMPICS, 1, 3, false, "WinOlympicsWindow")]
     [InlineData(PlayerAmount.TWO_PLAYERS, GameModes.OLYMPICS, 3, 1, false, "WinOlympicsWindow")]
-    public void EndWindowFollowsTheResultAndTheMode(PlayerAmount players, GameModes mode, int p1, int p2, bool tieWindow, string window)
+    public void End_window_follows_the_result_and_the_mode(PlayerAmount players, GameModes mode, int p1, int p2, bool tieWindow, string window)
     {
         using var f = new MatchFixture(mode, players, withTieWindow: tieWindow);
         f.EndWith(p1, p2);
@@ -174,7 +174,7 @@ public sealed class StandardLifecycleTests
     [InlineData(2, 3, 1, 3)]
     [InlineData(2, 1, 3, 1)]
     [InlineData(2, 2, 2, 1)]
-    public void OnePlayerDifficultyStepsByTheHumansResultWithinItsBounds(int before, int p1, int p2, int after)
+    public void One_player_difficulty_steps_by_the_humans_result_within_its_bounds(int before, int p1, int p2, int after)
     {
         using var f = new MatchFixture(difficulty: before);
         f.EndWith(p1, p2);
@@ -182,7 +182,7 @@ public sealed class StandardLifecycleTests
     }
 
     [Fact]
-    public void TwoPlayerMatchesLeaveTheDifficultyAndAlwaysPlayTheWinClip()
+    public void Two_player_matches_leave_the_difficulty_and_always_play_the_win_clip()
     {
         using var f = new MatchFixture(players: PlayerAmount.TWO_PLAYERS, difficulty: 2);
         f.EndWith(0, 3);
@@ -192,7 +192,7 @@ public sealed class StandardLifecycleTests
     }
 
     [Fact]
-    public void OnePlayerLossPlaysTheLoseClip()
+    public void One_player_loss_plays_the_lose_clip()
     {
         using var f = new MatchFixture();
         f.EndWith(0, 3);
@@ -204,7 +204,7 @@ public sealed class StandardLifecycleTests
     [InlineData(3, 1, 1, 0, 0)]
     [InlineData(1, 3, 0, 1, 1)]
     [InlineData(2, 2, 0, 1, 1)]
-    public void OlympicsPointGoesToTheWinnerAndEqualScoresToPlayer2(int p1, int p2, int p1Points, int p2Points, int entry)
+    public void Olympics_point_goes_to_the_winner_and_equal_scores_to_player_2(int p1, int p2, int p1Points, int p2Points, int entry)
     {
         using var f = new MatchFixture(GameModes.OLYMPICS, choice: MatchFixture.StartSeries);
         f.EndWith(p1, p2);
@@ -214,7 +214,7 @@ public sealed class StandardLifecycleTests
     }
 
     [Fact]
-    public void OlympicsTieWithADrawWindowAddsNothingAndOnlyOffersAReplay()
+    public void Olympics_tie_with_a_draw_window_adds_nothing_and_only_offers_a_replay()
     {
         using var f = new MatchFixture(GameModes.OLYMPICS, withTieWindow: true, choice: MatchFixture.StartSeries);
         var replayY = ((RectTransform)f.Overlays.DrawWindow.m_playAgainButton.transform).localPosition.Y;
@@ -229,7 +229,7 @@ public sealed class StandardLifecycleTests
     }
 
     [Fact]
-    public void SingleGameDrawWindowKeepsItsHomeButton()
+    public void Single_game_draw_window_keeps_its_home_button()
     {
         using var f = new MatchFixture(withTieWindow: true);
         f.EndWith(1, 1);
@@ -238,7 +238,7 @@ public sealed class StandardLifecycleTests
     }
 
     [Fact]
-    public void APauseBetweenTheEndAndTheWindowDelaysTheWindow()
+    public void A_pause_between_the_end_and_the_window_delays_the_window()
     {
         using var f = new MatchFixture();
         f.RunCountdown();
@@ -255,7 +255,7 @@ public sealed class StandardLifecycleTests
     }
 
     [Fact]
-    public void BackKeyOnAnEndWindowGoesHomeThroughAnInterstitial()
+    public void Back_key_on_an_end_window_goes_home_through_an_interstitial()
     {
         using var f = new MatchFixture();
         f.EndWith(3, 0);
@@ -266,7 +266,7 @@ public sealed class StandardLifecycleTests
     }
 
     [Fact]
-    public void EnterOnTheWinWindowReplaysOnceItsShowAnimationHasEnded()
+    public void Enter_on_the_win_window_replays_once_its_show_animation_has_ended()
     {
         using var f = new MatchFixture();
         f.EndWith(3, 0);
@@ -278,7 +278,7 @@ public sealed class StandardLifecycleTests
     }
 
     [Fact]
-    public void MatchReachingItsWindowJoinsTheRunRecord()
+    public void Match_reaching_its_window_joins_the_run_record()
     {
         using var f = new MatchFixture(difficulty: 1);
         f.EndWith(3, 2);

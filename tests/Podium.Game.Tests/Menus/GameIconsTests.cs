@@ -5,7 +5,7 @@ namespace Podium.Game.Tests.Menus;
 public class GameIconsTests
 {
     [Fact]
-    public void EveryGameHasItsOwnIcon()
+    public void Every_game_has_its_own_icon()
     {
         var games = Enum.GetValues<OlympicGames>();
         var icons = games.Select(GameIcons.For).ToList();
@@ -15,6 +15,6 @@ public class GameIconsTests
     }
 
     [Fact]
-    public void AnUnknownGameFallsBackToTheFirstIcon() =>
+    public void An_unknown_game_falls_back_to_the_first_icon() =>
         Assert.Same(GameIcons.For(OlympicGames.BASKETBALL), GameIcons.For((OlympicGames)99));
 }

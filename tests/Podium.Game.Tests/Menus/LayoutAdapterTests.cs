@@ -9,7 +9,7 @@ public class LayoutAdapterTests
     [InlineData(0.0f, 0.10f)]   // no system bar: the game area starts on the banner strip
     [InlineData(0.05f, 0.10f)]  // a bar lower than the strip changes nothing
     [InlineData(0.15f, 0.15f)]  // a safe area that starts above the strip wins
-    public void GameAreaStartsAboveBothTheBannerAndTheSafeAreaBottom(float safeBottom, float expectedBottom)
+    public void Game_area_starts_above_both_the_banner_and_the_safe_area_bottom(float safeBottom, float expectedBottom)
     {
         using var t = new LayoutHost();
         RectTransform game = null;
@@ -29,7 +29,7 @@ public class LayoutAdapterTests
     }
 
     [Fact]
-    public void SecondBannerAreaResizerOfASceneRemovesItself()
+    public void Second_banner_area_resizer_of_a_scene_removes_itself()
     {
         using var t = new LayoutHost();
         GameObject first = null, second = null;
@@ -46,7 +46,7 @@ public class LayoutAdapterTests
     }
 
     [Fact]
-    public void SecondGameAreaResizerOfASceneRemovesItself()
+    public void Second_game_area_resizer_of_a_scene_removes_itself()
     {
         using var t = new LayoutHost();
         GameObject second = null;
@@ -60,7 +60,7 @@ public class LayoutAdapterTests
     }
 
     [Fact]
-    public void TheNextSceneGetsItsOwnBannerAreaResizer()
+    public void The_next_scene_gets_its_own_banner_area_resizer()
     {
         using var t = new LayoutHost();
         t.Load(root => new GameObject("First", root, ui: true).AddComponent<BannerAreaResizer>());
@@ -71,7 +71,7 @@ public class LayoutAdapterTests
     }
 
     [Fact]
-    public void HeaderKeepsItsHeightInUnitsWhenTheWindowChangesShape()
+    public void Header_keeps_its_height_in_units_when_the_window_changes_shape()
     {
         using var t = new LayoutHost(540, 960);
         RectTransform header = null, game = null;
@@ -91,7 +91,7 @@ public class LayoutAdapterTests
     }
 
     [Fact]
-    public void HeaderAndFooterLeaveTheBodyBetweenThem()
+    public void Header_and_footer_leave_the_body_between_them()
     {
         using var t = new LayoutHost();
         RectTransform header = null, body = null, footer = null;
@@ -112,7 +112,7 @@ public class LayoutAdapterTests
     [Theory]
     [InlineData(1000f, 500f, 0.25f, 0f)]   // wide base: side panels fill the rest
     [InlineData(500f, 1000f, 0f, 0.25f)]   // tall base: the square is centred vertically
-    public void ExpanderCentresTheLargestSquare(float w, float h, float side, float vertical)
+    public void Expander_centres_the_largest_square(float w, float h, float side, float vertical)
     {
         using var t = new LayoutHost();
         RectTransform square = null, left = null;

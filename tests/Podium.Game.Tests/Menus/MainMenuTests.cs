@@ -10,7 +10,7 @@ public class MainMenuTests
     private const string FixtureScene = "FixtureGameScene";
 
     [Fact]
-    public void IntroPlaysOnceAndALaterArrivalTakesInputAtOnce()
+    public void Intro_plays_once_and_a_later_arrival_takes_input_at_once()
     {
         using var t = new GameTestHost();
         t.Load(SharedScenes.MainMenu);
@@ -27,7 +27,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void HiddenGameHasNoButtonAndUnavailableGameCannotBePressed()
+    public void Hidden_game_has_no_button_and_unavailable_game_cannot_be_pressed()
     {
         using var t = new GameTestHost();
         t.SetCatalogueFlags(OlympicGames.ARCHERY, visible: false, available: true);
@@ -48,7 +48,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void TwoPlayersFromTheGamesListLoadTheGameScene()
+    public void Two_players_from_the_games_list_load_the_game_scene()
     {
         var recorder = new RecordingServices();
         using var t = new GameTestHost(services: recorder.Install);
@@ -65,7 +65,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void OnePlayerStartIsLoggedWithTheGameName()
+    public void One_player_start_is_logged_with_the_game_name()
     {
         var recorder = new RecordingServices();
         using var t = new GameTestHost(services: recorder.Install);
@@ -80,7 +80,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void BackKeyWithNoPopupOpensTheExitPromptAndAgainClosesIt()
+    public void Back_key_with_no_popup_opens_the_exit_prompt_and_again_closes_it()
     {
         using var t = new GameTestHost();
         var menu = t.OpenMenu();
@@ -97,7 +97,7 @@ public class MainMenuTests
     [InlineData(MainMenuState.EXIT_PROMPT, false)]
     [InlineData(MainMenuState.OLYMPICS_MODE, true)]
     [InlineData(MainMenuState.SINGLEGAME_MODE, true)]
-    public void EveryPopupOpensAndClosesThroughItsAnimationEvents(MainMenuState popup, bool shines)
+    public void Every_popup_opens_and_closes_through_its_animation_events(MainMenuState popup, bool shines)
     {
         using var t = new GameTestHost();
         var menu = t.OpenMenu();
@@ -121,7 +121,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void BackKeyOnTheGamesListOpensTheExitPrompt()
+    public void Back_key_on_the_games_list_opens_the_exit_prompt()
     {
         using var t = new GameTestHost();
         var menu = t.OpenMenu();
@@ -134,7 +134,7 @@ public class MainMenuTests
     [InlineData(Key.Enter, 0)]
     [InlineData(Key.Escape, 0)]
     [InlineData(MenuKeys.Quit, 1)]
-    public void OnTheQuitPromptOnlyTheQuitKeyQuitsSoEscapeThenEnterKeepsPlaying(Key key, int quits)
+    public void On_the_quit_prompt_only_the_quit_key_quits_so_escape_then_enter_keeps_playing(Key key, int quits)
     {
         var app = new CountingApplication();
         using var t = new GameTestHost(services: s => s.Application = app);
@@ -149,7 +149,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void NoMenuShortcutIsAPlayersKey()
+    public void No_menu_shortcut_is_a_players_key()
     {
         using var t = new GameTestHost();
         t.OpenMenu();
@@ -162,7 +162,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void BackKeyClosesTheSingleGamePopup()
+    public void Back_key_closes_the_single_game_popup()
     {
         using var t = new GameTestHost();
         t.OfferGame(OlympicGames.SUMO, FixtureScene);
@@ -177,7 +177,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void BackKeyDuringThePopupsShowAnimationIsIgnored()
+    public void Back_key_during_the_popups_show_animation_is_ignored()
     {
         using var t = new GameTestHost();
         t.OfferOlympics();
@@ -189,7 +189,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void MoreGamesOpensOnlyFromTheSettingsPopup()
+    public void More_games_opens_only_from_the_settings_popup()
     {
         var links = new RecordingLinks();
         using var t = new GameTestHost(services: s => s.Links = links);
@@ -203,7 +203,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void EachOpeningOfTheLoadingOverlayIsCountedAndSaved()
+    public void Each_opening_of_the_loading_overlay_is_counted_and_saved()
     {
         using var t = new GameTestHost();
         t.OpenMenu();
@@ -214,7 +214,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void AutoplayFromTheMenuReachesAGameThroughTheMenusButtons()
+    public void Autoplay_from_the_menu_reaches_a_game_through_the_menus_buttons()
     {
         using var t = new GameTestHost(options: new GameLaunchOptions { Autoplay = true });
         t.Use(() => GameManager.Instance.m_gameList.ForEach(e => e.m_available = false));
@@ -225,7 +225,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void GamesListScrollsByWheelAndDragWithoutOpeningAGame()
+    public void Games_list_scrolls_by_wheel_and_drag_without_opening_a_game()
     {
         using var t = new GameTestHost();
         var menu = t.OpenMenu();
@@ -246,7 +246,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void ArrowKeysScrollTheHighlightedGameIntoView()
+    public void Arrow_keys_scroll_the_highlighted_game_into_view()
     {
         using var t = new GameTestHost();
         var menu = t.OpenMenu();
@@ -260,7 +260,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void OlympicsPopupWithTwoPlayersDrawsASeriesAndOpensTheProgressScene()
+    public void Olympics_popup_with_two_players_draws_a_series_and_opens_the_progress_scene()
     {
         using var t = new GameTestHost();
         t.OfferOlympics();
@@ -277,7 +277,7 @@ public class MainMenuTests
     [Theory]
     [InlineData(540, 1260)]   // a tall 9:21 phone
     [InlineData(600, 800)]    // a 3:4 tablet
-    public void LayoutFollowsTheWindowWhenItChangesShapeWhileTheMenuShows(int width, int height)
+    public void Layout_follows_the_window_when_it_changes_shape_while_the_menu_shows(int width, int height)
     {
         using var t = new GameTestHost();
         t.OfferOlympics();
@@ -298,7 +298,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void OlympicsButtonShowsComingSoonWhileNoSeriesCanBePlayed()
+    public void Olympics_button_shows_coming_soon_while_no_series_can_be_played()
     {
         using var t = new GameTestHost();
         t.OfferOlympics();
@@ -311,7 +311,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void IntroAskedForUnderTheLoadingOverlayWaitsForTheOverlayToClose()
+    public void Intro_asked_for_under_the_loading_overlay_waits_for_the_overlay_to_close()
     {
         using var t = new GameTestHost();
         t.Load(SharedScenes.MainMenu);

@@ -8,7 +8,7 @@ public class MenuEffectsTests
     private static Sprite Picture(string name) => new(name, 10, 10, Array.Empty<ShapeOp>());
 
     [Fact]
-    public void SpriteAnimWithoutLoopStopsOnItsLastPicture()
+    public void Sprite_anim_without_loop_stops_on_its_last_picture()
     {
         using var t = new LayoutHost();
         UI_SpriteAnim anim = null;
@@ -27,7 +27,7 @@ public class MenuEffectsTests
     }
 
     [Fact]
-    public void SpriteAnimThatDestroysOnEndRemovesItsObjectAfterTheLastPicture()
+    public void Sprite_anim_that_destroys_on_end_removes_its_object_after_the_last_picture()
     {
         using var t = new LayoutHost();
         GameObject go = null;
@@ -43,7 +43,7 @@ public class MenuEffectsTests
     }
 
     [Fact]
-    public void CloudThatReachesTheRightEdgeComesBackFromTheLeft()
+    public void Cloud_that_reaches_the_right_edge_comes_back_from_the_left()
     {
         using var t = new LayoutHost();
         MenuCloud cloud = null;
@@ -67,7 +67,7 @@ public class MenuEffectsTests
     [Theory]
     [InlineData(false, -1)]
     [InlineData(true, 1)]
-    public void CornerButtonsSitInsetFromTheTopCornersOfTheSafeArea(bool settings, float side)
+    public void Corner_buttons_sit_inset_from_the_top_corners_of_the_safe_area(bool settings, float side)
     {
         using var t = new LayoutHost();
         RectTransform button = null;
@@ -83,7 +83,7 @@ public class MenuEffectsTests
     }
 
     [Fact]
-    public void PulseGrowsToItsUpperLimitInHalfAPeriodThenShrinks()
+    public void Pulse_grows_to_its_upper_limit_in_half_a_period_then_shrinks()
     {
         using var t = new LayoutHost();
         ScaleEffectUI pulse = null;
@@ -97,7 +97,7 @@ public class MenuEffectsTests
     }
 
     [Fact]
-    public void DisableInTimeWaitsScaledSecondsAfterEachActivation()
+    public void Disable_in_time_waits_scaled_seconds_after_each_activation()
     {
         using var t = new LayoutHost();
         GameObject go = null;

@@ -27,7 +27,7 @@ public sealed class OpeningSkipTests
     [InlineData(Press.Key)]
     [InlineData(Press.Click)]
     [InlineData(Press.PadButton)]
-    public void OnePressOnTheSplashGoesStraightToAMenuThatTakesInputWithEveryEventRaised(Press press)
+    public void One_press_on_the_splash_goes_straight_to_a_menu_that_takes_input_with_every_event_raised(Press press)
     {
         using var t = new GameTestHost();
         t.Load(SplashScene.Name);
@@ -53,7 +53,7 @@ public sealed class OpeningSkipTests
     }
 
     [Fact]
-    public void LeftAloneTheOpeningPlaysInFull()
+    public void Left_alone_the_opening_plays_in_full()
     {
         using var t = new GameTestHost();
         t.Load(SplashScene.Name);
@@ -63,7 +63,7 @@ public sealed class OpeningSkipTests
     }
 
     [Fact]
-    public void ClickThatSkipsTheIntroPressesNoMenuButton()
+    public void Click_that_skips_the_intro_presses_no_menu_button()
     {
         using var t = new GameTestHost();
         t.Load(SharedScenes.MainMenu);

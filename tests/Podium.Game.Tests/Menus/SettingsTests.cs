@@ -20,7 +20,7 @@ public class SettingsTests
     [InlineData(LanguageControl.Selector)]
     [InlineData(LanguageControl.Flag)]
     [InlineData(LanguageControl.Dropdown)]
-    public void ChoosingFrenchRetitlesEveryLabelAtOnceAndSurvivesARestart(LanguageControl control)
+    public void Choosing_french_retitles_every_label_at_once_and_survives_a_restart(LanguageControl control)
     {
         using var t = new GameTestHost();
         t.OfferOlympics();
@@ -58,7 +58,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void BackKeyOnAnOpenDropDownClosesTheListOnlyAndTheNextClosesSettings()
+    public void Back_key_on_an_open_drop_down_closes_the_list_only_and_the_next_closes_settings()
     {
         using var t = new GameTestHost();
         OpenSettings(t);
@@ -74,7 +74,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void EveryLabelOfTheGamesListFollowsEachLanguageChange()
+    public void Every_label_of_the_games_list_follows_each_language_change()
     {
         using var t = new GameTestHost();
         t.OpenMenu();
@@ -101,7 +101,7 @@ public class SettingsTests
     [Theory]
     [InlineData("EN", "LangLeft", Texts.LanguageCode.IT)]   // left of the first is the last
     [InlineData("IT", "LangRight", Texts.LanguageCode.EN)]  // right of the last is the first
-    public void LanguageSelectorWrapsAround(string stored, string arrow, Texts.LanguageCode expected)
+    public void Language_selector_wraps_around(string stored, string arrow, Texts.LanguageCode expected)
     {
         using var t = new GameTestHost();
         t.Use(() =>
@@ -116,7 +116,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void SoundSwitchMutesTheMenuMusicAtOnceAndIsStored()
+    public void Sound_switch_mutes_the_menu_music_at_once_and_is_stored()
     {
         using var t = new GameTestHost();
         OpenSettings(t);
@@ -131,7 +131,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void WindowTakesThePlatformHeight()
+    public void Window_takes_the_platform_height()
     {
         using var t = new GameTestHost();
         OpenSettings(t);
@@ -139,7 +139,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void ControlsViewListsTheBoundKeysAndTheConnectedGamepads()
+    public void Controls_view_lists_the_bound_keys_and_the_connected_gamepads()
     {
         using var t = new GameTestHost();
         OpenSettings(t);
@@ -157,7 +157,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void CloseButtonStaysOnTopOfTheControlsView()
+    public void Close_button_stays_on_top_of_the_controls_view()
     {
         using var t = new GameTestHost();
         OpenSettings(t);

@@ -5,7 +5,7 @@ public sealed class SplashTests
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void SplashChimeFollowsTheSoundSwitch(bool soundOn, int audibleChimes)
+    public void Splash_chime_follows_the_sound_switch(bool soundOn, int audibleChimes)
     {
         using var t = new GameTestHost();
         t.Use(() => t.Audio.SetVolume(soundOn));

@@ -22,7 +22,7 @@ public sealed class ProgressLayoutTests
     [InlineData(1080, 1920)]
     [InlineData(900, 2100)]
     [InlineData(1440, 1920)]
-    public void HeaderReachesTheTopEdge(int width, int height)
+    public void Header_reaches_the_top_edge(int width, int height)
     {
         using var f = ProgressOn(width, height);
         f.Host.Use(() =>
@@ -42,7 +42,7 @@ public sealed class ProgressLayoutTests
     [InlineData(Texts.LanguageCode.PT)]
     [InlineData(Texts.LanguageCode.FR)]
     [InlineData(Texts.LanguageCode.IT)]
-    public void NextEventLabelKeepsAReadableSize(Texts.LanguageCode language)
+    public void Next_event_label_keeps_a_readable_size(Texts.LanguageCode language)
     {
         using var f = ProgressOn(1080, 1920, language);
         var label = f.Host.Find(OlympicsMenuScene.CanvasName + "/" + OlympicsMenuScene.NextButtonName + "/Text").GetComponent<Label>();

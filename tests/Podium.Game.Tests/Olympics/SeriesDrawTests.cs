@@ -9,7 +9,7 @@ public sealed class SeriesDrawTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void EachSeriesIsAFreshOrderOfSevenDifferentPlayableGames(int seed)
+    public void Each_series_is_a_fresh_order_of_seven_different_playable_games(int seed)
     {
         using var f = new SeriesFixture(available: 15, seed: seed);
         f.Host.Use(() =>
@@ -50,7 +50,7 @@ public sealed class SeriesDrawTests
     [InlineData(4, 4)]
     [InlineData(7, 7)]
     [InlineData(12, 7)]
-    public void ASeriesHoldsEveryPlayableGameUpToSeven(int available, int expected)
+    public void A_series_holds_every_playable_game_up_to_seven(int available, int expected)
     {
         using var f = new SeriesFixture(available);
         Assert.Equal(expected, f.Manager.OlympicsGameCount);

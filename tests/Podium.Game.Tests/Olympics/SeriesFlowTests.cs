@@ -5,7 +5,7 @@ namespace Podium.Game.Tests.Olympics;
 public sealed class SeriesFlowTests
 {
     [Fact]
-    public void ASeriesRunsThroughTheProgressSceneWithAnAdOnlyAfterEachGame()
+    public void A_series_runs_through_the_progress_scene_with_an_ad_only_after_each_game()
     {
         using var f = new SeriesFixture(available: 3);
         f.StartSeries();
@@ -41,7 +41,7 @@ public sealed class SeriesFlowTests
     }
 
     [Fact]
-    public void ADrawAddsNothingAndCanOnlyBeReplayed()
+    public void A_draw_adds_nothing_and_can_only_be_replayed()
     {
         using var f = new SeriesFixture(available: 3, withTieWindow: true);
         f.StartSeries();
@@ -67,7 +67,7 @@ public sealed class SeriesFlowTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void HomeLeavesTheSeriesForTheMenuAfterAnAd(bool fromResultWindow)
+    public void Home_leaves_the_series_for_the_menu_after_an_ad(bool fromResultWindow)
     {
         using var f = new SeriesFixture(available: 3);
         f.StartSeries();
@@ -91,7 +91,7 @@ public sealed class SeriesFlowTests
     }
 
     [Fact]
-    public void TheNextButtonTakesOnePressOnly()
+    public void The_next_button_takes_one_press_only()
     {
         using var f = new SeriesFixture(available: 3);
         f.StartSeries();
@@ -104,7 +104,7 @@ public sealed class SeriesFlowTests
     }
 
     [Fact]
-    public void AutoplayPressesOnThroughTheSeriesScreensAfterAVisibleWait()
+    public void Autoplay_presses_on_through_the_series_screens_after_a_visible_wait()
     {
         using var f = new SeriesFixture(available: 1, autoplay: true);
         f.StartSeries();
@@ -127,7 +127,7 @@ public sealed class SeriesFlowTests
     }
 
     [Fact]
-    public void AnOlympicsLaunchStartsASeriesAtTheProgressScene()
+    public void An_olympics_launch_starts_a_series_at_the_progress_scene()
     {
         var options = new GameLaunchOptions { Mode = GameModes.OLYMPICS, Players = PlayerAmount.TWO_PLAYERS };
         Assert.Equal(SharedScenes.OlympicsMenu, PodiumGame.StartScene(options));

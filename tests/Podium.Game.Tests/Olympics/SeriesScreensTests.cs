@@ -26,7 +26,7 @@ public sealed class SeriesScreensTests
     [InlineData(PlayerAmount.TWO_PLAYERS, new[] { 1, 0, 1, 0, 1, 0, 1 }, 2, "Player 2", "2Player,Perder")]
     [InlineData(PlayerAmount.ONE_PLAYER, new[] { 1, 1, 0, 1, 0, 0, 1 }, 2, "Player 2", "1Player,Perder")]
     [InlineData(PlayerAmount.TWO_PLAYERS, new[] { 0, 1, 0, 1, 0, 0, 1 }, 1, "Player 1", "2Player,Ganar")]
-    public void TheFinalSceneCelebratesTheWinnerInTheirColour(PlayerAmount players, int[] results, int winner, string name, string analytics)
+    public void The_final_scene_celebrates_the_winner_in_their_colour(PlayerAmount players, int[] results, int winner, string name, string analytics)
     {
         using var f = EndedSeries(players, results);
         var e = f.Ending;
@@ -44,7 +44,7 @@ public sealed class SeriesScreensTests
     }
 
     [Fact]
-    public void AShortSeriesThatEndsLevelCrownsNobody()
+    public void A_short_series_that_ends_level_crowns_nobody()
     {
         using var f = EndedSeries(PlayerAmount.TWO_PLAYERS, 0, 1, 1, 0);
         var e = f.Ending;
@@ -58,7 +58,7 @@ public sealed class SeriesScreensTests
     [InlineData(1)]
     [InlineData(4)]
     [InlineData(7)]
-    public void EveryScreenOfTheSeriesShowsOnePlacePerGame(int games)
+    public void Every_screen_of_the_series_shows_one_place_per_game(int games)
     {
         using var f = new SeriesFixture(available: games);
         f.StartSeries();
@@ -72,7 +72,7 @@ public sealed class SeriesScreensTests
     }
 
     [Fact]
-    public void TheLastPointShowsTheSeriesCompleteOnceEveryGameHasAResult()
+    public void The_last_point_shows_the_series_complete_once_every_game_has_a_result()
     {
         using var f = new SeriesFixture(available: 2);
         f.StartSeries();

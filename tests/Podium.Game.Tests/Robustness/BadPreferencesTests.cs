@@ -22,7 +22,7 @@ public class BadPreferencesTests
 
     [Theory]
     [MemberData(nameof(BadFiles))]
-    public void GameStartsOnABadPreferencesFileKeepsItAsideAndWorks(string what, string content)
+    public void Game_starts_on_a_bad_preferences_file_keeps_it_aside_and_works(string what, string content)
     {
         using var dir = new TempDir();
         var file = Path.Combine(dir.Path, "preferences.json");

@@ -22,7 +22,7 @@ public class BadSettingsTests
 
     [Theory]
     [MemberData(nameof(SettingsFiles))]
-    public void GameStartsOnABadSettingsFileKeepsItAsideAndWorks(string what, string content, bool setAside)
+    public void Game_starts_on_a_bad_settings_file_keeps_it_aside_and_works(string what, string content, bool setAside)
     {
         using var dir = new TempDir();
         var file = Path.Combine(dir.Path, ServiceSettings.FileName);

@@ -6,7 +6,7 @@ namespace Podium.Game.Tests;
 public class MenuAutoplayRetryTests
 {
     [Fact]
-    public void AutoplayerPicksAgainWhenSomeoneClosesTheGamesListBeforeItsPick()
+    public void Autoplayer_picks_again_when_someone_closes_the_games_list_before_its_pick()
     {
         using var t = new GameTestHost(options: new GameLaunchOptions { Autoplay = true });
         t.Load(SharedScenes.MainMenu);
@@ -19,7 +19,7 @@ public class MenuAutoplayRetryTests
     }
 
     [Fact]
-    public void AutoplayerPicksFromTheGamesListSomeoneElseOpened()
+    public void Autoplayer_picks_from_the_games_list_someone_else_opened()
     {
         using var t = new GameTestHost(options: new GameLaunchOptions { Autoplay = true });
         t.Load(SharedScenes.MainMenu);
@@ -29,7 +29,7 @@ public class MenuAutoplayRetryTests
     }
 
     [Fact]
-    public void AutoplayerDoesNotPressAMenuButtonThatAPopupCovers()
+    public void Autoplayer_does_not_press_a_menu_button_that_a_popup_covers()
     {
         using var t = new GameTestHost(options: new GameLaunchOptions { Autoplay = true });
         t.Load(SharedScenes.MainMenu);

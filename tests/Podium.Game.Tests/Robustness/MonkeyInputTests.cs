@@ -40,7 +40,7 @@ public class MonkeyInputTests
     }
 
     [Fact]
-    public void MonkeyUsesEveryDeviceAboutTwentyTimesASecondAndLetsGo()
+    public void Monkey_uses_every_device_about_twenty_times_a_second_and_lets_go()
     {
         var seen = WatchAMinute(seed: 4, window: true);
         Assert.InRange(seen.Gestures, MonkeyInput.GesturesPerSecond * Minute * 0.8, MonkeyInput.GesturesPerSecond * Minute * 1.2);
@@ -54,10 +54,10 @@ public class MonkeyInputTests
     }
 
     [Fact]
-    public void MonkeyWithoutAWindowNeverResizes() => Assert.Equal(0, WatchAMinute(seed: 4, window: false).Resizes);
+    public void Monkey_without_a_window_never_resizes() => Assert.Equal(0, WatchAMinute(seed: 4, window: false).Resizes);
 
     [Fact]
-    public void SameSeedPlaysTheSameMonkeyRun()
+    public void Same_seed_plays_the_same_monkey_run()
     {
         string[] Run()
         {
@@ -77,7 +77,7 @@ public class MonkeyInputTests
     }
 
     [Fact]
-    public void MonkeyRunNeverStartsTheSystemBrowser()
+    public void Monkey_run_never_starts_the_system_browser()
     {
         using var dir = new TempDir();
         var options = CommandLineOptions.Parse(new[] { "--headless", "--monkey", "--frames", "1" });

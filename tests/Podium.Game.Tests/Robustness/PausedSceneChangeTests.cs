@@ -6,7 +6,7 @@ namespace Podium.Game.Tests;
 public class PausedSceneChangeTests
 {
     [Fact]
-    public void MenuReachedFromAPausedMatchIsNotFrozen()
+    public void Menu_reached_from_a_paused_match_is_not_frozen()
     {
         using var t = new GameTestHost();
         var game = GameDescriptors.All[0];

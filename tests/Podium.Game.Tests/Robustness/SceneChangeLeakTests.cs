@@ -37,7 +37,7 @@ public class SceneChangeLeakTests
 
     [Theory]
     [MemberData(nameof(ScenesToLeave))]
-    public void LeavingASceneReleasesItsObjectsRoutinesPhysicsAndSounds(string scene)
+    public void Leaving_a_scene_releases_its_objects_routines_physics_and_sounds(string scene)
     {
         using var t = new GameTestHost(options: new GameLaunchOptions { Autoplay = true }, audio: new VoiceCountingBackend());
         t.Register(Between, _ => { });
@@ -90,7 +90,7 @@ public class SceneChangeLeakTests
     }
 
     [Fact]
-    public void LeavingASceneStillMovingAndSoundingReleasesAllOfIt()
+    public void Leaving_a_scene_still_moving_and_sounding_releases_all_of_it()
     {
         using var t = new GameTestHost(audio: new VoiceCountingBackend());
         t.Register(Between, _ => { });
@@ -116,7 +116,7 @@ public class SceneChangeLeakTests
     }
 
     [Fact]
-    public void LeftSceneCanBeCollectedWhole()
+    public void Left_scene_can_be_collected_whole()
     {
         using var t = new GameTestHost(audio: new VoiceCountingBackend());
         t.Register(Between, _ => { });

@@ -36,7 +36,7 @@ public class StuckDetectorTests
     private static string[] StuckErrors(GameTestHost t) => t.Host.Log.Errors.Where(e => e.Contains("Stuck")).ToArray();
 
     [Fact]
-    public void SceneWithNothingToPressIsReportedOnceAfterAMinute()
+    public void Scene_with_nothing_to_press_is_reported_once_after_a_minute()
     {
         using var t = new GameTestHost();
         LoadButtonScene(t, shown: false);
@@ -48,7 +48,7 @@ public class StuckDetectorTests
     }
 
     [Fact]
-    public void ControlThatComesBackWithinTheMinuteIsNotStuck()
+    public void Control_that_comes_back_within_the_minute_is_not_stuck()
     {
         using var t = new GameTestHost();
         var button = LoadButtonScene(t, shown: false);
@@ -63,7 +63,7 @@ public class StuckDetectorTests
     [InlineData(true, true, "no end window")]
     [InlineData(true, false, "has not left")]
     [InlineData(false, true, null)]
-    public void SceneThatAutoplayDoesNotMoveOnFromIsStuck(bool autoplay, bool matchScene, string expected)
+    public void Scene_that_autoplay_does_not_move_on_from_is_stuck(bool autoplay, bool matchScene, string expected)
     {
         using var t = new GameTestHost();
         LoadButtonScene(t, shown: true);
@@ -76,7 +76,7 @@ public class StuckDetectorTests
     }
 
     [Fact]
-    public void EndWindowWithinTheLimitRestartsTheMatchClock()
+    public void End_window_within_the_limit_restarts_the_match_clock()
     {
         using var t = new GameTestHost();
         LoadButtonScene(t, shown: true);

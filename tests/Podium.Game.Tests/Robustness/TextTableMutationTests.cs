@@ -53,7 +53,7 @@ public class TextTableMutationTests
     }
 
     [Fact]
-    public void MutatedTextTableBuildsOrStopsWithTheTextTableError()
+    public void Mutated_text_table_builds_or_stops_with_the_text_table_error()
     {
         var random = new Random(2024);
         for (var mutant = 0; mutant < Mutants; mutant++)

@@ -5,7 +5,7 @@ public class TimingSamplesTests
     [Theory]
     [InlineData(1000)]
     [InlineData(TimingSamples.Capacity * 20)]
-    public void FrameTimesOfAnyRunLengthGiveTheirPercentilesAndTheExactLongest(int frames)
+    public void Frame_times_of_any_run_length_give_their_percentiles_and_the_exact_longest(int frames)
     {
         var samples = new TimingSamples();
         // frame times 0..999 ms, evenly, in a shuffled order; one slow frame in the middle

@@ -10,7 +10,7 @@ public sealed class AdsManagerTests
         new(settings: new ServiceSettings { UseBanner = banner, UseInterstitial = interstitial, UseRewarded = rewarded, UseAppOpenAd = appOpen });
 
     [Fact]
-    public void BannerAskedForBeforeInitializationIsRequestedOnceTheSdkIsReady()
+    public void Banner_asked_for_before_initialization_is_requested_once_the_sdk_is_ready()
     {
         using var f = Fixture();
         f.ListenToAds();
@@ -28,7 +28,7 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void FailedBannerIsNotRetriedUntilDestroyedAndAskedForAgain()
+    public void Failed_banner_is_not_retried_until_destroyed_and_asked_for_again()
     {
         using var f = Fixture();
         f.T.Use(f.AdSdk.RaiseInitialized);
@@ -44,7 +44,7 @@ public sealed class AdsManagerTests
     [Theory]
     [InlineData(AdFormat.INTERSTITIAL)]
     [InlineData(AdFormat.REWARDED)]
-    public void InterstitialWithinThirtySecondsOfTheLastFullScreenAdIsRefused(AdFormat previous)
+    public void Interstitial_within_thirty_seconds_of_the_last_full_screen_ad_is_refused(AdFormat previous)
     {
         using var f = Fixture(rewarded: true);
         f.T.Use(f.AdSdk.RaiseInitialized);
@@ -69,7 +69,7 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void ShowingRequiresAnInitializedSdkFirstOfAll()
+    public void Showing_requires_an_initialized_sdk_first_of_all()
     {
         using var f = Fixture(interstitial: false);
         f.ListenToAds();
@@ -85,7 +85,7 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void FailedInterstitialLoadIsRetriedByTheTimerTwentySecondsAfterTheRequest()
+    public void Failed_interstitial_load_is_retried_by_the_timer_twenty_seconds_after_the_request()
     {
         using var f = Fixture();
         f.T.Use(f.AdSdk.RaiseInitialized);
@@ -101,7 +101,7 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void AppOpenAdLoadedMoreThanFourHoursAgoCountsAsNotLoaded()
+    public void App_open_ad_loaded_more_than_four_hours_ago_counts_as_not_loaded()
     {
         using var f = Fixture(appOpen: true);
         var now = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
@@ -124,7 +124,7 @@ public sealed class AdsManagerTests
     [InlineData(Leave.AppOpenAd)]
     [InlineData(Leave.StorePage)]
     [InlineData(Leave.Link)]
-    public void ReturnFromTheGamesOwnAdOrPageSkipsTheAppOpenAdOnce(Leave cause)
+    public void Return_from_the_games_own_ad_or_page_skips_the_app_open_ad_once(Leave cause)
     {
         using var f = Fixture(rewarded: true, appOpen: true);
         f.T.Use(f.AdSdk.RaiseInitialized);
@@ -164,7 +164,7 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void FocusNeverLostIsNoReturnFromTheBackground()
+    public void Focus_never_lost_is_no_return_from_the_background()
     {
         using var f = Fixture(appOpen: true);
         f.T.Use(f.AdSdk.RaiseInitialized);
@@ -177,7 +177,7 @@ public sealed class AdsManagerTests
     [InlineData(new[] { AdMetric.FILL }, 1, 1, 0)]
     [InlineData(new[] { AdMetric.NOFILL, AdMetric.FILL }, 2, 1, 1)]
     [InlineData(new[] { AdMetric.REQUEST, AdMetric.REQUEST, AdMetric.FILL }, 2, 1, 0)]
-    public void CountersNeverShowFewerRequestsThanAnswers(AdMetric[] counted, int requests, int fills, int noFills)
+    public void Counters_never_show_fewer_requests_than_answers(AdMetric[] counted, int requests, int fills, int noFills)
     {
         var metrics = new Metrics();
         foreach (var m in counted) metrics.AddMetric(m);
@@ -185,7 +185,7 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void EventsReachOnlyTheHostTheyWereSubscribedOn()
+    public void Events_reach_only_the_host_they_were_subscribed_on()
     {
         using var a = Fixture();
         using var b = Fixture();
@@ -198,7 +198,7 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void BannerHeightIsAFractionOfTheScreenAndZeroWithoutBanners()
+    public void Banner_height_is_a_fraction_of_the_screen_and_zero_without_banners()
     {
         using var with = Fixture();
         using var without = Fixture(banner: false);

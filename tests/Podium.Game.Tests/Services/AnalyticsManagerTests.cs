@@ -3,7 +3,7 @@ namespace Podium.Game.Tests.Services;
 public sealed class AnalyticsManagerTests
 {
     [Fact]
-    public void EventsBeforeReadyAreQueuedInOrderExceptCategoryEventsWhichAreLost()
+    public void Events_before_ready_are_queued_in_order_except_category_events_which_are_lost()
     {
         using var f = new ServicesFixture(completeAnalyticsCheck: false);
         f.T.Use(() =>
@@ -23,7 +23,7 @@ public sealed class AnalyticsManagerTests
     }
 
     [Fact]
-    public void WithoutSelectContentTwoTextEventsAreNamedNameUnderscoreValue()
+    public void Without_select_content_two_text_events_are_named_name_underscore_value()
     {
         using var f = new ServicesFixture();
         f.T.Use(() =>
@@ -35,7 +35,7 @@ public sealed class AnalyticsManagerTests
     }
 
     [Fact]
-    public void FailedDependencyCheckLeavesAnalyticsOffWithOneErrorLine()
+    public void Failed_dependency_check_leaves_analytics_off_with_one_error_line()
     {
         using var f = new ServicesFixture(completeAnalyticsCheck: false);
         f.T.Use(() => AnalyticsManager.Instance.LogEvent("GDPR", "Mostrar"));
@@ -49,7 +49,7 @@ public sealed class AnalyticsManagerTests
     }
 
     [Fact]
-    public void EventsSentWhileTheQueueIsReplayedOnAWorkerAreNeitherLostNorReordered()
+    public void Events_sent_while_the_queue_is_replayed_on_a_worker_are_neither_lost_nor_reordered()
     {
         using var f = new ServicesFixture(completeAnalyticsCheck: false);
         const int before = 2000, during = 2000;

@@ -3,7 +3,7 @@ namespace Podium.Game.Tests.Services;
 public sealed class DebugSystemTests
 {
     [Fact]
-    public void ConsoleStartsOverAfterFortyFiveLines()
+    public void Console_starts_over_after_forty_five_lines()
     {
         using var t = new GameTestHost();
         var console = t.Use(() => DebugSystem.Create(activate: true, version: "1.2.3"));
@@ -17,7 +17,7 @@ public sealed class DebugSystemTests
     }
 
     [Fact]
-    public void InactiveConsoleLogsOnlyTheVariantLines()
+    public void Inactive_console_logs_only_the_variant_lines()
     {
         using var t = new GameTestHost();
         var logged = new List<string>();

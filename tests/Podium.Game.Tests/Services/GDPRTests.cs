@@ -22,7 +22,7 @@ public sealed class GDPRTests
     [InlineData("de", false)]
     [InlineData("US", false)]
     [InlineData(null, false)]
-    public void ConsentIsAskedExactlyInTheEuropeanList(string country, bool asked)
+    public void Consent_is_asked_exactly_in_the_european_list(string country, bool asked)
     {
         using var f = new ServicesFixture(country);
         Open(f);
@@ -37,7 +37,7 @@ public sealed class GDPRTests
     [Theory]
     [InlineData(Key.Enter)]
     [InlineData(Key.Space)]
-    public void AcceptingStoresTheAnswerStartsTheIntroAndSendsTheEvents(Key key)
+    public void Accepting_stores_the_answer_starts_the_intro_and_sends_the_events(Key key)
     {
         using var f = new ServicesFixture("FR");
         Open(f);
@@ -57,7 +57,7 @@ public sealed class GDPRTests
     }
 
     [Fact]
-    public void BackKeyDoesNothingWhileTheNoticeWaitsSoEnterAfterAcceptingCannotQuit()
+    public void Back_key_does_nothing_while_the_notice_waits_so_enter_after_accepting_cannot_quit()
     {
         var app = new CountingQuits();
         using var f = new ServicesFixture("DE", more: s => s.Application = app);
@@ -74,7 +74,7 @@ public sealed class GDPRTests
     }
 
     [Fact]
-    public void WindowLeftOpenComesBackOnTheNextStartAndNotAfterAccepting()
+    public void Window_left_open_comes_back_on_the_next_start_and_not_after_accepting()
     {
         using var first = new ServicesFixture("IT");
         Open(first);
@@ -95,7 +95,7 @@ public sealed class GDPRTests
     [InlineData("FR", "Accepte")]
     [InlineData("IT", "Accetta")]
     [InlineData("EN", "Accept")]
-    public void NoticeAndCaptionFollowTheLanguage(string language, string caption)
+    public void Notice_and_caption_follow_the_language(string language, string caption)
     {
         using var f = new ServicesFixture("DE", options: new GameLaunchOptions { Language = language });
         var gdpr = Open(f);
@@ -105,7 +105,7 @@ public sealed class GDPRTests
     }
 
     [Fact]
-    public void PolicyLinkOpensThePrivacyPageSetInTheSettings()
+    public void Policy_link_opens_the_privacy_page_set_in_the_settings()
     {
         using var f = new ServicesFixture("DE", new ServiceSettings { PrivacyPolicyAddress = "https://privacy.example/podium" });
         var gdpr = Open(f);
@@ -115,7 +115,7 @@ public sealed class GDPRTests
     }
 
     [Fact]
-    public void AutoplayAcceptsThroughTheButtonOnceTheWindowHasBeenSeen()
+    public void Autoplay_accepts_through_the_button_once_the_window_has_been_seen()
     {
         using var f = new ServicesFixture("DE", options: new GameLaunchOptions { Autoplay = true });
         Open(f);
@@ -135,11 +135,11 @@ public sealed class GDPRTests
     [InlineData("C", null)]
     [InlineData("POSIX", null)]
     [InlineData("en", null)]
-    public void CountryIsTakenFromTheLocaleNameAsWritten(string locale, string country) =>
+    public void Country_is_taken_from_the_locale_name_as_written(string locale, string country) =>
         Assert.Equal(country, EnvironmentLocale.CountryOf(locale));
 
     [Fact]
-    public void LcAllWinsOverLang()
+    public void Lc_all_wins_over_lang()
     {
         var vars = new Dictionary<string, string> { ["LC_ALL"] = "it_IT.UTF-8", ["LANG"] = "en_US.UTF-8" };
         Assert.Equal("IT", new EnvironmentLocale(n => vars.GetValueOrDefault(n)).GetDefaultLocale().Country);

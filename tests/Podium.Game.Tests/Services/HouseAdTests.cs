@@ -24,7 +24,7 @@ public sealed class HouseAdTests
     [InlineData(Close.Click)]
     [InlineData(Close.Escape)]
     [InlineData(Close.Enter)]
-    public void InterstitialCardClosesByClickEscapeOrEnterReportingLikeAnSdk(Close how)
+    public void Interstitial_card_closes_by_click_escape_or_enter_reporting_like_an_sdk(Close how)
     {
         using var f = Loaded();
         Assert.True(f.T.Use(f.Ads.WillInterstitialBeShown));
@@ -43,7 +43,7 @@ public sealed class HouseAdTests
     }
 
     [Fact]
-    public void ContinueClosesTheCardWithoutClaimingAClick()
+    public void Continue_closes_the_card_without_claiming_a_click()
     {
         using var f = Loaded();
         f.T.Use(f.Ads.ShowRewarded);
@@ -59,7 +59,7 @@ public sealed class HouseAdTests
     [InlineData(PlayerAmount.ONE_PLAYER, GameModes.OLYMPICS, "AD_INTERSTITIAL_TEXT")]
     [InlineData(PlayerAmount.TWO_PLAYERS, GameModes.SINGLE_GAME, "AD_BANNER_OLYMPICS")]
     [InlineData(PlayerAmount.TWO_PLAYERS, GameModes.OLYMPICS, "AD_SPORTS_TEXT")]
-    public void CardOffersAWayToPlayTheSessionIsNotPlaying(PlayerAmount players, GameModes mode, string offered)
+    public void Card_offers_a_way_to_play_the_session_is_not_playing(PlayerAmount players, GameModes mode, string offered)
     {
         using var f = Loaded();
         f.T.Use(() =>
@@ -73,7 +73,7 @@ public sealed class HouseAdTests
     }
 
     [Fact]
-    public void WindowRegainingTheFocusShowsTheAppOpenCard()
+    public void Window_regaining_the_focus_shows_the_app_open_card()
     {
         using var f = Loaded();
         f.T.Use(() => f.T.Host.BroadcastFocus(false));
@@ -86,7 +86,7 @@ public sealed class HouseAdTests
     }
 
     [Fact]
-    public void BannerIsAStripInTheBannerAreaUntilDestroyed()
+    public void Banner_is_a_strip_in_the_banner_area_until_destroyed()
     {
         using var f = Loaded();
         f.T.Use(() => f.T.Manager.MostrarBanner(true));
@@ -100,7 +100,7 @@ public sealed class HouseAdTests
     }
 
     [Fact]
-    public void MatchUnderAFullScreenCardStandsStillUntilTheCardCloses()
+    public void Match_under_a_full_screen_card_stands_still_until_the_card_closes()
     {
         using var f = new ServicesFixture(settings: new ServiceSettings(), more: s => s.AdSdk = new HouseAdSdk(),
             options: new GameLaunchOptions { Game = OlympicGames.SUMO, Players = PlayerAmount.ONE_PLAYER });
@@ -126,7 +126,7 @@ public sealed class HouseAdTests
             .Select(x => $"{x.gameObject.name}{x.position}{x.gameObject.activeSelf}")));
 
     [Fact]
-    public void AutoplayClosesTheCardThroughItsButtonAfterAVisibleDelay()
+    public void Autoplay_closes_the_card_through_its_button_after_a_visible_delay()
     {
         using var f = Loaded(autoplay: true);
         f.T.Use(f.Ads.ShowInterstitialAd);

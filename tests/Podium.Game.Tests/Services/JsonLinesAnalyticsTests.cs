@@ -5,7 +5,7 @@ public sealed class JsonLinesAnalyticsTests
     private static readonly DateTime At = new(2026, 7, 1, 9, 30, 5, 250, DateTimeKind.Utc);
 
     [Fact]
-    public async Task EachEventIsOneJsonLineWithUtcTimeNameAndParams()
+    public async Task Each_event_is_one_json_line_with_utc_time_name_and_params()
     {
         var dir = Directory.CreateTempSubdirectory("podium-analytics-").FullName;
         try

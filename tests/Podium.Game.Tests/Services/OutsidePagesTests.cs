@@ -16,7 +16,7 @@ public sealed class OutsidePagesTests
     [InlineData("example.org", false)]
     [InlineData("", false)]
     [InlineData(null, false)]
-    public void OnlyHttpAndHttpsAddressesReachTheBrowser(string address, bool opened)
+    public void Only_http_and_https_addresses_reach_the_browser(string address, bool opened)
     {
         using var f = new ServicesFixture();
         Assert.Equal(opened, f.T.Use(() => OutsidePages.Open(address)));
@@ -30,7 +30,7 @@ public sealed class OutsidePagesTests
     [InlineData(null, false, PageNotice.UnavailableCode)]              // the built-in settings set up no page
     [InlineData("https://pages.test/more", true, PageNotice.NoBrowserCode)]
     [InlineData("https://pages.test/more", false, null)]
-    public void MoreGamesThatCannotBeShownSaysSoOnScreenForAFewSeconds(string address, bool noBrowser, string notice)
+    public void More_games_that_cannot_be_shown_says_so_on_screen_for_a_few_seconds(string address, bool noBrowser, string notice)
     {
         using var f = new ServicesFixture(settings: address == null ? null : new ServiceSettings { MoreGamesAddress = address });
         f.Browser.Fails = noBrowser;

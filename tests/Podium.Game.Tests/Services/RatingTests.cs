@@ -5,7 +5,7 @@ public sealed class RatingTests
     private const string Countdown = "mhJ.kJH45UgyGRFhj", Shown = "9h3VjgNh4j,8bnis9";
 
     [Fact]
-    public void DesktopReviewServiceFailsSoTheStorePageOpens()
+    public void Desktop_review_service_fails_so_the_store_page_opens()
     {
         using var f = new ServicesFixture(settings: new ServiceSettings { StoreAddress = "https://store.example/details?id=", PackageId = "com.example.podium" });
         f.T.Frames(1);
@@ -17,7 +17,7 @@ public sealed class RatingTests
     }
 
     [Fact]
-    public void CountdownIsStoredAboutEveryTenSecondsAndResumesAfterARestart()
+    public void Countdown_is_stored_about_every_ten_seconds_and_resumes_after_a_restart()
     {
         using var first = new ServicesFixture();
         Assert.Equal(300, first.T.Manager.timeToRate_);
@@ -32,7 +32,7 @@ public sealed class RatingTests
     }
 
     [Fact]
-    public void CountdownEndsReadyAtZeroAndNeverRunsOnceTheWindowWasShown()
+    public void Countdown_ends_ready_at_zero_and_never_runs_once_the_window_was_shown()
     {
         using var f = new ServicesFixture();
         f.T.Use(() => f.T.Manager.timeToRate_ = 15);

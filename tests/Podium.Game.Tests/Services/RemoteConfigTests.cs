@@ -33,7 +33,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void RemoteConfigurationAndPictureServedOverHttpReachTheButtonAndTheGameManager()
+    public void Remote_configuration_and_picture_served_over_http_reach_the_button_and_the_game_manager()
     {
         using var server = new LoopbackServer();
         server.Serve("/config.json", $"{{\"{ImageKey}\": \"{server.Url("/promo.png")}\", \"{LinkKey}\": \"https://promo.example/new-game\"}}");
@@ -55,7 +55,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void ImageValueOfExactlyDefaultNeverStartsADownload()
+    public void Image_value_of_exactly_default_never_starts_a_download()
     {
         using var server = new LoopbackServer();
         server.Serve("/config.json", $"{{\"{ImageKey}\": \"DEFAULT\", \"{LinkKey}\": \"https://promo.example/x\"}}");
@@ -72,7 +72,7 @@ public sealed class RemoteConfigTests
     [InlineData("")]
     [InlineData("http://127.0.0.1:1/unreachable.json")]
     [InlineData("/no/such/folder/config.json")]
-    public void AbsentOrUnreachableConfigurationKeepsTheDefaults(string address)
+    public void Absent_or_unreachable_configuration_keeps_the_defaults(string address)
     {
         using var f = Fixture(address, timeoutSeconds: 2);
         var button = PlaceButton(f);
@@ -83,7 +83,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void ConfigurationFileGivenAsAPathIsRead()
+    public void Configuration_file_given_as_a_path_is_read()
     {
         var file = Path.Combine(Path.GetTempPath(), $"podium-remote-{Guid.NewGuid():N}.json");
         File.WriteAllText(file, $"{{\"{ImageKey}\": \"ftp://promo.example/p.png\", \"other\": 3}}");
@@ -110,7 +110,7 @@ public sealed class RemoteConfigTests
     [InlineData(BadPicture.TimeOut)]
     [InlineData(BadPicture.BrokenPng)]
     [InlineData(BadPicture.Missing)]
-    public async Task BadDownloadsGiveNoPicture(BadPicture bad)
+    public async Task Bad_downloads_give_no_picture(BadPicture bad)
     {
         using var server = new LoopbackServer();
         var address = server.Url("/p");
@@ -133,7 +133,7 @@ public sealed class RemoteConfigTests
     [Theory]
     [InlineData("png")]
     [InlineData("jpeg")]
-    public void PngAndJpegPicturesDecode(string kind)
+    public void Png_and_jpeg_pictures_decode(string kind)
     {
         var (picture, problem) = PictureCheck.Decode(kind == "png" ? TestPictures.Png(20, 10) : TestPictures.Jpeg);
         Assert.Null(problem);
@@ -141,7 +141,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void FailedDownloadKeepsTheDefaultPictureAndLinkOnTheButton()
+    public void Failed_download_keeps_the_default_picture_and_link_on_the_button()
     {
         using var server = new LoopbackServer();
         server.Serve("/config.json", $"{{\"{ImageKey}\": \"{server.Url("/promo.png")}\", \"{LinkKey}\": \"https://promo.example/new\"}}");
@@ -162,7 +162,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void MainMenuShowsTheLoadedPictureOnItsCrossPromotionCardAndTheListsRemoteButton()
+    public void Main_menu_shows_the_loaded_picture_on_its_cross_promotion_card_and_the_lists_remote_button()
     {
         using var server = new LoopbackServer();
         server.Serve("/config.json", $"{{\"{ImageKey}\": \"{server.Url("/promo.jpg")}\", \"{LinkKey}\": \"https://promo.example/card\"}}");

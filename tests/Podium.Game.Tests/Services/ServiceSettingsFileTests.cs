@@ -11,7 +11,7 @@ public sealed class ServiceSettingsFileTests : IDisposable
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
     [Fact]
-    public void MissingFileIsWrittenWithDefaultsBannerAndInterstitialOn()
+    public void Missing_file_is_written_with_defaults_banner_and_interstitial_on()
     {
         var settings = ServiceSettingsFile.Load(dir, log);
         Assert.True(settings.UseBanner && settings.UseInterstitial && !settings.UseRewarded && !settings.UseAppOpenAd);
@@ -21,7 +21,7 @@ public sealed class ServiceSettingsFileTests : IDisposable
     }
 
     [Fact]
-    public void PlayerSwitchesAdsOffInTheFile()
+    public void Player_switches_ads_off_in_the_file()
     {
         File.WriteAllText(File_, "{ \"useBanner\": false, \"useInterstitial\": false, // no ads\n \"publisherId\": \"me\", }");
         var settings = ServiceSettingsFile.Load(dir, log);
@@ -35,7 +35,7 @@ public sealed class ServiceSettingsFileTests : IDisposable
     [InlineData("not json at all")]
     [InlineData("[1, 2]")]
     [InlineData("{ \"useBanner\": \"sometimes\" }")]
-    public void UnreadableFileIsSetAsideAndTheDefaultsUsed(string content)
+    public void Unreadable_file_is_set_aside_and_the_defaults_used(string content)
     {
         File.WriteAllText(File_, content);
         var warnings = new List<string>();

@@ -25,7 +25,7 @@ public class CommandLineOptionsTests
     [InlineData(new[] { "--monkey=1" }, "--monkey")]
     [InlineData(new[] { "--seed", "1", "--seed", "2" }, "--seed")]
     [InlineData(new[] { "--headless", "--screenshot", "x.png" }, "--screenshot")]
-    public void BadCommandLineIsRefusedNamingTheOption(string[] args, string named)
+    public void Bad_command_line_is_refused_naming_the_option(string[] args, string named)
     {
         var e = Assert.Throws<UsageException>(() => CommandLineOptions.Parse(args));
         Assert.Contains(named, e.Message);
@@ -33,7 +33,7 @@ public class CommandLineOptionsTests
     }
 
     [Fact]
-    public void EveryOptionIsReadInBothForms()
+    public void Every_option_is_read_in_both_forms()
     {
         var o = CommandLineOptions.Parse(new[]
         {
@@ -56,7 +56,7 @@ public class CommandLineOptionsTests
     }
 
     [Fact]
-    public void UsageListsEveryOption()
+    public void Usage_lists_every_option()
     {
         foreach (var name in new[] { "--scene", "--game", "--players", "--mode", "--autoplay", "--monkey", "--list-games", "--headless", "--seconds", "--frames",
                      "--seed", "--data-dir", "--lang", "--screenshot", "--report", "--help" })
@@ -64,7 +64,7 @@ public class CommandLineOptionsTests
     }
 
     [Fact]
-    public void UnknownStartSceneListsTheKnownScenes()
+    public void Unknown_start_scene_lists_the_known_scenes()
     {
         var e = Assert.Throws<UnknownSceneException>(() => PodiumGame.StartScene(new GameLaunchOptions { Scene = "Nowhere" }));
         Assert.Contains("'Nowhere'", e.Message);

@@ -59,7 +59,7 @@ public sealed class LaunchOptionsTests
 
     [Theory]
     [MemberData(nameof(GameScenes))]
-    public void AGameSceneStartedWithoutItsGameMakesItsOwnGameCurrent(string scene, OlympicGames game)
+    public void A_game_scene_started_without_its_game_makes_its_own_game_current(string scene, OlympicGames game)
     {
         using var run = new Launch("--scene", scene);
         Assert.Equal(game, run.Manager.m_currentGame);
@@ -67,7 +67,7 @@ public sealed class LaunchOptionsTests
     }
 
     [Fact]
-    public void TheProgressSceneStartedWithoutASeriesStartsOneAndItsNextButtonLoadsItsFirstGame()
+    public void The_progress_scene_started_without_a_series_starts_one_and_its_next_button_loads_its_first_game()
     {
         using var run = new Launch("--scene", SharedScenes.OlympicsMenu);
         var m = run.Manager;
@@ -83,7 +83,7 @@ public sealed class LaunchOptionsTests
     [InlineData(2, OlympicGames.SUMO)]
     [InlineData(2, OlympicGames.KARATE)]
     [InlineData(5, OlympicGames.TENNIS)]
-    public void APresetGameOpensTheSeriesWithoutBeingPlayedTwiceOrLosingADrawnGame(int seed, OlympicGames game)
+    public void A_preset_game_opens_the_series_without_being_played_twice_or_losing_a_drawn_game(int seed, OlympicGames game)
     {
         using var drawn = new Launch("--mode", "olympics", "--seed", seed.ToString());
         using var run = new Launch("--mode", "olympics", "--game", game.ToString(), "--seed", seed.ToString());
@@ -98,7 +98,7 @@ public sealed class LaunchOptionsTests
     }
 
     [Fact]
-    public void ASeriesStartedAtLaunchSendsItsStartEventFirstToTheFile()
+    public void A_series_started_at_launch_sends_its_start_event_first_to_the_file()
     {
         using var run = new Launch("--mode", "olympics", "--players", "2");
         var waited = Stopwatch.StartNew();

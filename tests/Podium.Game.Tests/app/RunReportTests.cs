@@ -15,7 +15,7 @@ public class RunReportTests
     }
 
     [Fact]
-    public void ReportHasEveryFieldOfTheDocumentedShape()
+    public void Report_has_every_field_of_the_documented_shape()
     {
         using var dir = new TempDir();
         var r = HeadlessReport(dir.Path);
@@ -32,7 +32,7 @@ public class RunReportTests
     }
 
     [Fact]
-    public void WindowedFramesReportTheirPresentAndWholeFrameTimes()
+    public void Windowed_frames_report_their_present_and_whole_frame_times()
     {
         using var dir = new TempDir();
         using var session = new GameSession(CommandLineOptions.Parse(new[] { "--headless" }), dir.Path, null, GameSession.PortraitWidth, GameSession.PortraitHeight);
@@ -50,7 +50,7 @@ public class RunReportTests
     }
 
     [Fact]
-    public void RecordedMatchesAppearWithTheirOwnFieldNames()
+    public void Recorded_matches_appear_with_their_own_field_names()
     {
         using var dir = new TempDir();
         using var session = new GameSession(CommandLineOptions.Parse(new[] { "--headless", "--seed", "3" }), dir.Path, null, GameSession.PortraitWidth, GameSession.PortraitHeight);
@@ -68,7 +68,7 @@ public class RunReportTests
     }
 
     [Fact]
-    public void ErrorLoggedDuringRunFailsTheExitCode()
+    public void Error_logged_during_run_fails_the_exit_code()
     {
         using var dir = new TempDir();
         using var session = new GameSession(CommandLineOptions.Parse(new[] { "--headless", "--frames", "3" }), dir.Path, null, GameSession.PortraitWidth, GameSession.PortraitHeight);

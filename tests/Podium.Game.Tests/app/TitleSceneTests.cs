@@ -8,7 +8,7 @@ public class TitleSceneTests
     [InlineData(Key.Z)]
     [InlineData(Key.Enter)]
     [InlineData(Key.Space)]
-    public void KeyOfTheButtonRingsTheChimeAndCounts(Key key)
+    public void Key_of_the_button_rings_the_chime_and_counts(Key key)
     {
         using var game = new GameTestHost();
         game.Load(TitleScene.Name, TitleScene.Build);
@@ -25,7 +25,7 @@ public class TitleSceneTests
     }
 
     [Fact]
-    public void AutoplayPressesTheButtonOnItsOwn()
+    public void Autoplay_presses_the_button_on_its_own()
     {
         using var game = new GameTestHost(options: new GameLaunchOptions { Autoplay = true });
         game.Load(TitleScene.Name, TitleScene.Build);
@@ -34,7 +34,7 @@ public class TitleSceneTests
     }
 
     [Fact]
-    public void TitleIsReachableByNameWithThePersistentManager()
+    public void Title_is_reachable_by_name_with_the_persistent_manager()
     {
         using var dir = new TempDir();
         using var host = new EngineHost(new EngineHostOptions { DataDir = dir.Path });

@@ -13,7 +13,7 @@ public sealed class HO_LayoutTests
     [Theory]
     [InlineData(PlayerAmount.ONE_PLAYER)]
     [InlineData(PlayerAmount.TWO_PLAYERS)]
-    public void PauseButtonAndItsKeyCapKeepOffTheTableCountsAndHints(PlayerAmount players)
+    public void Pause_button_and_its_key_cap_keep_off_the_table_counts_and_hints(PlayerAmount players)
     {
         using var m = new HockeyMatch(players);
         m.Host.Use(() =>
@@ -28,7 +28,7 @@ public sealed class HO_LayoutTests
     [Theory]
     [InlineData("P1Keys")]
     [InlineData("P2Keys")]
-    public void HintLabelKeepsAGapFromItsKeyCaps(string row)
+    public void Hint_label_keeps_a_gap_from_its_key_caps(string row)
     {
         using var m = new HockeyMatch(PlayerAmount.TWO_PLAYERS);
         m.Host.Use(() =>

@@ -7,7 +7,7 @@ namespace Podium.Game.Tests.Games.TE;
 public sealed class TE_LayoutTests
 {
     [Fact]
-    public void BottomKeyCapsStayAboveTheBannerStrip()
+    public void Bottom_key_caps_stay_above_the_banner_strip()
     {
         using var m = new TennisMatch(PlayerAmount.TWO_PLAYERS);
         m.Host.Use(() =>
@@ -24,7 +24,7 @@ public sealed class TE_LayoutTests
     [Theory]
     [InlineData(TE_SceneBuilder.TopButtonsName, TE_SceneBuilder.TopPaddleName)]
     [InlineData(TE_SceneBuilder.BottomButtonsName, TE_SceneBuilder.BottomPaddleName)]
-    public void ButtonsKeepOffTheirPaddle(string rowName, string paddleName)
+    public void Buttons_keep_off_their_paddle(string rowName, string paddleName)
     {
         using var m = new TennisMatch(PlayerAmount.TWO_PLAYERS);
         m.Host.Use(() =>
@@ -39,7 +39,7 @@ public sealed class TE_LayoutTests
     [Theory]
     [InlineData(PlayerAmount.ONE_PLAYER)]
     [InlineData(PlayerAmount.TWO_PLAYERS)]
-    public void PauseButtonAndItsKeyCapKeepOffTheTableAndCounts(PlayerAmount players)
+    public void Pause_button_and_its_key_cap_keep_off_the_table_and_counts(PlayerAmount players)
     {
         using var m = new TennisMatch(players);
         m.Host.Use(() =>
