@@ -46,6 +46,15 @@ public static class GameUi
         return label;
     }
 
+    /// <summary>
+    /// In one-player mode nobody sits at the top: the CPU's score there (a <see cref="ScoreBadge"/>'s label)
+    /// turns to face player 1, so its count reads the right way up.
+    /// </summary>
+    public static void FacePlayer1(Label score)
+    {
+        if (score) score.transform.rotationZ = 0f;
+    }
+
     /// <summary>A label's count, written the same in every language.</summary>
     public static void ShowCount(Label label, int count)
     {

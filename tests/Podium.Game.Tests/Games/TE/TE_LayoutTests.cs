@@ -50,4 +50,15 @@ public sealed class TE_LayoutTests
                     Assert.False(part.Overlaps(UiProbe.CanvasBounds(CanvasRects.Named(name).Single())), $"the pause button's {part} overlaps {name}");
         });
     }
+
+    [Theory]
+    [InlineData(PlayerAmount.ONE_PLAYER, 0f)]
+    [InlineData(PlayerAmount.TWO_PLAYERS, 180f)]
+    public void TopPointsFacePlayer2OnlyWhenAPlayerSitsThere(PlayerAmount players, float rotation)
+    {
+        using var m = new TennisMatch(players);
+        var (bottom, top) = m.Host.Use(() => TE_Game.Seats.ToMatch(m.Match.txtPuntosP1, m.Match.txtPuntosP2));
+        Assert.Equal(rotation, m.Host.Use(() => top.transform.rotationZ), 3);
+        Assert.Equal(0f, m.Host.Use(() => bottom.transform.rotationZ), 3);
+    }
 }

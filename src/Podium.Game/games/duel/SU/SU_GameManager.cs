@@ -31,8 +31,7 @@ public sealed class SU_GameManager : StandardMatch<SU_GameManager, SU_STATE>
     {
         ResetWrestlers();
         UpdateScoreLabels();
-        // nobody sits at the top against the CPU, so its round count turns to face player 1
-        if (IsOnePlayer && m_p2ScoreText) m_p2ScoreText.transform.rotationZ = 0f;
+        if (IsOnePlayer) GameUi.FacePlayer1(m_p2ScoreText);
     }
 
     protected override void OnCountdownEnd()

@@ -64,10 +64,12 @@ public sealed partial class Ctrl_GamePingPong : StandardMatch<Ctrl_GamePingPong,
         ShowPoints();
     }
 
-    /// <summary>The CPU's buttons would never be pressed: they stay out of sight from the start.</summary>
+    /// <summary>The CPU's buttons would never be pressed: they stay out of sight from the start, and its points face player 1.</summary>
     protected override void SetUpSeats()
     {
-        if (IsOnePlayer && goBotonesTop) goBotonesTop.SetActive(false);
+        if (!IsOnePlayer) return;
+        if (goBotonesTop) goBotonesTop.SetActive(false);
+        GameUi.FacePlayer1(Seats.ToMatch(txtPuntosP1, txtPuntosP2).player2);
     }
 
     /// <summary>The first serve, by a random paddle, is set up behind the countdown.</summary>
