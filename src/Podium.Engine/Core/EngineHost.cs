@@ -23,7 +23,7 @@ public sealed class EngineHost : IDisposable
 
     public EngineHost(EngineHostOptions options)
     {
-        current = this;
+        MakeCurrent();
         Options = options;
         Log = new EngineLog { ToConsole = options.LogToConsole };
         if (options.DataDir != null) Log.OpenFile(System.IO.Path.Combine(options.DataDir, "podium.log"));
@@ -69,7 +69,12 @@ public sealed class EngineHost : IDisposable
     public int ErrorCount => Log.Errors.Count;
 
     /// <summary>Makes this host the one game code on this thread talks to.</summary>
-    public void MakeCurrent() => current = this;
+    public void MakeCurrent()
+    {
+        // canvases take their size from the running host's screen
+        if (current != this) Transform.PosesChanged();
+        current = this;
+    }
 
     internal T GetScoped<T>() where T : class => scoped.TryGetValue(typeof(T), out var v) ? (T)v : null;
 
@@ -103,7 +108,7 @@ public sealed class EngineHost : IDisposable
     /// <summary>Runs one frame of <paramref name="realSeconds"/> up to drawing.</summary>
     public void Update(float realSeconds)
     {
-        current = this;
+        MakeCurrent();
         Time.BeginFrame(realSeconds, scaled: !Hold.IsHeld);
         Input.BeginFrame();
         // behaviours start before they can get this frame's pointer events
@@ -139,7 +144,7 @@ public sealed class EngineHost : IDisposable
     /// <summary>Finishes the frame after drawing: end-of-frame routines, destruction, a pending scene load.</summary>
     public void EndFrame()
     {
-        current = this;
+        MakeCurrent();
         Coroutines.ResumeEndOfFrame();
         var now = Time.time;
         for (var i = timedDestroys.Count - 1; i >= 0; i--)
@@ -175,7 +180,7 @@ public sealed class EngineHost : IDisposable
     /// <summary>Collects this frame's drawing from every system that draws, lowest order first.</summary>
     public DrawList BuildDrawList()
     {
-        current = this;
+        MakeCurrent();
         var list = new DrawList();
         foreach (var source in systems.OfType<IDrawSource>().OrderBy(s => s.DrawOrder))
             Guard(null, () => source.Draw(list));
@@ -185,7 +190,7 @@ public sealed class EngineHost : IDisposable
     /// <summary>Loads a scene at once (start-up, tests).</summary>
     public void LoadSceneNow(string sceneName)
     {
-        current = this;
+        MakeCurrent();
         if (!SceneManager.IsRegistered(sceneName))
             throw new ArgumentException($"Unknown scene '{sceneName}'. Known scenes: {string.Join(", ", SceneManager.SceneNames.Order())}");
         SceneManager.LoadNow(sceneName);

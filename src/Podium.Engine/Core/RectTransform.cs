@@ -10,15 +10,28 @@ namespace Podium.Engine;
 /// </summary>
 public class RectTransform : Transform
 {
-    public Vector2 anchorMin = new(0.5f, 0.5f);
-    public Vector2 anchorMax = new(0.5f, 0.5f);
-    public Vector2 pivot = new(0.5f, 0.5f);
-    public Vector2 anchoredPosition;
-    public Vector2 sizeDelta = new(100, 100);
+    private Vector2 anchorMinField = new(0.5f, 0.5f);
+    private Vector2 anchorMaxField = new(0.5f, 0.5f);
+    private Vector2 pivotField = new(0.5f, 0.5f);
+    private Vector2 anchoredPositionField;
+    private Vector2 sizeDeltaField = new(100, 100);
     private float z;
+    private Func<Vector2> sizeProviderField;
+
+    public Vector2 anchorMin { get => anchorMinField; set => Set(ref anchorMinField, value); }
+    public Vector2 anchorMax { get => anchorMaxField; set => Set(ref anchorMaxField, value); }
+    public Vector2 pivot { get => pivotField; set => Set(ref pivotField, value); }
+    public Vector2 anchoredPosition { get => anchoredPositionField; set => Set(ref anchoredPositionField, value); }
+    public Vector2 sizeDelta { get => sizeDeltaField; set => Set(ref sizeDeltaField, value); }
 
     /// <summary>Set by a root canvas: its size in canvas units, independent of any parent.</summary>
-    public Func<Vector2> SizeProvider;
+    public Func<Vector2> SizeProvider { get => sizeProviderField; set => Set(ref sizeProviderField, value); }
+
+    private static void Set<T>(ref T field, T value)
+    {
+        field = value;
+        PosesChanged();
+    }
 
     private Rect ParentRect => parentField is RectTransform prt ? prt.rect : new Rect(0, 0, 0, 0);
 
@@ -32,7 +45,7 @@ public class RectTransform : Transform
     }
 
     /// <summary>The rectangle in local space (the pivot at the origin).</summary>
-    public Rect rect => RectIn(ParentRect);
+    public Rect rect => SettledRect;
 
     private Rect RectIn(Rect pr)
     {
@@ -50,9 +63,9 @@ public class RectTransform : Transform
         return Vector2.Lerp(aMin, aMax, pivot);
     }
 
-    private protected override Matrix3x2 LocalMatrixIn(Rect parentRect, bool wantRect, out Rect ownRect)
+    private protected override Matrix3x2 LocalMatrixIn(Rect parentRect, out Rect ownRect)
     {
-        ownRect = wantRect ? RectIn(parentRect) : default;
+        ownRect = RectIn(parentRect);
         return MatrixAt(new Vector3(AnchorReferenceIn(parentRect) + anchoredPosition, z));
     }
 
@@ -61,8 +74,8 @@ public class RectTransform : Transform
         get => new(AnchorReference + anchoredPosition, z);
         set
         {
-            anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference;
             z = value.Z;
+            anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference;
         }
     }
 

@@ -31,6 +31,7 @@ public sealed class ScreenInfo
         if (w == width && h == height) return;
         width = w;
         height = h;
+        Transform.PosesChanged();
         Resized?.Invoke();
     }
 

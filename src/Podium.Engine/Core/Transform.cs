@@ -9,6 +9,19 @@ namespace Podium.Engine;
 /// </summary>
 public class Transform : Component
 {
+    /// <summary>
+    /// Bumped by every change that can move any transform (its own values, a parent, the screen, the running
+    /// host): world poses worked out at the same count are still right. One count for all, atomic, so that
+    /// hosts on other threads can only cost a recount, never hand out a stale pose.
+    /// </summary>
+    private static long poseChanges;
+    private long cachedAt = -1;
+    private Matrix3x2 cachedWorld;
+    private Rect cachedRect;
+    private float cachedWorldZ, cachedRotationZ;
+
+    internal static void PosesChanged() => Interlocked.Increment(ref poseChanges);
+
     internal Transform parentField;
     internal readonly List<Transform> children = new();
     private Vector3 localPositionField;
@@ -29,14 +42,35 @@ public class Transform : Component
     public virtual Vector3 localPosition
     {
         get => localPositionField;
-        set => localPositionField = value;
+        set
+        {
+            localPositionField = value;
+            PosesChanged();
+        }
     }
 
-    public Vector3 localEulerAngles { get => localEulerField; set => localEulerField = value; }
-    public Vector3 localScale { get => localScaleField; set => localScaleField = value; }
+    public Vector3 localEulerAngles
+    {
+        get => localEulerField;
+        set
+        {
+            localEulerField = value;
+            PosesChanged();
+        }
+    }
+
+    public Vector3 localScale
+    {
+        get => localScaleField;
+        set
+        {
+            localScaleField = value;
+            PosesChanged();
+        }
+    }
 
     /// <summary>The z rotation in degrees relative to the parent.</summary>
-    public float localRotationZ { get => localEulerField.Z; set => localEulerField = localEulerField with { Z = value }; }
+    public float localRotationZ { get => localEulerField.Z; set => localEulerAngles = localEulerField with { Z = value }; }
 
     /// <summary>Local → parent space.</summary>
     public Matrix3x2 LocalMatrix => MatrixAt(localPosition);
@@ -50,22 +84,42 @@ public class Transform : Component
     }
 
     /// <summary>Local → world space.</summary>
-    public Matrix3x2 LocalToWorld => WorldMatrix(wantRect: false, out _);
+    public Matrix3x2 LocalToWorld => Settled().cachedWorld;
 
-    // one pass up the parents: a UI rectangle's place depends on its parent's rectangle, which is handed
-    // down instead of being worked out again at every level
-    private Matrix3x2 WorldMatrix(bool wantRect, out Rect ownRect)
+    /// <summary>
+    /// This transform with its world pose worked out, at most once between two changes: one pass up the
+    /// parents, each handing its rectangle down (a UI rectangle's place depends on its parent's).
+    /// </summary>
+    private protected Transform Settled()
     {
-        if (parentField == null) return LocalMatrixIn(default, wantRect, out ownRect);
-        var parentWorld = parentField.WorldMatrix(this is RectTransform && parentField is RectTransform, out var parentRect);
-        return LocalMatrixIn(parentRect, wantRect, out ownRect) * parentWorld;
+        var now = Interlocked.Read(ref poseChanges);
+        if (cachedAt == now) return this;
+        if (parentField == null)
+        {
+            cachedWorld = LocalMatrixIn(default, out cachedRect);
+            cachedWorldZ = localPosition.Z;
+            cachedRotationZ = localEulerField.Z;
+        }
+        else
+        {
+            var parent = parentField.Settled();
+            var parentRect = this is RectTransform && parent is RectTransform ? parent.cachedRect : default;
+            cachedWorld = LocalMatrixIn(parentRect, out cachedRect) * parent.cachedWorld;
+            cachedWorldZ = localPosition.Z + parent.cachedWorldZ;
+            cachedRotationZ = localEulerField.Z + parent.cachedRotationZ;
+        }
+        cachedAt = now;
+        return this;
     }
+
+    /// <summary>The rectangle worked out with the world pose (zero for a plain transform).</summary>
+    private protected Rect SettledRect => Settled().cachedRect;
 
     /// <summary>
     /// <see cref="LocalMatrix"/> with the parent's rectangle known (zero when the parent is no UI rectangle);
-    /// <paramref name="ownRect"/> is this one's when <paramref name="wantRect"/> (none for a plain transform).
+    /// <paramref name="ownRect"/> is this one's (zero for a plain transform).
     /// </summary>
-    private protected virtual Matrix3x2 LocalMatrixIn(Rect parentRect, bool wantRect, out Rect ownRect)
+    private protected virtual Matrix3x2 LocalMatrixIn(Rect parentRect, out Rect ownRect)
     {
         ownRect = default;
         return LocalMatrix;
@@ -87,12 +141,12 @@ public class Transform : Component
         }
     }
 
-    private float WorldZ => localPosition.Z + (parentField?.WorldZ ?? 0f);
+    private float WorldZ => Settled().cachedWorldZ;
 
     /// <summary>World z rotation in degrees.</summary>
     public float rotationZ
     {
-        get => localEulerField.Z + (parentField?.rotationZ ?? 0f);
+        get => Settled().cachedRotationZ;
         set => localRotationZ = value - (parentField?.rotationZ ?? 0f);
     }
 
@@ -121,6 +175,7 @@ public class Transform : Component
         if (parentField != null) parentField.children.Remove(this);
         else gameObject.scene?.roots.Remove(gameObject);
         parentField = newParent;
+        PosesChanged();
         if (newParent != null)
         {
             newParent.children.Add(this);
