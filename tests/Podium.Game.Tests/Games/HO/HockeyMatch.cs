@@ -17,7 +17,7 @@ public sealed class HockeyMatch : GameMatch
 
     public Ctrl_GameHockey Match => Host.Use(() => Ctrl_GameHockey.Instance);
     /// <summary>The mallet of a match seat: seat 1 is the bottom mallet, seat 2 the top one.</summary>
-    public Ctrl_HockeyPlayer MalletOfSeat(int seat) => seat == 1 ? Match.player2 : Match.player1;
+    public Ctrl_HockeyPlayer MalletOfSeat(int seat) => Match.player1.Seat == SeatFacts.OfPlayer(seat) ? Match.player1 : Match.player2;
     public Vector2 MalletAt(int seat) => Host.Use(() => MalletOfSeat(seat).body.position);
     public Vector2 PuckAt => Host.Use(() => Match.puck.body.position);
     public float PuckSpeed => Host.Use(() => Match.puck.body.linearVelocity.Length());

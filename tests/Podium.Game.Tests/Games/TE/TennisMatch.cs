@@ -36,10 +36,10 @@ public sealed class TennisMatch : GameMatch
     public Ctrl_PelotaPingPong Flying => Host.Use(() => Match.goPelotaAct.GetComponent<Ctrl_PelotaPingPong>());
 
     /// <summary>The seat whose side the ball is heading to (while serving: the server's).</summary>
-    public int SeatAt(posPelota spot) => TE_Spots.IsTop(spot) ? 2 : 1;
+    public int SeatAt(posPelota spot) => (TE_Spots.IsTop(spot) ? Seat.Top : Seat.Bottom).Player;
     public int Receiver => SeatAt(Match.posPelotaAct);
     /// <summary>Points as (seat 1 = bottom, seat 2 = top).</summary>
-    public (int, int) Points => (Match.puntosP2, Match.puntosP1);
+    public (int, int) Points => TE_Game.Seats.ToMatch(Match.puntosP1, Match.puntosP2);
 
     /// <summary>The seat's key for its screen-left or screen-right button.</summary>
     public static Key KeyOf(int seat, bool left) => InputBindings.KeyFor(seat, left ? PlayerAction.Button1 : PlayerAction.Button2);
