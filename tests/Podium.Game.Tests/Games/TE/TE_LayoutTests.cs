@@ -54,7 +54,7 @@ public sealed class TE_LayoutTests
     [Theory]
     [InlineData(PlayerAmount.ONE_PLAYER, 0f)]
     [InlineData(PlayerAmount.TWO_PLAYERS, 180f)]
-    public void TopPointsFacePlayer2OnlyWhenAPlayerSitsThere(PlayerAmount players, float rotation)
+    public void Top_points_face_player_2_only_when_a_player_sits_there(PlayerAmount players, float rotation)
     {
         using var m = new TennisMatch(players);
         var (bottom, top) = m.Host.Use(() => TE_Game.Seats.ToMatch(m.Match.txtPuntosP1, m.Match.txtPuntosP2));
