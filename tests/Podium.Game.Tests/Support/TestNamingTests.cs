@@ -11,7 +11,8 @@ public class TestNamingTests
         var offending = typeof(TestNamingTests).Assembly.GetTypes()
             .SelectMany(t => t.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))
             .Where(m => m.GetCustomAttributes<FactAttribute>().Any() && !m.Name.Contains('_'))
-            .Select(m => $"{m.DeclaringType.Name}.{m.Name}");
-        Assert.Empty(offending);
+            .Select(m => $"{m.DeclaringType.Name}.{m.Name}").ToList();
+        Assert.True(offending.Count == 0,
+            $"Name these tests as sentences with underscores (A_press_counts_at_key_down): {string.Join(", ", offending)}");
     }
 }
