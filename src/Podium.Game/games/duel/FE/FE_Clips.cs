@@ -17,8 +17,8 @@ public static class FE_Clips
 
     private const string Guard = "Guard";
     /// <summary>How far the body and the blade go forward in a lunge, in the fencer's units.</summary>
-    private static readonly Vector2 LungeReach = new(0f, -80f);
-    private const float LungeArmStretch = 1.35f;
+    private static readonly Vector2 LungeReach = new(0f, -100f);
+    private const float LungeArmStretch = 1.2f;
     private const float RecoverSeconds = 0.45f;
     private const float ParrySeconds = 0.35f;
     private const float ParrySweepDegrees = 28f;

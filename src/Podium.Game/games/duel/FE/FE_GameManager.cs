@@ -49,6 +49,8 @@ public sealed class FE_GameManager : StandardMatch<FE_GameManager, FE_STATE>
 
     protected override void SetUpMatch()
     {
+        // nobody sits at the top against the CPU, so its points turn to face player 1
+        if (IsOnePlayer && m_scoreTexts[1]) m_scoreTexts[1].transform.rotationZ = 0f;
         m_currentAttacker = Rand.Range(0, 2);
         m_scores = new int[2];
         InitStrikes();
