@@ -25,7 +25,11 @@ public sealed class InGamePopup : Behaviour
         if (!m_animator) m_animator = GetComponent<Animator>();
     }
 
-    protected override void OnEnable() => m_isEnabled = false;
+    protected override void OnEnable()
+    {
+        m_isEnabled = false;
+        TakeTouches(true);
+    }
 
     /// <summary>Animation event at the end of the show animation.</summary>
     public void EnablePopup() => m_isEnabled = true;
@@ -52,8 +56,15 @@ public sealed class InGamePopup : Behaviour
     {
         if (!m_isEnabled) return;
         m_isEnabled = false;
+        // the match runs again while the popup shrinks away: its controls take presses from the first frame
+        TakeTouches(false);
         if (m_animator) m_animator.SetTrigger(HideTrigger);
         else ClosePopup();
+    }
+
+    private void TakeTouches(bool take)
+    {
+        if (GetComponent<ButtonGroup>() is { } group) group.blocksRaycasts = take;
     }
 
     /// <summary>Animation event at the end of the hide animation.</summary>
