@@ -188,12 +188,7 @@ public static class FE_SceneBuilder
 
     private static FE_ScoreManager ScoreLights(RectTransform hud, RectTransform area, FE_Tuning tuning)
     {
-        var grid = LightsGrid("ScoreLights", hud, ScoreLightsX);
-        var sizer = grid.gameObject.AddComponent<FE_ScoreSizer>();
-        sizer.m_GLG = grid.GetComponent<GridLayout>();
-        sizer.m_baseSize = tuning.ScoreLightBaseSize;
-        sizer.m_baseSpacing = tuning.ScoreLightBaseSpacing;
-        Measure(sizer, area, tuning);
+        var grid = LightsGrid<FE_ScoreSizer>("ScoreLights", hud, ScoreLightsX, tuning.ScoreLightBaseSize, tuning.ScoreLightBaseSpacing, area, tuning);
 
         var lights = new FE_ScoreLight[tuning.m_scoreToWin];
         for (var k = 0; k < lights.Length; k++)
@@ -216,12 +211,7 @@ public static class FE_SceneBuilder
 
     private static (FE_StrikeManager, GameObject) StrikeLights(RectTransform hud, RectTransform area, FE_Tuning tuning)
     {
-        var grid = LightsGrid("StrikeLights", hud, StrikeLightsX);
-        var sizer = grid.gameObject.AddComponent<FE_StrikesSizer>();
-        sizer.m_GLG = grid.GetComponent<GridLayout>();
-        sizer.m_baseSize = tuning.StrikeLightBaseSize;
-        sizer.m_baseSpacing = tuning.StrikeLightBaseSpacing;
-        Measure(sizer, area, tuning);
+        var grid = LightsGrid<FE_StrikesSizer>("StrikeLights", hud, StrikeLightsX, tuning.StrikeLightBaseSize, tuning.StrikeLightBaseSpacing, area, tuning);
 
         var lights = new FE_StrikeLight[tuning.StrikesPerRound];
         for (var k = 0; k < lights.Length; k++)
@@ -238,14 +228,20 @@ public static class FE_SceneBuilder
         return (strikes, grid.gameObject);
     }
 
-    /// <summary>A one-column grid of lamps, centred on its band.</summary>
-    private static RectTransform LightsGrid(string name, RectTransform hud, float x)
+    /// <summary>A one-column grid of lamps, centred on its band, its cells sized with the game area.</summary>
+    private static RectTransform LightsGrid<TSizer>(string name, RectTransform hud, float x, float baseSize, float baseSpacing,
+        RectTransform area, FE_Tuning tuning) where TSizer : FE_ScoreSizer, new()
     {
         var grid = GameUi.Centered(name, hud, new Vector2(x, 0f), LightsGridSize);
         var layout = grid.gameObject.AddComponent<GridLayout>();
         layout.constraint = GridConstraint.FixedColumnCount;
         layout.constraintCount = 1;
         layout.childAlignment = TextAlignment.MiddleCenter;
+        var sizer = grid.gameObject.AddComponent<TSizer>();
+        sizer.m_GLG = layout;
+        sizer.m_baseSize = baseSize;
+        sizer.m_baseSpacing = baseSpacing;
+        Measure(sizer, area, tuning);
         return grid;
     }
 
