@@ -1,4 +1,5 @@
 using Podium.Engine;
+using Podium.Game.Games.Table.HO;
 
 namespace Podium.Game.Tests.Games.HO;
 
@@ -53,4 +54,16 @@ public sealed class HO_LayoutTests
     private static Rect Shrunk(Rect r) => Grown(r, -Tolerance);
 
     private static Rect Grown(Rect r, float by) => new(r.x - by, r.y - by, r.width + 2 * by, r.height + 2 * by);
+
+    [Theory]
+    [InlineData(PlayerAmount.ONE_PLAYER, 0f)]
+    [InlineData(PlayerAmount.TWO_PLAYERS, 180f)]
+    public void Top_goal_count_faces_player_2_only_when_a_player_sits_there(PlayerAmount players, float rotation)
+    {
+        using var m = new HockeyMatch(players);
+        m.Frames(1);
+        var (bottom, top) = m.Host.Use(() => HO_Game.Seats.ToMatch(m.Match.txtPuntos1, m.Match.txtPuntos2));
+        Assert.Equal(rotation, m.Host.Use(() => top.transform.rotationZ), 3);
+        Assert.Equal(0f, m.Host.Use(() => bottom.transform.rotationZ), 3);
+    }
 }

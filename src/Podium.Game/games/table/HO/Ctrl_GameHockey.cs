@@ -32,6 +32,7 @@ public sealed class Ctrl_GameHockey : StandardMatch<Ctrl_GameHockey, HO_STATE>
     protected override void SetUpMatch()
     {
         ActualizarPuntos();
+        if (IsOnePlayer) GameUi.FacePlayer1(Seats.ToMatch(txtPuntos1, txtPuntos2).player2);
         Reiniciar(Rand.Range(1, 3), true);
         ShowPuck(false);
     }
