@@ -28,7 +28,7 @@ internal static class WindowRunner
         // no multisampling: sprites and text come anti-aliased in their textures and lines feather their
         // edges, and multisampling would make software-rendered (virtual) screens several times slower
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(GameSession.PortraitWidth, GameSession.PortraitHeight, Title);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
         if (!Raylib.IsWindowReady()) throw new DisplayUnavailableException("the window couldn't be opened");
         try
         {

@@ -19,6 +19,11 @@ public sealed class CommandLineOptions
     public int Seed { get; private set; } = Environment.TickCount & int.MaxValue;
     public string DataDir { get; private set; }
     public string Screenshot { get; private set; }
+    /// <summary>The window's size at start, in pixels.</summary>
+    public int WindowWidth { get; private set; } = GameSession.PortraitWidth;
+    public int WindowHeight { get; private set; } = GameSession.PortraitHeight;
+    /// <summary>The window sides the option accepts (the window keeps its own minimum).</summary>
+    public const int MinWindowSide = 200, MaxWindowSide = 8192;
     /// <summary>File of the run report; "-" = standard output; null = no report.</summary>
     public string Report { get; private set; }
     public bool Help { get; private set; }
@@ -79,6 +84,8 @@ public sealed class CommandLineOptions
             {
                 Language = Languages.Contains(v.ToUpperInvariant()) ? v.ToUpperInvariant() : throw Bad("--lang", v, string.Join(", ", Languages)),
             }),
+        new("--window", "WxH", $"the window's size at start in pixels (default {GameSession.PortraitWidth}x{GameSession.PortraitHeight})",
+            (o, v) => (o.WindowWidth, o.WindowHeight) = ParseWindow(v)),
         new("--screenshot", "FILE", "with a window: save the last frame as PNG",
             (o, v) => o.Screenshot = v.Length > 0 ? v : throw Bad("--screenshot", v, "a file name")),
         new("--report", "FILE", "write the run report (JSON); - for standard output",
@@ -140,6 +147,15 @@ public sealed class CommandLineOptions
         // names only: Enum.TryParse would also take numbers
         var name = Enum.GetNames<OlympicGames>().FirstOrDefault(n => string.Equals(n, v, StringComparison.OrdinalIgnoreCase));
         return name != null ? Enum.Parse<OlympicGames>(name) : throw Bad("--game", v, "one of " + string.Join(", ", Enum.GetNames<OlympicGames>()));
+    }
+
+    private static (int, int) ParseWindow(string v)
+    {
+        var parts = v.Split('x', 'X');
+        return parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+               && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+               && w is >= MinWindowSide and <= MaxWindowSide && h is >= MinWindowSide and <= MaxWindowSide
+            ? (w, h) : throw Bad("--window", v, $"a size such as 540x1260, each side {MinWindowSide} to {MaxWindowSide}");
     }
 
     private static double ParseSeconds(string v) =>

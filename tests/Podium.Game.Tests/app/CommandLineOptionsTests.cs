@@ -25,6 +25,10 @@ public class CommandLineOptionsTests
     [InlineData(new[] { "--monkey=1" }, "--monkey")]
     [InlineData(new[] { "--seed", "1", "--seed", "2" }, "--seed")]
     [InlineData(new[] { "--headless", "--screenshot", "x.png" }, "--screenshot")]
+    [InlineData(new[] { "--window", "540" }, "--window")]
+    [InlineData(new[] { "--window", "540x0" }, "--window")]
+    [InlineData(new[] { "--window", "-540x960" }, "--window")]
+    [InlineData(new[] { "--window", "99999x960" }, "--window")]
     public void Bad_command_line_is_refused_naming_the_option(string[] args, string named)
     {
         var e = Assert.Throws<UsageException>(() => CommandLineOptions.Parse(args));
@@ -39,7 +43,9 @@ public class CommandLineOptionsTests
         {
             "--scene", "Title", "--game=sumo", "--players", "2", "--mode", "olympics", "--autoplay", "--monkey", "--headless",
             "--seconds", "12.5", "--frames=300", "--seed", "-7", "--data-dir", "/tmp/p", "--lang", "fr", "--report", "-",
+            "--window=540x1260",
         });
+        Assert.Equal((540, 1260), (o.WindowWidth, o.WindowHeight));
         Assert.Equal("Title", o.Launch.Scene);
         Assert.Equal(OlympicGames.SUMO, o.Launch.Game);
         Assert.Equal(PlayerAmount.TWO_PLAYERS, o.Launch.Players);

@@ -19,25 +19,30 @@ public static class KA_Art
 
     private static readonly Dictionary<string, Sprite> Cache = new();
 
-    private static Sprite Cached(string name, int w, int h, Action<SpritePainter> paint)
+    private static Sprite Cached(string name, int w, int h, Action<SpritePainter> paint, Vector4 border = default)
     {
         lock (Cache)
         {
-            if (!Cache.TryGetValue(name, out var s)) Cache[name] = s = Sprite.Create(name, w, h, paint);
+            if (!Cache.TryGetValue(name, out var s)) Cache[name] = s = Sprite.Create(name, w, h, paint, border);
             return s;
         }
     }
 
-    /// <summary>A light floor with boards and the square competition mat in the middle.</summary>
+    /// <summary>A light floor with boards.</summary>
     public static Sprite Background => Cached("KA_Background", BackgroundWidth, BackgroundHeight, p =>
     {
         p.Rect(p.Full, KA_Palette.Floor);
         for (var y = 0; y < BackgroundHeight; y += 60) p.Rect(new Rect(0, y, BackgroundWidth, 4), KA_Palette.FloorLine);
-        var mat = new Rect(30, 250, BackgroundWidth - 60, 460);
-        p.RoundedRect(mat, 24, KA_Palette.MatBorder);
-        p.RoundedRect(new Rect(mat.x + 14, mat.y + 14, mat.width - 28, mat.height - 28), 16, KA_Palette.Mat);
-        p.Rect(new Rect(mat.x + 40, mat.center.Y - 3, mat.width - 80, 6), KA_Palette.FloorLine);
     });
+
+    public const int MatSprite = 128, MatBorder = 28, MatCorner = 24;
+
+    /// <summary>The competition mat, sliced so its border keeps its width at any size: an orange rim round a light square.</summary>
+    public static Sprite Mat => Cached("KA_Mat", MatSprite, MatSprite, p =>
+    {
+        p.RoundedRect(p.Full, MatCorner, KA_Palette.MatBorder);
+        p.RoundedRect(new Rect(MatBorder, MatBorder, MatSprite - 2 * MatBorder, MatSprite - 2 * MatBorder), MatCorner * 2 / 3, KA_Palette.Mat);
+    }, new Vector4(MatBorder + MatCorner));
 
     /// <summary>A fighter seen from behind and above: gi, belt, head with the headband of its player.</summary>
     public static Sprite Fighter(bool top) => Cached(top ? "KA_FighterTop" : "KA_FighterBot", FighterWidth, FighterHeight, p =>

@@ -18,8 +18,10 @@ public static class KA_SceneBuilder
     /// <summary>The buttons' object names, by pick.</summary>
     public static readonly string[] ButtonNames = { "Rock", "Paper", "Scissors" };
 
-    private const float FighterY = 270f;
-    private const float FighterScale = 0.8f;
+    private const float FighterY = 240f;
+    private const float FighterScale = 0.72f;
+    // the mat spans the space between the players' bands, which holds both fighters at any screen height
+    private const float MatSideMargin = 30f, MatGap = 14f, MatLineInset = 40f, MatLineHeight = 6f;
     private const float GestureAhead = 240f;
     private const float GestureSize = 190f;
     private const float ImpactAhead = 70f;
@@ -48,6 +50,7 @@ public static class KA_SceneBuilder
         var area = opened.Area;
         manager.m_tuning = tuning;
 
+        Mat(area);
         var top = Fighter(area, top: true);
         var bot = Fighter(area, top: false);
         var topHud = Hud(area, Seat.Top, top, tuning);
@@ -73,6 +76,19 @@ public static class KA_SceneBuilder
     }
 
     // ---- fighters ----
+
+    private static void Mat(Transform parent)
+    {
+        var mat = AddImage(Ui("Mat", parent), KA_Art.Mat);
+        mat.type = ImageType.Sliced;
+        mat.rectTransform.Stretch(MatSideMargin, HudHeight + MatGap, MatSideMargin, HudHeight + MatGap);
+        var line = AddImage(Ui("CentreLine", mat.transform), null);
+        line.color = KA_Palette.FloorLine;
+        var rt = line.rectTransform;
+        rt.anchorMin = new Vector2(0f, 0.5f);
+        rt.anchorMax = new Vector2(1f, 0.5f);
+        rt.sizeDelta = new Vector2(-2 * MatLineInset, MatLineHeight);
+    }
 
     private static Animator Fighter(Transform parent, bool top)
     {
