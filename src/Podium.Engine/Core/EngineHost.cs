@@ -284,6 +284,9 @@ public sealed class EngineHost : IDisposable
 
     // ---- queries ----
 
+    // searches remembered until the tree changes, by the type searched for and whether inactive objects count
+    private readonly Dictionary<(Type type, bool includeInactive), (long at, Array items)> found = new();
+
     private IEnumerable<GameObject> LoadedRoots => SceneManager.ActiveScene.roots.Concat(SceneManager.PersistentScene.roots);
 
     public T FindObjectOfType<T>(bool includeInactive = false) where T : class
@@ -296,19 +299,33 @@ public sealed class EngineHost : IDisposable
         return null;
     }
 
-    public T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class
+    public T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class => (T[])ObjectsOfType<T>(includeInactive).Clone();
+
+    /// <summary>
+    /// <see cref="FindObjectsOfType{T}"/> without the copy, for the engine's own per-frame searches: the array is
+    /// shared until the tree changes, and must not be written to.
+    /// </summary>
+    internal T[] ObjectsOfType<T>(bool includeInactive = false) where T : class
     {
+        var now = GameObject.TreeVersion;
+        if (found.TryGetValue((typeof(T), includeInactive), out var known) && known.at == now) return (T[])known.items;
         var list = new List<T>();
         foreach (var root in LoadedRoots) root.CollectInChildren(list, includeInactive);
-        return list.ToArray();
+        var items = list.ToArray();
+        found[(typeof(T), includeInactive)] = (now, items);
+        return items;
     }
 
-    public GameObject FindWithTag(string tag) =>
-        FindObjectsOfType<Transform>().Select(t => t.gameObject).FirstOrDefault(g => g.CompareTag(tag));
+    public GameObject FindWithTag(string tag)
+    {
+        foreach (var t in ObjectsOfType<Transform>())
+            if (t.gameObject.CompareTag(tag)) return t.gameObject;
+        return null;
+    }
 
     internal Camera FindMainCamera()
     {
-        foreach (var cam in FindObjectsOfType<Camera>())
+        foreach (var cam in ObjectsOfType<Camera>())
             if (cam.CompareTag(Camera.MainCameraTag) && cam.isActiveAndEnabled) return cam;
         return null;
     }

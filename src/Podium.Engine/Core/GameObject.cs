@@ -7,6 +7,16 @@ namespace Podium.Engine;
 /// </summary>
 public sealed class GameObject
 {
+    /// <summary>
+    /// Bumped by every change to which objects and components a search finds: creation, components added or
+    /// removed, activation, parents and sibling order, destruction, scene loads. One count for all hosts,
+    /// atomic, so a search remembered at the same count is still right.
+    /// </summary>
+    private static long treeChanges;
+
+    internal static long TreeVersion => Interlocked.Read(ref treeChanges);
+    internal static void TreeChanged() => Interlocked.Increment(ref treeChanges);
+
     public string name;
     public string tag = "Untagged";
     public int layer;
@@ -45,6 +55,7 @@ public sealed class GameObject
             scene = host.SceneManager.SceneForNewObjects;
             scene.roots.Add(this);
         }
+        TreeChanged();
         host.RegisterObject(this);
     }
 
@@ -57,6 +68,7 @@ public sealed class GameObject
         if (destroyed) throw new InvalidOperationException($"Cannot add {c.GetType().Name} to destroyed object '{name}'");
         c.gameObject = this;
         components.Add(c);
+        TreeChanged();
         c.OnAdded();
         if (c is Behaviour b) EngineHost.Current.RegisterBehaviour(b);
         return c;
@@ -145,6 +157,7 @@ public sealed class GameObject
     {
         if (activeSelfField == value || destroyed) return;
         activeSelfField = value;
+        TreeChanged();
         PropagateActiveChange();
     }
 
@@ -178,6 +191,7 @@ public sealed class GameObject
         root.scene?.roots.Remove(root);
         root.SetSceneRecursive(host.SceneManager.PersistentScene);
         host.SceneManager.PersistentScene.roots.Add(root);
+        TreeChanged();
     }
 
     // ---- creation and destruction ----
@@ -212,6 +226,7 @@ public sealed class GameObject
         destroyed = true;
         if (transform.parentField != null) transform.parentField.children.Remove(transform);
         else scene?.roots.Remove(this);
+        TreeChanged();
         EngineHost.Current.UnregisterObject(this);
     }
 
@@ -227,6 +242,7 @@ public sealed class GameObject
         c.OnRemoved();
         c.destroyed = true;
         if (c is not Transform) c.gameObject.components.Remove(c);
+        TreeChanged();
     }
 
     /// <summary>Copies <paramref name="template"/> and its children under <paramref name="parent"/>; references inside the copy point into the copy.</summary>

@@ -20,6 +20,8 @@ internal static class ObjectCloner
         var host = EngineHost.Current;
         var building = host.SceneManager.IsBuilding;
         var copy = CopyTree(template, parent, map);
+        // the copy's activation and components were set without the usual calls
+        GameObject.TreeChanged();
         foreach (var pair in map.ToArray())
             if (pair.Key is Component src && pair.Value is Component dst && src is not Transform) RemapFields(src, dst, map);
         foreach (var pair in map)

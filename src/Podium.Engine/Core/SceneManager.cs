@@ -63,6 +63,7 @@ public sealed class SceneManager
         host.NotifySceneUnloaded(old);
         var scene = new Scene(sceneName);
         ActiveScene = scene;
+        GameObject.TreeChanged();
         IsBuilding = true;
         try
         {

@@ -176,6 +176,7 @@ public class Transform : Component
         else gameObject.scene?.roots.Remove(gameObject);
         parentField = newParent;
         PosesChanged();
+        GameObject.TreeChanged();
         if (newParent != null)
         {
             newParent.children.Add(this);
@@ -199,6 +200,7 @@ public class Transform : Component
         if (list == null) return;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        GameObject.TreeChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);

@@ -83,7 +83,7 @@ public sealed class UiSystem : EngineSystem, IDrawSource
 
     private void LayoutGroups()
     {
-        foreach (var layout in Host.FindObjectsOfType<ILayoutGroup>()) Host.Guard(layout as Component, layout.SetLayout);
+        foreach (var layout in Host.ObjectsOfType<ILayoutGroup>()) Host.Guard(layout as Component, layout.SetLayout);
     }
 
     private void PressBoundKeys()
@@ -141,7 +141,7 @@ public sealed class UiSystem : EngineSystem, IDrawSource
         var eye = camera == null ? Vector3.Zero : camera.transform.position;
         context.Post = Matrix3x2.CreateTranslation(-eye.X, -eye.Y) * Matrix3x2.CreateScale(ScreenInfo.UnitsPerWorldUnit);
         context.Alpha = 1f;
-        var drawables = Host.FindObjectsOfType<IWorldDrawable>()
+        var drawables = Host.ObjectsOfType<IWorldDrawable>()
             .Where(d => d is not Behaviour b || b.isActiveAndEnabled)
             .Where(d => d.DrawsInWorld)
             .Select((d, index) => (d, index))

@@ -13,7 +13,7 @@ internal static class UiTreeWalker
     public static List<UiEntry> Collect(EngineHost host)
     {
         var entries = new List<UiEntry>();
-        var canvases = host.FindObjectsOfType<Canvas>()
+        var canvases = host.ObjectsOfType<Canvas>()
             .Where(c => c.enabled && c.DrawsOnItsOwn)
             .Select((c, index) => (c, index))
             .OrderBy(x => x.c.sortingOrder).ThenBy(x => x.index);
