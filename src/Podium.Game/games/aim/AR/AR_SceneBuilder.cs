@@ -14,7 +14,6 @@ public static class AR_SceneBuilder
 {
     /// <summary>A player's view at the reference screen; the sizers scale by the real one.</summary>
     private static readonly float FieldHeight = ScreenInfo.ReferenceHeight * (1f - OverlayLayout.BannerShare) / 2f;
-    private const float FieldWidth = 1080f;
     private const float DividerHeight = 10f;
     /// <summary>Horizon as a share of the view's height from its top.</summary>
     private const float Horizon = 0.3f;
@@ -49,11 +48,9 @@ public static class AR_SceneBuilder
     /// <summary>The key-cap sits at the bottom middle of the view, under the bow.</summary>
     private static readonly Vector2 KeyCapCorner = new(0.5f, 0.05f);
 
-    public static void Build(Scene scene) => Build(scene, new AR_Tuning());
-
-    /// <summary>The scene with tuning of the caller's (a test's small fixture).</summary>
-    public static void Build(Scene scene, AR_Tuning tuning)
+    public static void Build(Scene scene)
     {
+        var tuning = new AR_Tuning();
         // the manager comes first: the archers' first arrows read its gauges
         var opened = GameScene.Open<AR_GameManager, AR_STATE>(AR_Palette.Divider);
         var manager = opened.Match;
@@ -63,7 +60,7 @@ public static class AR_SceneBuilder
         for (var index = 0; index < 2; index++)
         {
             var touchArea = View(opened.Area, index, manager, tuning, sprites);
-            if (index == 1) manager.m_topGO = touchArea;
+            if (AR_Game.Seats.SeatOf(index + 1).IsTop) manager.m_topGO = touchArea;
         }
 
         manager.m_releaseBowClip_ = AR_Sounds.Release();
