@@ -51,8 +51,12 @@ public sealed class CL_PlayerController : Behaviour
     /// <summary>The player's touch area (the half of the screen), bound to <see cref="Click"/>.</summary>
     public SeatButton touchArea;
 
+    /// <summary>A step's parts, summed in floats, can fall a hair short of the whole step; they still count as whole.</summary>
+    private const float CountSlack = 1e-3f;
+
     private Animator ownAnim;
-    private float scrolled;
+    /// <summary>The fraction of a unit scrolled but not yet counted in <see cref="distanceMoved"/>.</summary>
+    private float uncounted;
 
     // the CPU's plan for the current pass
     private bool critical, correctMove;
@@ -196,9 +200,11 @@ public sealed class CL_PlayerController : Behaviour
     private void Scroll(float down)
     {
         if (wallMove) wallMove.anchoredPosition -= new Vector2(0, down);
-        // the fraction is carried, so a step counts in full whatever the frame rate
-        scrolled += down;
-        distanceMoved = (int)scrolled;
+        // the fraction is carried to the next frame, so a step counts in full whatever the frame rate
+        uncounted += down;
+        var whole = (int)(uncounted + CountSlack);
+        distanceMoved += whole;
+        uncounted -= whole;
     }
 
     // the finisher is decided when a move has ended, never while the wall is still moving
