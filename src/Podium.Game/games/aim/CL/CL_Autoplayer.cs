@@ -4,8 +4,8 @@ namespace Podium.Game.Games.Aim.CL;
 
 /// <summary>
 /// A built-in player for one seat. Once per pass it watches the marker head for the centre of the bar and
-/// taps when it judges it there, with a timing error that grows as the marker speeds up: near-perfect on the
-/// slow first passes, hit and miss once the marker flies. It taps the seat's key, so the touch area and its
+/// taps when it judges it there, with a timing error that grows as the marker speeds up: it hits the slow first
+/// passes, mostly right in the middle, and is hit and miss once the marker flies. It taps the seat's key, so the touch area and its
 /// binding decide what happens.
 /// </summary>
 public sealed class CL_Autoplayer : SeatAutoplayer

@@ -51,7 +51,8 @@ public sealed class CL_Tuning
 
     /// <summary>
     /// The built-in player's tap timing error, in seconds (spread of a normal draw): a base plus a share per
-    /// unit of marker speed, so it rarely misses a slow marker and often misses a fast one.
+    /// unit of marker speed, so it rarely misses a slow marker and often misses a fast one. Set so that it beats
+    /// the CPU at VERY_EASY most of the time and loses to it at VERY_HARD most of the time.
     /// </summary>
     public float AutoplayerErrorBase = 0.08f;
     public float AutoplayerErrorPerSpeed = 0.06f;
