@@ -18,11 +18,9 @@ public static class FE_Palette
     public static readonly Color MaskMesh = Color.Hex("#78909C");
     public static readonly Color Steel = Color.Hex("#ECEFF1");
     public static readonly Color SteelShade = Color.Hex("#90A4AE");
-    public static readonly Color Grip = Color.Hex("#3E2723");
     public static readonly Color Spark = Color.Hex("#FFF59D");
     public static readonly Color SparkHot = Color.Hex("#FFD600");
     public static readonly Color Socket = Color.Hex("#263238");
     public static readonly Color SocketRim = Color.Hex("#90A4AE");
     public static readonly Color StrikeLamp = Color.Hex("#FFB300");
-    public static readonly Color Ink = Color.Hex("#263238");
 }

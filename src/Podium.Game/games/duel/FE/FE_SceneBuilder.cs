@@ -12,8 +12,8 @@ namespace Podium.Game.Games.Duel.FE;
 /// </summary>
 public static class FE_SceneBuilder
 {
-    public const string FencerName = "Fencer";
-    public const string EffectTemplateName = "ParryEffectTemplate";
+    private const string FencerName = "Fencer";
+    private const string EffectTemplateName = "ParryEffectTemplate";
 
     private const float PisteWidth = 560f;
 
