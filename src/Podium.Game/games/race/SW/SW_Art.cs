@@ -84,16 +84,6 @@ public static class SW_Art
         Float(p, 96, SW_Palette.RopeFloat);
     });
 
-    /// <summary>The finish: a chequered board standing from the floor to the surface.</summary>
-    public static Sprite FinishLine() => Sprite.Create("SW_Finish", 64, 512, p =>
-    {
-        const int Square = 32;
-        p.Rect(p.Full, Color.white);
-        for (var y = 0; y < 512; y += Square)
-            p.Rect(new Rect(y / Square % 2 == 0 ? 0 : Square, y, Square, Square), SW_Palette.Ink);
-        p.RoundedRectOutline(p.Full, 4, 4, Shade);
-    });
-
     /// <summary>The arriving flags over the last stretch: pennants in alternating colours on a line.</summary>
     public static Sprite ArrivingFlags() => Sprite.Create("SW_Flags", 240, 64, p =>
     {

@@ -70,26 +70,23 @@ public static class SW_SceneBuilder
     {
         var seat = SW_Game.SeatOfLane(index);
         var team = seat.Colour;
-        var lane = GameUi.Rect($"Lane{seat.Player}", area, new Vector2(0.5f, seat.IsTop ? 1f : 0f),
-            new Vector2(0f, seat.Forward * (LaneBottom + LaneHeight / 2f)), new Vector2(0f, LaneHeight));
-        lane.anchorMin = new Vector2(0f, lane.anchorMin.Y);
-        lane.anchorMax = new Vector2(1f, lane.anchorMax.Y);
-        lane.localRotationZ = seat.Rotation;
+        var lane = RaceLayout.Lane($"Lane{seat.Player}", area, seat, LaneBottom, LaneHeight);
         var templates = Stretched("Templates", lane);
         templates.gameObject.SetActive(false);
 
-        Band("Hall", lane, 1f, 0f, HallHeight, SW_Art.Hall());
+        RaceLayout.Band("Hall", lane, true, 0f, HallHeight).gameObject.AddComponent<Image>().sprite = SW_Art.Hall();
         var water = Stretched("Water", lane);
         water.offsetMax = new Vector2(0f, -HallHeight);
         water.gameObject.AddComponent<Image>().sprite = SW_Art.Water();
 
-        var floor = Band("Floor", lane, 0f, FloorLift, TileHeight, null);
+        var floor = RaceLayout.Band("Floor", lane, false, FloorLift, TileHeight);
         var tiles = floor.gameObject.AddComponent<SW_TileManager>();
         tiles.m_RT = floor;
         tiles.m_tuning = tuning;
         tiles.m_tileTemplate = TileTemplate(templates, LaneHeight - HallHeight - FloorLift - TileHeight / 2f);
 
-        var farRope = Band("FarRope", lane, 1f, -HallHeight + FarRopeHeight / 2f, FarRopeHeight, null);
+        // the far rope floats on the surface
+        var farRope = RaceLayout.Band("FarRope", lane, true, HallHeight - FarRopeHeight / 2f, FarRopeHeight);
         var swimmer = Swimmer(lane, team);
 
         var underwater = Stretched("Underwater", lane);
@@ -100,7 +97,7 @@ public static class SW_SceneBuilder
         view.gameObject.AddComponent<Image>().sprite = SW_Art.Underwater();
         view.gameObject.AddComponent<SW_UnderwaterPlayer>().m_usingRT = underwater;
 
-        var nearRope = Band("NearRope", lane, 0f, 0f, NearRopeHeight, null);
+        var nearRope = RaceLayout.Band("NearRope", lane, false, 0f, NearRopeHeight);
         var track = lane.gameObject.AddComponent<SW_TrackManager>();
         track.m_playerIndex = index;
         track.m_topRailManager = Rail(farRope, templates, team);
@@ -128,12 +125,12 @@ public static class SW_SceneBuilder
     {
         var image = Picture("Tile", templates, Vector2.Zero, new Vector2(TileHeight, TileHeight), SW_Art.Tile());
         var tile = image.gameObject.AddComponent<SW_TilePart>();
-        var label = GameUi.Label("Distance", image.rectTransform, Vector2.Zero, new Vector2(TileHeight * 1.4f, TileHeight), "", DistanceFontSize, Color.white);
+        var label = RaceLayout.DistanceLabel(image.rectTransform, new Vector2(TileHeight, TileHeight), DistanceFontSize);
         tile.m_distanceLabelGO = label.gameObject;
         tile.m_distanceLabelTxt = label;
         var boardHeight = surfaceAbove + TileHeight / 2f;
         tile.m_finishLine = Picture("Finish", image.rectTransform, new Vector2(0f, boardHeight / 2f - TileHeight / 2f),
-            new Vector2(FinishWidth, boardHeight), SW_Art.FinishLine()).gameObject;
+            new Vector2(FinishWidth, boardHeight), RaceArt.FinishLine()).gameObject;
         tile.m_finishLine.SetActive(false);
         tile.m_arrivingFlags = Picture("Flags", image.rectTransform, new Vector2(0f, surfaceAbove + FlagsHeight), Vector2.Zero, SW_Art.ArrivingFlags()).gameObject;
         var flags = tile.m_arrivingFlags.GetComponent<RectTransform>();
@@ -214,17 +211,6 @@ public static class SW_SceneBuilder
         var sizer = target.gameObject.AddComponent<T>();
         sizer.m_RT = target;
         sizer.m_trackRT = lane;
-    }
-
-    /// <summary>A band across the lane, <paramref name="height"/> tall, its centre <paramref name="y"/> from the lane's bottom (anchorY 0) or top (1).</summary>
-    private static RectTransform Band(string name, RectTransform lane, float anchorY, float y, float height, Sprite sprite)
-    {
-        var band = Rect(name, lane, Vector2.Zero, new Vector2(0f, height));
-        band.anchorMin = new Vector2(0f, anchorY);
-        band.anchorMax = new Vector2(1f, anchorY);
-        band.anchoredPosition = new Vector2(0f, y + (anchorY < 0.5f ? height / 2f : -height / 2f));
-        if (sprite != null) band.gameObject.AddComponent<Image>().sprite = sprite;
-        return band;
     }
 
     private static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size) =>
