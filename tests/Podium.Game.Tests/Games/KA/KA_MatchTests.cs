@@ -17,6 +17,18 @@ public class KA_MatchTests
         Assert.All(Hearts(m, m.Bot), h => Assert.Equal((true, 1f), h));
     }
 
+    [Fact]
+    public void A_pause_during_the_countdown_between_exchanges_holds_the_next_exchange()
+    {
+        using var m = new KarateMatch();
+        m.Exchange(bot: null, top: null);
+        m.Until(() => m.Match.timer.activeSelf, 5f);
+        m.Host.Press("PauseButton");
+        m.Host.Seconds(6f);
+        Assert.False(m.Fighting);
+        Assert.Equal(0f, m.Host.Use(() => Time.timeScale));
+    }
+
     /// <summary>The key goes down in the fight phase's last frame and comes up after it: the pick still counts.</summary>
     [Fact]
     public void A_pick_pressed_in_the_last_frame_of_the_fight_phase_counts()
