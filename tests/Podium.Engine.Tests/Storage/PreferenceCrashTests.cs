@@ -31,6 +31,23 @@ public class PreferenceCrashTests
         return process;
     }
 
+    /// <summary>
+    /// Kills the probe (SIGKILL on Unix: no clean-up of any kind) and waits until it and its output are done, also
+    /// when the test has failed: a probe left running would go on saving and printing into a finished test run.
+    /// </summary>
+    private static void Stop(Process probe)
+    {
+        try
+        {
+            probe.Kill();
+        }
+        catch (InvalidOperationException)
+        {
+            // it has already ended
+        }
+        probe.WaitForExit();
+    }
+
     /// <summary>The generation the file holds; fails unless it parses and every value is of that one generation.</summary>
     private static int WholeGeneration(string file)
     {
@@ -53,15 +70,22 @@ public class PreferenceCrashTests
             var lastSaved = 0;
             // not disposed: the probe's output can still arrive on a pool thread after the kill
             var saving = new ManualResetEventSlim();
-            using var probe = StartProbe(folder.File, g =>
+            using (var probe = StartProbe(folder.File, g =>
+                   {
+                       Volatile.Write(ref lastSaved, g);
+                       saving.Set();
+                   }))
             {
-                Volatile.Write(ref lastSaved, g);
-                saving.Set();
-            });
-            Assert.True(saving.Wait(StartLimit), "the probe saved nothing");
-            Thread.Sleep(random.Next(MinRunMs, MaxRunMs));
-            probe.Kill();   // SIGKILL on Unix: no clean-up of any kind
-            probe.WaitForExit();
+                try
+                {
+                    Assert.True(saving.Wait(StartLimit), "the probe saved nothing");
+                    Thread.Sleep(random.Next(MinRunMs, MaxRunMs));
+                }
+                finally
+                {
+                    Stop(probe);
+                }
+            }
 
             var generation = WholeGeneration(folder.File);
             // the save that was printed last is on disk, or the one after it that finished before the kill

@@ -12,12 +12,11 @@ public class FE_DifficultyTests(ITestOutputHelper output)
 
     private double WinRate(Difficulty difficulty)
     {
-        var wins = 0;
-        for (var seed = 1; seed <= Matches; seed++)
+        var wins = SeededRuns.Count(1, Matches, seed =>
         {
             using var m = new FencingMatch(PlayerAmount.ONE_PLAYER, (int)difficulty, autoplay: true, seed: seed);
-            if (m.RunUntilEndWindow(MatchSeconds).window == "WinWindow") wins++;
-        }
+            return m.RunUntilEndWindow(MatchSeconds).window == "WinWindow";
+        });
         var rate = wins / (double)Matches;
         output.WriteLine($"{difficulty}: the built-in player won {wins} of {Matches} ({rate:P0})");
         return rate;

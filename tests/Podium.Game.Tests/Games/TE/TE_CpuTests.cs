@@ -60,7 +60,7 @@ public class TE_CpuTests
     public void A_steady_player_beats_the_very_easy_cpu_mostly_and_the_very_hard_one_seldom()
     {
         const int matches = 8;
-        int Wins(Difficulty difficulty) => Enumerable.Range(1, matches).Count(seed =>
+        int Wins(Difficulty difficulty) => SeededRuns.Count(1, matches, seed =>
         {
             using var m = new TennisMatch(PlayerAmount.ONE_PLAYER, difficulty: difficulty, autoplay: true, seed: seed);
             m.Until(() => m.Match.m_state == TE_STATE.END, 900f);
