@@ -10,11 +10,13 @@ namespace Podium.Game.Games.Aim.CL;
 /// </summary>
 public static class CL_Clips
 {
+    /// <summary>The climber's body; the limbs hang on it, so they ride its bob.</summary>
     public const string Torso = "Torso";
-    public const string ArmLeft = "ArmLeft";
-    public const string ArmRight = "ArmRight";
-    public const string LegLeft = "LegLeft";
-    public const string LegRight = "LegRight";
+    public const string ArmLeftName = "ArmLeft", ArmRightName = "ArmRight", LegLeftName = "LegLeft", LegRightName = "LegRight";
+    private const string ArmLeft = Torso + "/" + ArmLeftName;
+    private const string ArmRight = Torso + "/" + ArmRightName;
+    private const string LegLeft = Torso + "/" + LegLeftName;
+    private const string LegRight = Torso + "/" + LegRightName;
 
     /// <summary>Rest angles of the limbs, degrees counter-clockwise; the arms reach up and out, the legs hang out.</summary>
     public const float ArmRest = 28f;

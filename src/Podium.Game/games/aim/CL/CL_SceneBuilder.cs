@@ -34,7 +34,8 @@ public static class CL_SceneBuilder
 
     // the climber, fixed in the window while the wall moves under it
     private const float ClimberY = 210f;
-    private const float ClimberScale = 1f;
+    /// <summary>The figure's box: wide enough for the arms' reach, tall enough for the legs below the body.</summary>
+    private static readonly Vector2 ClimberBox = new(CL_Art.TorsoWidth * 2f, CL_Art.TorsoHeight * 1.6f);
     private static readonly Vector2 ShoulderLeft = new(-44, 52), ShoulderRight = new(44, 52);
     private static readonly Vector2 HipLeft = new(-28, -64), HipRight = new(28, -64);
     /// <summary>Where the climber's hands reach, above its centre: the finishing band stops here.</summary>
@@ -183,16 +184,15 @@ public static class CL_SceneBuilder
         var figure = Ui("Climber", window);
         var rt = figure.rectTransform;
         rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0f);
-        rt.sizeDelta = new Vector2(CL_Art.TorsoWidth * 2, CL_Art.TorsoHeight * 1.6f);
+        rt.sizeDelta = ClimberBox;
         rt.anchoredPosition = new Vector2(0, ClimberY);
-        rt.localScale = new Vector3(ClimberScale, ClimberScale, 1);
 
         var torso = Ui(CL_Clips.Torso, figure.transform).rectTransform;
         torso.sizeDelta = Vector2.Zero;
-        Limb(torso, CL_Clips.LegLeft, CL_Art.Leg, HipLeft, new Vector2(CL_Art.LegWidth, CL_Art.LegHeight), hangs: true, -CL_Clips.LegRest);
-        Limb(torso, CL_Clips.LegRight, CL_Art.Leg, HipRight, new Vector2(CL_Art.LegWidth, CL_Art.LegHeight), hangs: true, CL_Clips.LegRest);
-        Limb(torso, CL_Clips.ArmLeft, CL_Art.Arm(seat), ShoulderLeft, new Vector2(CL_Art.ArmWidth, CL_Art.ArmHeight), hangs: false, CL_Clips.ArmRest);
-        Limb(torso, CL_Clips.ArmRight, CL_Art.Arm(seat), ShoulderRight, new Vector2(CL_Art.ArmWidth, CL_Art.ArmHeight), hangs: false, -CL_Clips.ArmRest);
+        Limb(torso, CL_Clips.LegLeftName, CL_Art.Leg, HipLeft, new Vector2(CL_Art.LegWidth, CL_Art.LegHeight), hangs: true, -CL_Clips.LegRest);
+        Limb(torso, CL_Clips.LegRightName, CL_Art.Leg, HipRight, new Vector2(CL_Art.LegWidth, CL_Art.LegHeight), hangs: true, CL_Clips.LegRest);
+        Limb(torso, CL_Clips.ArmLeftName, CL_Art.Arm(seat), ShoulderLeft, new Vector2(CL_Art.ArmWidth, CL_Art.ArmHeight), hangs: false, CL_Clips.ArmRest);
+        Limb(torso, CL_Clips.ArmRightName, CL_Art.Arm(seat), ShoulderRight, new Vector2(CL_Art.ArmWidth, CL_Art.ArmHeight), hangs: false, -CL_Clips.ArmRest);
         Place(Picture("Body", torso, CL_Art.Torso(seat)), Vector2.Zero, new Vector2(CL_Art.TorsoWidth, CL_Art.TorsoHeight));
 
         figure.AddComponent<Animator>().controller = CL_Clips.Climber();
