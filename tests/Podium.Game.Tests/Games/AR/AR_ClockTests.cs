@@ -68,6 +68,22 @@ public class AR_ClockTests
         Assert.All(ticks.Zip(ticks.Skip(1)), p => Assert.InRange((p.Second - p.First) * GameTestHost.Frame, 0.95f, 1.05f));
     }
 
+    [Fact]
+    public void A_paused_match_keeps_its_clock_and_its_flying_arrow_where_they_were()
+    {
+        using var m = new ArcheryMatch(PlayerAmount.TWO_PLAYERS);
+        m.ReleaseAtCentre(Seat.Bottom);
+        m.Host.Press("PauseButton");
+        m.Step(2);
+        var shown = m.Host.Use(() => m.Match.m_timers.Select(t => (t.m_timerText.text, t.m_timerImg.fillAmount)).ToArray());
+        var remaining = m.Remaining;
+        m.Seconds(5f);
+        Assert.Equal(shown, m.Host.Use(() => m.Match.m_timers.Select(t => (t.m_timerText.text, t.m_timerImg.fillAmount)).ToArray()));
+        Assert.Equal(remaining, m.Remaining);
+        Assert.Equal(AR_PlayerState.SHOOTING, m.StateOf(Seat.Bottom));
+        Assert.Equal(0, m.ScoreOf(Seat.Bottom));
+    }
+
     [Theory]
     [InlineData(GameModes.SINGLE_GAME, AR_GameManager.SingleGameEndWindowDelay)]
     [InlineData(GameModes.OLYMPICS, StandardMatch<AR_GameManager, AR_STATE>.DefaultEndWindowDelay)]
