@@ -35,23 +35,37 @@ public class HO_TouchTests
         else Assert.Equal(start, m.MalletAt(seat));
     }
 
+    /// <summary>
+    /// The finger keeps the mallet wherever it goes, even onto the rival's goal line, but the mallet stops at
+    /// the centre line and slides along it after the finger.
+    /// </summary>
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, VirtualFinger.FingerIdBase + 2)]
-    public void A_finger_that_began_on_its_half_keeps_the_mallet_across_the_centre_line(int seat, int finger)
+    public void A_finger_that_began_on_its_half_keeps_the_mallet_which_stays_on_its_own_half(int seat, int finger)
     {
         using var m = Playing();
         var side = seat == 1 ? -1f : 1f;
         var from = new Vector2(-1f, m.CentreY + side * 3f);
-        var to = new Vector2(-1f, m.CentreY - side * 2f);
+        var across = new Vector2(-1f, m.CentreY - side * 6.5f);
+        var along = new Vector2(1.5f, across.Y);
         m.FingerDown(finger, from);
-        for (var i = 1; i <= 30; i++)
+        foreach (var (a, b) in new[] { (from, across), (across, along) })
+            for (var i = 1; i <= 30; i++)
+            {
+                m.FingerDown(finger, Vector2.Lerp(a, b, i / 30f));
+                m.Frames(1);
+            }
+        // it chases the finger straight, so along the line it closes in on the finger's side to side
+        m.Seconds(2.5f);
+        var mallet = m.MalletAt(seat);
+        var radius = m.Host.Use(() =>
         {
-            m.FingerDown(finger, Vector2.Lerp(from, to, i / 30f));
-            m.Frames(1);
-        }
-        m.Seconds(0.5f);
-        Assert.True(Vector2.Distance(m.MalletAt(seat), to) < OnFinger, $"mallet at {m.MalletAt(seat)}, finger at {to}");
+            var own = m.MalletOfSeat(seat);
+            return own.GetComponent<CircleCollider2D>().radius * m.TableScale / Physics2D.UnitsPerWorldUnit(own.transform);
+        });
+        Assert.InRange(side * (mallet.Y - m.CentreY), radius - OnFinger, radius + 0.15f);
+        Assert.Equal(along.X, mallet.X, 1);
     }
 
     [Fact]

@@ -32,6 +32,10 @@ public static class HO_SceneBuilder
     private const float PocketDepth = 250f;
     /// <summary>Behind the goal line, the mallets' fence (the puck passes it); a mallet may half cover its goal.</summary>
     private const float MalletFenceBehindLine = 60f;
+    /// <summary>The mallets' fence on the centre line, which keeps each mallet on its own half (the puck passes it).</summary>
+    private const float CentreFenceThickness = 10f;
+
+    private const string MalletFenceName = "Valla";
 
     // pieces
     private const float MalletRadius = 60f;
@@ -44,6 +48,7 @@ public static class HO_SceneBuilder
     private static readonly PhysicsMaterial2D PuckSurface = new("HO_Puck", friction: 0f, bounciness: 0.85f);
     private static readonly PhysicsMaterial2D RimSurface = new("HO_Rim", friction: 0.05f, bounciness: 0.9f);
     private static readonly PhysicsMaterial2D MalletSurface = new("HO_Mallet", friction: 0.1f, bounciness: 0.5f);
+    private static readonly PhysicsMaterial2D FenceSurface = new("HO_Fence", friction: 0f, bounciness: 0f);
 
     // goal burst, in canvas units
     private const int BurstCount = 48;
@@ -86,6 +91,7 @@ public static class HO_SceneBuilder
         Trigger(field, FieldSize, Vector2.Zero);
 
         var centre = Rect("Centro", table, Vector2.Zero, new Vector2(FieldSize.X, 0f)).gameObject;
+        MalletFence(centre.transform, Vector2.Zero, new Vector2(FieldSize.X, CentreFenceThickness));
         manager.posIni1 = Rect("Saque1", table, new Vector2(0f, FaceOffY), Vector2.Zero).gameObject;
         manager.posIni2 = Rect("Saque2", table, new Vector2(0f, -FaceOffY), Vector2.Zero).gameObject;
         var goal1 = Goal(table, 1);
@@ -95,8 +101,8 @@ public static class HO_SceneBuilder
         manager.puck = puck;
         manager.player1 = Mallet(table, 1, centre, goal1, puck, manager);
         manager.player2 = Mallet(table, 2, centre, goal2, puck, manager);
-        foreach (var goal in new[] { goal1, goal2 })
-            Physics2D.IgnoreCollision(puck.GetComponent<Collider2D>(), goal.transform.Find("Valla").GetComponent<Collider2D>());
+        foreach (var fenced in new[] { goal1, goal2, centre })
+            Physics2D.IgnoreCollision(puck.GetComponent<Collider2D>(), fenced.transform.Find(MalletFenceName).GetComponent<Collider2D>());
 
         (manager.txtPuntos1, manager.txtPuntos2) = HO_Game.Seats.FromSeats(bottom: ScoreBadge(area, Seat.Bottom), top: ScoreBadge(area, Seat.Top));
         manager.m_buttonsCG = SeatFacts.Both.Select(seat => KeyHints(area, seat, outer * TableScale)).ToArray();
@@ -153,10 +159,16 @@ public static class HO_SceneBuilder
         goal.tag = number == 1 ? Ctrl_HockeyPuck.TagPorteria1 : Ctrl_HockeyPuck.TagPorteria2;
         var depth = PocketDepth - PuckRadius;
         Trigger(goal, new Vector2(GoalWidth, depth), new Vector2(0f, sign * (PuckRadius + depth / 2f)));
-        var fence = Rect("Valla", goal.transform, new Vector2(0f, sign * (MalletFenceBehindLine + WallThickness / 2f)),
-            new Vector2(GoalWidth, WallThickness));
-        fence.gameObject.AddComponent<BoxCollider2D>().size = fence.sizeDelta;
+        MalletFence(goal.transform, new Vector2(0f, sign * (MalletFenceBehindLine + WallThickness / 2f)), new Vector2(GoalWidth, WallThickness));
         return goal;
+    }
+
+    /// <summary>A fence that stops the mallets, which slide along it; the scene lets the puck pass it.</summary>
+    private static void MalletFence(Transform parent, Vector2 position, Vector2 size)
+    {
+        var box = Rect(MalletFenceName, parent, position, size).gameObject.AddComponent<BoxCollider2D>();
+        box.size = size;
+        box.sharedMaterial = FenceSurface;
     }
 
     private static void Trigger(GameObject host, Vector2 size, Vector2 offset)
