@@ -87,6 +87,15 @@ public static class FE_Art
         p.Circle(new Vector2(X - 3, 143), 20, FE_Palette.Steel);
     });
 
+    /// <summary>The front leg, pointing down from the hip at the picture's top: white breeches, a grey sock and the shoe.</summary>
+    public static Sprite FrontLeg() => Sprite.Create("FE_FrontLeg", 64, 256, p =>
+    {
+        const float X = 32f;
+        Limb(p, 40, FE_Palette.Jacket, new Vector2(X, 20), new Vector2(X, 120));
+        Limb(p, 30, FE_Palette.JacketShade, new Vector2(X, 124), new Vector2(X, 196));
+        p.Ellipse(new Vector2(X, 222), 20, 30, FE_Palette.Mask);
+    });
+
     /// <summary>The round button in the player's colour, a darker lip below.</summary>
     public static Sprite ButtonFace(Color team) => Sprite.Create($"FE_Button_{team.ToHex()}", 256, 256, p =>
     {

@@ -12,6 +12,9 @@ public static class FE_Clips
 {
     public const string Figure = "Figure";
     public const string Arm = "Figure/Arm";
+    public const string Leg = "Figure/Leg";
+    /// <summary>The front leg's length on guard and at the end of a lunge, as a share of its picture.</summary>
+    public const float LegOnGuard = 0.6f, LegLunging = 1.15f;
     public const string Flash = "Flash";
     public const string EndAttackEvent = nameof(FE_Player.EndAttack);
 
@@ -50,6 +53,8 @@ public static class FE_Clips
                 (seconds + RecoverSeconds * 0.3f, LungeReach), (end, Vector2.Zero))
             .AddTrack(Arm, "Transform", "localScale.y", AnimationCurve.Points(
                 (0f, 1f), (seconds * 0.5f, 1f), (seconds, LungeArmStretch), (seconds + RecoverSeconds * 0.3f, LungeArmStretch), (end, 1f)))
+            .AddTrack(Leg, "Transform", "localScale.y", AnimationCurve.Points(
+                (0f, LegOnGuard), (seconds, LegLunging), (seconds + RecoverSeconds * 0.3f, LegLunging), (end, LegOnGuard)))
             .AddEvent(seconds, EndAttackEvent);
     }
 

@@ -28,6 +28,9 @@ public static class FE_SceneBuilder
     private static readonly Vector2 BodySize = new(130f, 130f);
     private static readonly Vector2 ShoulderAt = new(-38f, 125f);
     private static readonly Vector2 ArmSize = new(30f, 120f);
+    /// <summary>The front leg steps out from the right hip; on guard it shows only its foot ahead of the body.</summary>
+    private static readonly Vector2 HipAt = new(-22f, 128f);
+    private static readonly Vector2 LegSize = new(26f, 104f);
     /// <summary>The blade leans from the right shoulder in towards the middle of the piste.</summary>
     private const float ArmRestDegrees = 20f;
     private static readonly Vector2 EffectSize = new(150f, 150f);
@@ -113,6 +116,10 @@ public static class FE_SceneBuilder
         var colour = FE_Game.SeatOf(index).Colour;
         var frame = GameUi.Centered($"{FencerName}{index + 1}", stage, Vector2.Zero, FencerSize);
         var figure = GameUi.Stretched(FE_Clips.Figure, frame);
+        var leg = GameUi.Picture("Leg", figure, Vector2.Zero, LegSize, FE_Art.FrontLeg()).rectTransform;
+        leg.pivot = new Vector2(0.5f, 1f);
+        leg.anchoredPosition = HipAt;
+        leg.localScale = new Vector3(1f, FE_Clips.LegOnGuard, 1f);
         GameUi.Picture("Body", figure, BodyAt, BodySize, FE_Art.Body(colour));
         var arm = GameUi.Picture("Arm", figure, Vector2.Zero, ArmSize, FE_Art.WeaponArm(colour)).rectTransform;
         // the arm turns and stretches about the shoulder
