@@ -108,7 +108,7 @@ public sealed class EveryGameTests
         return scores.Item1 == scores.Item2 ? null : new[] { scores.Item1, scores.Item2 };
     }
 
-    /// <summary>Every control and its key-cap lies on the game area, clear of the banner strip and the screen's edges.</summary>
+    /// <summary>Every control (the pause button too) and its key-cap lies on the game area, clear of the banner strip and the screen's edges.</summary>
     [Theory]
     [MemberData(nameof(Games))]
     public void Every_control_lies_on_the_game_area(OlympicGames game)
@@ -118,7 +118,7 @@ public sealed class EveryGameTests
         m.Host.Use(() =>
         {
             var area = UiProbe.CanvasBounds(m.Host.Find(OverlaysRoot + "/Screen/GameArea").rectTransform);
-            foreach (var control in Component.FindObjectsOfType<Selectable>().Where(s => s.gameObject.activeInHierarchy && !UnderOverlays(s.transform)))
+            foreach (var control in Component.FindObjectsOfType<Selectable>().Where(s => s.gameObject.activeInHierarchy))
             {
                 var box = WithCap(control.gameObject);
                 Assert.True(box.xMin >= area.xMin - Tolerance && box.xMax <= area.xMax + Tolerance
@@ -182,23 +182,6 @@ public sealed class EveryGameTests
             {
                 var box = WithCap(control.gameObject);
                 Assert.False(pause.Overlaps(Shrunk(box)), $"the pause button {pause} overlaps {control.gameObject.name} {box}");
-            }
-        });
-    }
-
-    [Theory]
-    [MemberData(nameof(Games))]
-    public void Every_control_lies_inside_the_game_area(OlympicGames game)
-    {
-        using var m = new GameMatch(Of(game), PlayerAmount.TWO_PLAYERS);
-        m.RunUntilPlaying();
-        m.Host.Use(() =>
-        {
-            var area = UiProbe.CanvasBounds(Component.FindObjectsOfType<RectTransform>().Single(t => t.gameObject.name == "GameArea" && UnderOverlays(t)));
-            foreach (var control in Component.FindObjectsOfType<Selectable>().Where(s => s.gameObject.activeInHierarchy))
-            {
-                var box = Shrunk(UiProbe.CanvasBounds(control.gameObject.rectTransform));
-                Assert.True(area.Contains(box.min) && area.Contains(box.max), $"{control.gameObject.name} {box} sticks out of the game area {area}");
             }
         });
     }
