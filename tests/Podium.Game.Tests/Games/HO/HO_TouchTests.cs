@@ -16,19 +16,26 @@ public class HO_TouchTests
         return m;
     }
 
+    /// <summary>The band reaches 75 units of the reference canvas either side of the line, whatever the window's size.</summary>
     [Theory]
     // seat 1 is the bottom mallet: its half is below the line; seat 2's above it
-    [InlineData(1, -70f, false)]
-    [InlineData(1, -80f, true)]
-    [InlineData(1, 80f, false)]
-    [InlineData(2, 70f, false)]
-    [InlineData(2, 80f, true)]
-    [InlineData(2, -80f, false)]
-    public void A_finger_that_goes_down_in_the_band_or_on_the_far_half_never_steers(int seat, float pixelsFromLine, bool steers)
+    [InlineData(1, -70f, false, 540)]
+    [InlineData(1, -80f, true, 540)]
+    [InlineData(1, 80f, false, 540)]
+    [InlineData(2, 70f, false, 540)]
+    [InlineData(2, 80f, true, 540)]
+    [InlineData(2, -80f, false, 540)]
+    [InlineData(1, -70f, false, 2160)]
+    [InlineData(1, -80f, true, 2160)]
+    [InlineData(2, 70f, false, 1080)]
+    [InlineData(2, 80f, true, 1080)]
+    public void A_finger_that_goes_down_in_the_band_or_on_the_far_half_never_steers(int seat, float unitsFromLine, bool steers, int windowWidth)
     {
         using var m = Playing();
+        m.Host.Host.Screen.SetSize(windowWidth, windowWidth * 16 / 9);
+        m.Frames(1);
         var start = m.MalletAt(seat);
-        var at = m.OffLine(1.5f, pixelsFromLine);
+        var at = m.OffLine(1.5f, unitsFromLine);
         m.FingerDown(0, at);
         m.Seconds(1f);
         if (steers) Assert.True(Vector2.Distance(m.MalletAt(seat), at) < OnFinger, $"mallet at {m.MalletAt(seat)}, finger at {at}");

@@ -29,11 +29,15 @@ public sealed class HockeyMatch : GameMatch
     public Vector2 Screen(Vector2 world) => Host.Use(() => new Vector2(Camera.main.WorldToScreenPoint(new Vector3(world, 0f)).X,
         Camera.main.WorldToScreenPoint(new Vector3(world, 0f)).Y));
 
-    /// <summary>A world point <paramref name="pixelsFromLine"/> screen pixels above (+) or below (−) the centre line.</summary>
-    public Vector2 OffLine(float x, float pixelsFromLine) => Host.Use(() =>
+    /// <summary>
+    /// A world point <paramref name="unitsFromLine"/> canvas units above (+) or below (−) the centre line: the
+    /// reference canvas's units, which keep their size on the table whatever the window's.
+    /// </summary>
+    public Vector2 OffLine(float x, float unitsFromLine) => Host.Use(() =>
     {
-        var line = Screen(new Vector2(x, CentreY));
-        var world = Camera.main.ScreenToWorldPoint(new Vector3(line.X, line.Y + pixelsFromLine, 0f));
+        var screen = Host.Host.Screen;
+        var line = screen.ScreenToCanvas(Screen(new Vector2(x, CentreY)));
+        var world = Camera.main.ScreenToWorldPoint(new Vector3(screen.CanvasToScreen(line + new Vector2(0f, unitsFromLine)), 0f));
         return new Vector2(world.X, world.Y);
     });
 

@@ -82,9 +82,11 @@ public sealed class Ctrl_HockeyPlayer : Behaviour
     public bool TouchDentroArea(Touch touch)
     {
         if (!camera || !imgCentro) return false;
-        var centre = camera.WorldToScreenPoint(new Vector3(Physics2D.WorldPosition(imgCentro.transform), 0f)).Y;
-        var y = touch.position.Y;
-        var band = m_tuning.DeadBandPixels;
+        var screen = EngineHost.Current.Screen;
+        var line = camera.WorldToScreenPoint(new Vector3(Physics2D.WorldPosition(imgCentro.transform), 0f));
+        var centre = screen.ScreenToCanvas(new Vector2(line.X, line.Y)).Y;
+        var y = screen.ScreenToCanvas(touch.position).Y;
+        var band = m_tuning.DeadBand;
         var inside = Seat.IsTop ? y > centre + band : y < centre - band;
         if (touch.phase == TouchPhase.Began && inside)
         {

@@ -14,8 +14,11 @@ public sealed class HO_Tuning
     /// <summary>The puck's top speed, world units per second.</summary>
     public float velMax = 10f;
 
-    /// <summary>Screen pixels each side of the centre line where a finger going down steers nothing.</summary>
-    public float DeadBandPixels = 75f;
+    /// <summary>
+    /// Units of the reference canvas (1080 × 1920, pixels of the reference screen) each side of the centre line
+    /// where a finger going down steers nothing: the band keeps its size on the table at any window size.
+    /// </summary>
+    public float DeadBand = 75f;
     /// <summary>A mallet's speed, world units per second.</summary>
     public float Speed = 15f;
 
