@@ -93,4 +93,10 @@ public static class TE_Art
     public static Sprite Badge() => Sprite.Create("TE_Badge", BadgeSize, BadgeSize, p => p
         .Circle(p.Center, BadgeSize / 2f, Color.white)
         .Ring(p.Center, BadgeSize / 2f - 6, 5, Color.white.WithAlpha(0.6f)));
+
+    public const int HintPillWidth = 128, HintPillHeight = 64, HintPillCorner = 28;
+
+    /// <summary>A white rounded pill, sliced, tinted behind the serve hint.</summary>
+    public static Sprite HintPill() => Sprite.Create("TE_HintPill", HintPillWidth, HintPillHeight,
+        p => p.RoundedRect(p.Full, HintPillCorner, Color.white), new Vector4(HintPillCorner + 2));
 }

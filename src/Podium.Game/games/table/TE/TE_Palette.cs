@@ -22,6 +22,10 @@ public static class TE_Palette
     public static readonly Color HandleDark = Color.Hex("#6D4C41");
     public static readonly Color Outline = Color.Hex("#263238");
 
+    /// <summary>The serve hint: white on a near-opaque dark pill, readable over the table's green.</summary>
+    public static readonly Color HintBack = Color.Hex("#263238").WithAlpha(0.88f);
+    public static readonly Color HintText = Color.Hex("#FFFFFF");
+
     public static readonly Color Spark = Color.Hex("#FFD600");
     public static readonly Color SparkCore = Color.Hex("#FFFFFF");
 

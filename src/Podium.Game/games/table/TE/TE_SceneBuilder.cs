@@ -39,6 +39,9 @@ public static class TE_SceneBuilder
     private const float ScoreBadgeSize = 124f;
     private const float ScoreFontSize = 84f;
     private const float SparkDrawSize = 150f;
+    /// <summary>The serve hint lies on the server's half of the table, between the net and the paddle.</summary>
+    private const float ServeHintY = 330f, ServeHintFontSize = 52f;
+    private static readonly Vector2 ServeHintSize = new(620f, 130f);
 
     /// <summary>A spot's place, in the frame of the table (and of the ball objects and paddles).</summary>
     public static Vector2 SpotPosition(posPelota spot) =>
@@ -61,8 +64,11 @@ public static class TE_SceneBuilder
         manager.lPelotas = Enum.GetValues<posPelota>().Select(spot => Ball(balls, spot, manager)).ToList();
 
         manager.palaArriba = top;
-        manager.goBotonesTop = ButtonRow(area, top).gameObject;
-        ButtonRow(area, bottom);
+        var topRow = ButtonRow(area, top);
+        var bottomRow = ButtonRow(area, bottom);
+        manager.goBotonesTop = topRow.Rect.gameObject;
+        ServeHint(area, top, topRow, manager);
+        ServeHint(area, bottom, bottomRow, manager);
         // beside the net, on each paddle's own half, facing its player
         (manager.txtPuntosP1, manager.txtPuntosP2) = TE_Game.Seats.FromSeats(bottom: ScoreBadge(area, Seat.Bottom), top: ScoreBadge(area, Seat.Top));
         manager.goParticulaGolpe = Spark(opened.Canvas);
@@ -124,7 +130,7 @@ public static class TE_SceneBuilder
     /// screen's left button sends the paddle to the screen's left spot, for both players; the bottom buttons
     /// also answer to the arrow keys.
     /// </summary>
-    private static RectTransform ButtonRow(RectTransform area, Ctrl_PalaPingPong paddle)
+    private static SeatButtonRow ButtonRow(RectTransform area, Ctrl_PalaPingPong paddle)
     {
         var seat = paddle.Seat;
         // the row's own left-to-right, as the seated player sees it; the row's left button points left
@@ -137,7 +143,25 @@ public static class TE_SceneBuilder
         if (seat.IsTop) row.PlaceKeyCaps(new Vector2(0f, 1f));
         else
             for (var i = 0; i < 2; i++) row.AddOwnKey(i, screenLeft[i] ? TE_Game.LeftArrow : TE_Game.RightArrow, Vector2.Zero);
-        return row.Rect;
+        return row;
+    }
+
+    /// <summary>The seat's serve hint, turned to face its player, over a dark pill that keeps it readable on the table.</summary>
+    private static void ServeHint(RectTransform area, Ctrl_PalaPingPong paddle, SeatButtonRow row, Ctrl_GamePingPong game)
+    {
+        var seat = paddle.Seat;
+        var holder = Rect(seat.IsTop ? "SaqueArriba" : "SaqueAbajo", area, new Vector2(0f, -seat.Forward * ServeHintY), Vector2.Zero);
+        var hint = holder.gameObject.AddComponent<TE_ServeHint>();
+        var pill = Picture("Aviso", holder, Vector2.Zero, ServeHintSize, TE_Art.HintPill());
+        pill.color = TE_Palette.HintBack;
+        pill.rectTransform.localRotationZ = seat.Rotation;
+        var label = GameUi.Label("Texto", pill.transform, Vector2.Zero, ServeHintSize - new Vector2(40f, 10f), "", ServeHintFontSize, TE_Palette.HintText);
+        label.bestFit = true;
+        var screenLeft = row.Buttons.First(b => b.name == LeftButtonName);
+        var screenRight = row.Buttons.First(b => b.name == RightButtonName);
+        (hint.game, hint.paddle, hint.screenLeftButton, hint.screenRightButton, hint.shown, hint.label) =
+            (game, paddle, screenLeft, screenRight, pill.gameObject, label);
+        pill.gameObject.SetActive(false);
     }
 
     private static Label ScoreBadge(RectTransform area, Seat seat) =>
