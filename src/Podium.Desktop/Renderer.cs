@@ -26,6 +26,7 @@ internal sealed class Renderer : IDisposable
     private readonly Stack<(int x, int y, int w, int h)> clips = new();
     private readonly List<float> angles = new();
     private float viewportArea;
+    private readonly DimFolding dimming = new();
 
     public Renderer(FontSet fonts) => this.fonts = fonts;
 
@@ -52,10 +53,13 @@ internal sealed class Renderer : IDisposable
         // the viewport is the outermost clip: what a scene places beyond the canvas never spills onto the backdrop
         clips.Push((viewport.x, viewport.y, viewport.width, viewport.height));
         Raylib.BeginScissorMode(viewport.x, viewport.y, viewport.width, viewport.height);
-        Raylib.ClearBackground(GpuColor.Straight(Color.Lerp(Backdrop, background, background.a) with { a = 1f }));
+        Raylib.ClearBackground(GpuColor.Straight(dimming.Plan(Color.Lerp(Backdrop, background, background.a) with { a = 1f })));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        foreach (ref readonly var c in commands[first..])
+        dimming.Begin();
+        for (var i = first; i < commands.Length; i++)
         {
+            ref readonly var c = ref commands[i];
+            if (dimming.Skips(i)) continue;
             var full = c.transform * toScreen;
             switch (c.op)
             {
@@ -71,29 +75,35 @@ internal sealed class Renderer : IDisposable
             clips.Clear();
             Raylib.EndScissorMode();
         }
+        dimming.End();
         Raylib.EndBlendMode();
     }
 
     /// <summary>
     /// The first command that shows: the last opaque quad covering the whole viewport outside any clip hides
-    /// everything drawn before it. A plain one is drawn by the clear, in <paramref name="background"/>.
+    /// everything drawn before it. A plain one is drawn by the clear, in <paramref name="background"/>. Plain
+    /// translucent ones covering the viewport after it are offered to <see cref="dimming"/>.
     /// </summary>
-    private static int FirstShown(ReadOnlySpan<DrawCommand> commands, Matrix3x2 toScreen, (int x, int y, int width, int height) viewport,
+    private int FirstShown(ReadOnlySpan<DrawCommand> commands, Matrix3x2 toScreen, (int x, int y, int width, int height) viewport,
         Color clearColor, out Color background)
     {
         background = clearColor;
         var first = 0;
         var depth = 0;
+        dimming.Clear();
         for (var i = 0; i < commands.Length; i++)
         {
             ref readonly var c = ref commands[i];
             if (c.op == DrawOp.PushClip) depth++;
             else if (c.op == DrawOp.PopClip) depth = Math.Max(0, depth - 1);
-            else if (depth == 0 && Opaque(c) && c.imageType != ImageType.Filled && Covers(c.rect, c.transform * toScreen, viewport))
+            else if (depth > 0 || c.op != DrawOp.Quad || c.imageType == ImageType.Filled || !Covers(c.rect, c.transform * toScreen, viewport)) continue;
+            else if (Opaque(c))
             {
                 first = c.sprite == null ? i + 1 : i;
                 background = c.sprite == null ? c.color : clearColor;
+                dimming.Clear();
             }
+            else if (c.sprite == null) dimming.Offer(i, c.color);
         }
         return first;
     }
@@ -313,5 +323,9 @@ internal sealed class Renderer : IDisposable
         else Raylib.EndScissorMode();
     }
 
-    public void Dispose() => sprites.Dispose();
+    public void Dispose()
+    {
+        sprites.Dispose();
+        dimming.Dispose();
+    }
 }
