@@ -30,6 +30,8 @@ public static class SW_SceneBuilder
     private const float DistanceFontSize = 64f;
 
     // the swimmer and the marker, in the units of a lane as tall as the pictures are drawn for
+    private const float BaseTrackHeight = 864.0001f;
+    private const float BaseScale = 1f;
     private static readonly Vector2 SwimmerSize = new(560f, 210f);
     private static readonly Vector2 ArmSize = new(70f, 230f);
     private static readonly Vector2 Shoulder = new(96f, 8f);
@@ -211,6 +213,8 @@ public static class SW_SceneBuilder
         var sizer = target.gameObject.AddComponent<T>();
         sizer.m_RT = target;
         sizer.m_trackRT = lane;
+        sizer.m_baseTrackHeight = BaseTrackHeight;
+        sizer.m_baseScale = BaseScale;
     }
 
     private static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size) =>
