@@ -45,11 +45,13 @@ public static class GameBootstrap
             Log.Warning($"Language '{options.Language}' is not one of {string.Join(", ", Enum.GetNames<Texts.LanguageCode>())}; keeping {manager.GetLanguage()}");
     }
 
-    // in autoplay a game scene gets its built-in player as soon as it has loaded
+    // in autoplay every scene gets the built-in player of its windows as soon as it has loaded, a game scene its seats' players too
     private static void AttachAutoplayer(Scene scene)
     {
         var manager = GameManager.Instance;
         if (manager == null || !manager.m_autoplay) return;
-        GameDescriptors.FindByScene(scene.name)?.AttachAutoplayers(new GameObject(AutoplayerObjectName));
+        var host = new GameObject(AutoplayerObjectName);
+        GameDescriptors.FindByScene(scene.name)?.AttachAutoplayers(host);
+        host.AddComponent<OverlayAutoplayer>();
     }
 }

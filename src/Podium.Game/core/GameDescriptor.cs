@@ -22,10 +22,9 @@ public sealed record GameDescriptor(
     /// <summary>The stored flag that says the game's tutorial has been seen.</summary>
     public string TutorialKey => GameManager.GetTutorialPreferenceKey(game);
 
-    /// <summary>Puts a built-in player in every human seat of the chosen match, and one for the match's windows, on <paramref name="host"/>.</summary>
+    /// <summary>Puts a built-in player in every human seat of the chosen match, on <paramref name="host"/>.</summary>
     public void AttachAutoplayers(GameObject host)
     {
         foreach (var seat in HumanSeats.Current) autoplayer(host, seat);
-        host.AddComponent<OverlayAutoplayer>();
     }
 }

@@ -42,8 +42,6 @@ public sealed class MatchFixture : IDisposable
                 Match.game = game;
                 Overlays = MatchOverlays.Build(Match, withTieWindow);
             }
-            // as a game's descriptor does under autoplay
-            if (autoplay) new GameObject(GameBootstrap.AutoplayerObjectName).AddComponent<OverlayAutoplayer>();
         });
         Host.Frames(1);
     }

@@ -32,8 +32,6 @@ public sealed class SeriesFixture : IDisposable
             Match = new GameObject("Match").AddComponent<FakeMatch>();
             Match.game = GameManager.Instance.m_currentGame;
             Overlays = MatchOverlays.Build(Match, withTieWindow);
-            // as a game's descriptor does under autoplay
-            if (GameManager.Instance.m_autoplay) new GameObject(GameBootstrap.AutoplayerObjectName).AddComponent<OverlayAutoplayer>();
         });
         if (!Host.Use(() => Host.Host.SceneManager.IsRegistered(SharedScenes.MainMenu)))
             Host.Register(SharedScenes.MainMenu, _ => new GameObject("Menu"));

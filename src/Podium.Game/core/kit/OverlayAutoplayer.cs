@@ -4,9 +4,10 @@ using Podium.Engine;
 namespace Podium.Game;
 
 /// <summary>
-/// Under autoplay, the one built-in player of a game scene's windows: once the tutorial or an end window
-/// shows and its button can take a finger, it lets a viewer see the window for a moment and then taps the
-/// button with a finger, as a person would. The windows themselves hold no autoplay code.
+/// Under autoplay, the one built-in player of a scene's windows (put into every scene as it loads): once a
+/// window (<see cref="IAutoplayWindow"/>: the tutorial, an end window, a series screen) shows and its button can
+/// take a finger, it lets a viewer see the window for a moment and then taps the button with a finger, as a
+/// person would. The windows themselves hold no autoplay code.
 /// </summary>
 public sealed class OverlayAutoplayer : Behaviour
 {
@@ -15,20 +16,16 @@ public sealed class OverlayAutoplayer : Behaviour
     /// <summary>The bottom player's virtual finger taps the windows.</summary>
     public const int FingerId = VirtualFinger.FingerIdBase + 1;
 
-    private TutorialWindow[] tutorials;
-    private EndWindow[] endWindows;
+    private Behaviour[] windows;
     private Behaviour handled;
     private bool pressing;
 
-    protected override void Start()
-    {
-        tutorials = FindObjectsOfType<TutorialWindow>(includeInactive: true);
-        endWindows = FindObjectsOfType<EndWindow>(includeInactive: true);
-    }
+    protected override void Start() =>
+        windows = FindObjectsOfType<Behaviour>(includeInactive: true).Where(b => b is IAutoplayWindow).ToArray();
 
     protected override void Update()
     {
-        var open = (Behaviour)tutorials.FirstOrDefault(t => t && t.isActiveAndEnabled) ?? endWindows.FirstOrDefault(w => w && w.isActiveAndEnabled);
+        var open = windows.FirstOrDefault(w => w && w.isActiveAndEnabled);
         if (!open)
         {
             // a window shown again (a second tutorial, say) is pressed again
@@ -37,14 +34,15 @@ public sealed class OverlayAutoplayer : Behaviour
         }
         if (pressing || open == handled) return;
         handled = open;
-        var button = open is TutorialWindow tutorial ? tutorial.m_closeButton : ((EndWindow)open).AutoplayChoice();
-        if (button) StartCoroutine(PressWhenSeen(button));
+        var window = (IAutoplayWindow)open;
+        if (window.AutoplayChoice() is { } button) StartCoroutine(PressWhenSeen(button, window.ReadingSeconds));
     }
 
     /// <summary>Waits (real time) until a finger could press the button, lets the window show, then taps it.</summary>
-    private IEnumerator PressWhenSeen(Button button)
+    private IEnumerator PressWhenSeen(Button button, float readingSeconds)
     {
         pressing = true;
+        if (readingSeconds > 0f) yield return new WaitForSecondsRealtime(readingSeconds);
         yield return new WaitUntil(() => !button || UiProbe.IsPressable(button.gameObject));
         yield return new WaitForSecondsRealtime(PressDelay);
         while (button && !UiProbe.IsPressable(button.gameObject)) yield return null;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Podium.Engine;
 
 namespace Podium.Game;
@@ -6,10 +5,10 @@ namespace Podium.Game;
 /// <summary>
 /// What the two series screens (progress and final standings) share: the way home (its button or the back
 /// key: the music fades, an ad is requested, the main menu fades in and the series is left behind), one
-/// request per choice (once a button has been pressed no button takes presses), and under autoplay the press
-/// of <see cref="AutoplayButton"/> by itself once it has been on screen a moment.
+/// request per choice (once a button has been pressed no button takes presses); under autoplay the scene's
+/// <see cref="OverlayAutoplayer"/> taps <see cref="AutoplayButton"/> once it has been on screen a moment.
 /// </summary>
-public abstract class OlympicsScreen : Behaviour
+public abstract class OlympicsScreen : Behaviour, IAutoplayWindow
 {
     /// <summary>Real seconds a demo run lets the screen be read before pressing on, on top of an overlay's usual wait.</summary>
     public const float AutoplayReadingSeconds = 1.5f;
@@ -23,23 +22,17 @@ public abstract class OlympicsScreen : Behaviour
     /// <summary>The button a demo run presses to go on.</summary>
     protected abstract Button AutoplayButton { get; }
 
+    public Button AutoplayChoice() => AutoplayButton;
+
+    public float ReadingSeconds => AutoplayReadingSeconds;
+
     /// <summary>Every button of the screen.</summary>
     protected abstract IEnumerable<Button> Buttons { get; }
 
     /// <summary>Fills the screen from the series as the scene starts.</summary>
     protected abstract void Open();
 
-    protected sealed override void Start()
-    {
-        Open();
-        if (AutoplayPress.Enabled && AutoplayButton) StartCoroutine(PressOnByItself());
-    }
-
-    private IEnumerator PressOnByItself()
-    {
-        yield return new WaitForSecondsRealtime(AutoplayReadingSeconds);
-        yield return AutoplayPress.After(AutoplayButton);
-    }
+    protected sealed override void Start() => Open();
 
     protected override void Update()
     {

@@ -11,7 +11,7 @@ namespace Podium.Game;
 /// scene's <see cref="OverlayAutoplayer"/> taps <see cref="AutoplayChoice"/>. A window takes one
 /// choice, by button or back key: after it neither takes more, so one choice makes one request.
 /// </summary>
-public abstract class EndWindow : Behaviour
+public abstract class EndWindow : Behaviour, IAutoplayWindow
 {
     public iGameManager m_iGameManager;
     /// <summary>The content the show animation grows from nothing.</summary>
@@ -53,6 +53,8 @@ public abstract class EndWindow : Behaviour
 
     /// <summary>The button a built-in player presses to go on (asked once per opening: a touring run counts its matches).</summary>
     public Button AutoplayChoice() => AutoplayButton ? AutoplayTour.Choose(AutoplayButton, Buttons) : null;
+
+    public float ReadingSeconds => 0f;
 
     protected override void LateUpdate()
     {

@@ -5,13 +5,17 @@ namespace Podium.Game;
 /// <summary>
 /// The tutorial's content: the current game's title, icon and first description, in the current language.
 /// </summary>
-public sealed class TutorialWindow : Behaviour
+public sealed class TutorialWindow : Behaviour, IAutoplayWindow
 {
     public Label m_titleText;
     public Image m_gameIcon;
     public Label m_descriptionText;
     /// <summary>The button that closes the tutorial (tapped by the <see cref="OverlayAutoplayer"/> under autoplay).</summary>
     public Button m_closeButton;
+
+    public Button AutoplayChoice() => m_closeButton;
+
+    public float ReadingSeconds => 0f;
 
     protected override void OnEnable()
     {
