@@ -43,12 +43,22 @@ public static class CL_Art
         }
     }
 
-    /// <summary>A bright sky behind both walls.</summary>
+    /// <summary>A bright sky behind both walls, with a few clouds drifting at the sides.</summary>
     public static Sprite Backdrop => Cached("CL_Backdrop", BackdropWidth, BackdropHeight, p =>
     {
         p.Gradient(new Rect(0, 0, BackdropWidth, BackdropHeight / 2f), CL_Palette.SkyTop, CL_Palette.SkyBottom);
         p.Gradient(new Rect(0, BackdropHeight / 2f, BackdropWidth, BackdropHeight / 2f), CL_Palette.SkyBottom, CL_Palette.SkyTop);
+        foreach (var (x, y, size) in new[] { (22f, 300f, 1f), (515f, 120f, 0.8f), (30f, 640f, 0.9f), (505f, 830f, 1.1f), (520f, 420f, 0.7f) })
+            Cloud(p, new Vector2(x, y), size);
     });
+
+    private static void Cloud(SpritePainter p, Vector2 at, float size)
+    {
+        var c = CL_Palette.FinishLight.WithAlpha(0.85f);
+        p.Ellipse(at, 34 * size, 16 * size, c);
+        p.Circle(at + new Vector2(-12, -10) * size, 16 * size, c);
+        p.Circle(at + new Vector2(10, -14) * size, 20 * size, c);
+    }
 
     /// <summary>
     /// One panel of the wall: plywood squares with bolt holes and bright holds. The holds are placed by a fixed
