@@ -13,10 +13,14 @@ public sealed class KeyCap : Behaviour, IUiDrawable
     private const float TextEm = 0.6f, PaddingEm = 0.45f;
     private const float MinVisibleScale = 0.05f;
 
+    /// <summary>The cap's face and its letters' colour: dark on near-white, readable over any screen.</summary>
+    public static readonly Color FaceColor = new(0.97f, 0.97f, 0.97f), DefaultTextColor = new(0.15f, 0.15f, 0.18f);
+    private static readonly Color EdgeColor = new(0.25f, 0.25f, 0.28f);
+
     private static readonly Sprite CapSprite = Sprite.Create("KeyCap", 48, 48,
-        p => p.RoundedRect(new Rect(0, 2, 48, 46), 10, new Color(0.25f, 0.25f, 0.28f))
-              .RoundedRect(new Rect(0, 0, 48, 43), 10, new Color(0.97f, 0.97f, 0.97f))
-              .RoundedRectOutline(new Rect(1, 1, 46, 46), 10, 2, new Color(0.25f, 0.25f, 0.28f)),
+        p => p.RoundedRect(new Rect(0, 2, 48, 46), 10, EdgeColor)
+              .RoundedRect(new Rect(0, 0, 48, 43), 10, FaceColor)
+              .RoundedRectOutline(new Rect(1, 1, 46, 46), 10, 2, EdgeColor),
         new Vector4(14, 14, 14, 14));
 
     public string text;
@@ -25,7 +29,7 @@ public sealed class KeyCap : Behaviour, IUiDrawable
     /// <summary>The corner of the control's rectangle the cap sits on, as a fraction of it (1, 0 = lower right).</summary>
     public Vector2 corner = new(1f, 0f);
     public float height = DefaultHeight;
-    public Color textColor = new(0.15f, 0.15f, 0.18f);
+    public Color textColor = DefaultTextColor;
 
     /// <summary>Shows the player's key for <paramref name="action"/> beside <paramref name="control"/>.</summary>
     public static KeyCap Attach(GameObject control, int player, PlayerAction action)

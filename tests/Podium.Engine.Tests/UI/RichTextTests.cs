@@ -10,9 +10,9 @@ public class RichTextTests
 
     [Theory]
     [InlineData("plain", "plain")]
-    [InlineData("a <color=red>b</color> c", "a ;b|#E53935FF; c")]
+    [InlineData("a <color=red>b</color> c", "a ;b|#D32F2FFF; c")]
     [InlineData("<color=#00FF0080>g</color>", "g|#00FF0080")]
-    [InlineData("<COLOR=Blue>x</color>", "x|#1E88E5FF")]
+    [InlineData("<COLOR=Blue>x</color>", "x|#1976D2FF")]
     [InlineData("<size=80>big</size>", "big|x2")]
     [InlineData("<size=50%>half</size>", "half|x0.5")]
     [InlineData("<b>bold <color=yellow>both</color></b>!", "bold |b;both|#FFFF00FF|b;!")]
@@ -24,7 +24,7 @@ public class RichTextTests
     [InlineData("stray </b> end", "stray </b> end")]
     [InlineData("<size=abc>x", "<size=abc>x")]
     [InlineData("open <b>never closed", "open ;never closed|b")]
-    [InlineData("<color=red>a<color=blue>b</color>c</color>", "a|#E53935FF;b|#1E88E5FF;c|#E53935FF")]
+    [InlineData("<color=red>a<color=blue>b</color>c</color>", "a|#D32F2FFF;b|#1976D2FF;c|#D32F2FFF")]
     public void Rich_text_splits_into_styled_runs_and_keeps_unknown_tags_literal(string text, string expected)
     {
         var spans = RichTextParser.Parse(text, 40f);

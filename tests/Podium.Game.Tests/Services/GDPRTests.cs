@@ -101,7 +101,7 @@ public sealed class GDPRTests
         var gdpr = Open(f);
         Assert.Equal(caption, gdpr.acceptButtonText.text);
         Assert.Equal(3, gdpr.GDPRText.text.Split("\n\n").Length);
-        Assert.Contains("<link=privacy><color=#1E88E5", gdpr.GDPRText.text);
+        Assert.Contains("<link=privacy><color=#1565C0", gdpr.GDPRText.text);
     }
 
     [Fact]

@@ -8,11 +8,11 @@ internal static class NamedColors
 {
     private static readonly Dictionary<string, string> Table = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["aqua"] = "#00FFFF", ["black"] = "#000000", ["blue"] = "#1E88E5", ["brown"] = "#A52A2A",
+        ["aqua"] = "#00FFFF", ["black"] = "#000000", ["blue"] = "#1976D2", ["brown"] = "#A52A2A",
         ["cyan"] = "#00FFFF", ["darkblue"] = "#0000A0", ["fuchsia"] = "#FF00FF", ["green"] = "#008000",
         ["grey"] = "#808080", ["gray"] = "#808080", ["lightblue"] = "#ADD8E6", ["lime"] = "#00FF00",
         ["magenta"] = "#FF00FF", ["maroon"] = "#800000", ["navy"] = "#000080", ["olive"] = "#808000",
-        ["orange"] = "#FFA500", ["purple"] = "#800080", ["red"] = "#E53935", ["silver"] = "#C0C0C0",
+        ["orange"] = "#FFA500", ["purple"] = "#800080", ["red"] = "#D32F2F", ["silver"] = "#C0C0C0",
         ["teal"] = "#008080", ["white"] = "#FFFFFF", ["yellow"] = "#FFFF00",
     };
 

@@ -13,10 +13,12 @@ public static class MenuPalette
     public static readonly Color Silver = Color.Hex("#B0BEC5");
     public static readonly Color Bronze = Color.Hex("#D7894A");
     public static readonly Color Olympics = Color.Hex("#FFA000");
-    public static readonly Color AllGames = Color.Hex("#43A047");
+    /// <summary>Deep enough for its white label at 4.5:1; the Olympics' bright gold takes ink instead (<see cref="OnOlympics"/>).</summary>
+    public static readonly Color AllGames = Color.Hex("#2E7D32");
     public static readonly Color Accent = Color.Hex("#7E57C2");
     public static readonly Color Neutral = Color.Hex("#ECEFF1");
     public static readonly Color Ink = Color.Hex("#263238");
+    public static readonly Color OnOlympics = Ink;
     public static readonly Color InkSoft = Color.Hex("#546E7A");
     public static readonly Color Panel = Color.Hex("#FFFFFF");
     public static readonly Color Backdrop = new(0.05f, 0.08f, 0.15f, 0.6f);

@@ -13,11 +13,12 @@ public static class OverlayArt
     public static readonly Color Card = Color.Hex("#FFFFFF");
     public static readonly Color CardEdge = Color.Hex("#ECEFF1");
     public static readonly Color Dim = new(0.07f, 0.09f, 0.12f, 0.62f);
-    public static readonly Color Go = Color.Hex("#43A047");
-    public static readonly Color Replay = Color.Hex("#FB8C00");
+    // the button faces carry white labels, and the grey is a text colour on the white card: all read at 4.5:1 or better
+    public static readonly Color Go = Color.Hex("#2E7D32");
+    public static readonly Color Replay = Color.Hex("#C43E00");
     public static readonly Color Home = Color.Hex("#5C6BC0");
     public static readonly Color Gold = Color.Hex("#FFC107");
-    public static readonly Color Lose = Color.Hex("#78909C");
+    public static readonly Color Lose = Color.Hex("#546E7A");
 
     private const int CardSize = 128, CardRadius = 44;
 

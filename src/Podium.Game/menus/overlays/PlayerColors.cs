@@ -5,8 +5,9 @@ namespace Podium.Game;
 /// <summary>The two players' colours: player 1 (bottom) red, player 2 (top) blue.</summary>
 public static class PlayerColors
 {
-    public static readonly Color Player1 = Color.Hex("#E53935");
-    public static readonly Color Player2 = Color.Hex("#1E88E5");
+    // deep enough that white scores and labels on them read at 4.5:1 or better
+    public static readonly Color Player1 = Color.Hex("#D32F2F");
+    public static readonly Color Player2 = Color.Hex("#1976D2");
     /// <summary>A series game not played yet.</summary>
     public static readonly Color Unplayed = Color.white;
 

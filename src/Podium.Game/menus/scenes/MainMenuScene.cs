@@ -125,8 +125,8 @@ public static class MainMenuScene
         (fit.m_safeAreaRT, fit.m_baseLogoImg, fit.maxWidth) = (safe, logoImage, LogoWidth);
         MenuUi.Plain(MenuUi.Box("Title", header, new Vector2(0.5f, 0.14f), new Vector2(900, 190)), "PODIUM", 170f, MenuPalette.Ink, bold: true);
 
-        menu.m_olympicsButton = ModeButton(body, "OlympicsButton", ModeButtonGap, MenuPalette.Olympics, MenuGlyphs.Trophy, "MENU_OLYMPICS", menu, nameof(MainMenu.PressOlympicsButton), MenuKeys.Olympics, pulse: true);
-        ModeButton(body, "AllGamesButton", -ModeButtonGap, MenuPalette.AllGames, MenuGlyphs.Grid, "MENU_ALL_GAMES", menu, nameof(MainMenu.PressAllGamesButton), MenuKeys.AllGames, pulse: false);
+        menu.m_olympicsButton = ModeButton(body, "OlympicsButton", ModeButtonGap, MenuPalette.Olympics, MenuGlyphs.Trophy, "MENU_OLYMPICS", menu, nameof(MainMenu.PressOlympicsButton), MenuKeys.Olympics, pulse: true, MenuPalette.OnOlympics);
+        ModeButton(body, "AllGamesButton", -ModeButtonGap, MenuPalette.AllGames, MenuGlyphs.Grid, "MENU_ALL_GAMES", menu, nameof(MainMenu.PressAllGamesButton), MenuKeys.AllGames, pulse: false, MenuPalette.White);
 
         menu.m_olympicsComingSoonGO = MenuUi.ComingSoon(menu.m_olympicsButton.gameObject.rectTransform, ModeButtonWidth * 0.5f, new Vector2(ModeButtonWidth * 0.22f, -ModeButtonHeight * 0.3f));
 
@@ -136,18 +136,19 @@ public static class MainMenuScene
         menu.m_versionText = MenuUi.Plain(MenuUi.Box("Version", footer, new Vector2(0.5f, 0.08f), new Vector2(600, 50)), "", 30f, MenuPalette.InkSoft);
     }
 
-    private static Button ModeButton(RectTransform body, string name, float y, Color tint, Sprite glyph, string textCode, MainMenu menu, string method, Key key, bool pulse)
+    private static Button ModeButton(RectTransform body, string name, float y, Color tint, Sprite glyph, string textCode, MainMenu menu, string method, Key key, bool pulse,
+        Color ink)
     {
         var rt = MenuUi.Box(name, body, new Vector2(0.5f, 0.5f), new Vector2(ModeButtonWidth, ModeButtonHeight), new Vector2(0, y));
         var button = MenuUi.FaceButton(rt, tint, menu, method);
         var icon = MenuUi.Box("Glyph", rt, new Vector2(0f, 0.5f), new Vector2(160, 160), new Vector2(140, 8));
-        MenuUi.Picture(icon, glyph, Color.white);
+        MenuUi.Picture(icon, glyph, ink);
         if (pulse)
         {
             icon.gameObject.AddComponent<ScaleEffectUI>().m_scaleLimits = new Vector2(0.92f, 1.08f);
             rt.gameObject.AddComponent<Shine>().period = OlympicsShinePeriod;
         }
-        MenuUi.Text(MenuUi.Stretch("Label", rt, 250, 20, 40, 10), textCode, 80f, Color.white, bold: true, TextAlignment.MiddleLeft);
+        MenuUi.Text(MenuUi.Stretch("Label", rt, 250, 20, 40, 10), textCode, 80f, ink, bold: true, TextAlignment.MiddleLeft);
         MenuUi.Key(button, key);
         return button;
     }

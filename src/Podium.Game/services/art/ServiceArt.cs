@@ -10,9 +10,10 @@ namespace Podium.Game;
 public static class ServiceArt
 {
     public static readonly Color Sky = Color.Hex("#4FC3F7");
-    public static readonly Color SkyDeep = Color.Hex("#0288D1");
-    public static readonly Color Link = Color.Hex("#1E88E5");
-    public static readonly Color Accept = Color.Hex("#43A047");
+    public static readonly Color SkyDeep = Color.Hex("#0277BD");
+    // the link is text on the white card and the accept button carries a white label: both read at 4.5:1
+    public static readonly Color Link = Color.Hex("#1565C0");
+    public static readonly Color Accept = Color.Hex("#2E7D32");
     public static readonly Color Banner = Color.Hex("#FFCA28");
     public static readonly Color BannerEdge = Color.Hex("#FFA000");
     public static readonly Color Curtain = new(0.05f, 0.07f, 0.1f, 0.78f);

@@ -18,10 +18,11 @@ public sealed class HouseAdCard : Behaviour
     private Action onClosed;
     private bool closed;
 
-    private static Color Face(AdsManager.AdFormat format) => format switch
+    /// <summary>The card's colour per format, under white texts.</summary>
+    public static Color Face(AdsManager.AdFormat format) => format switch
     {
         AdsManager.AdFormat.REWARDED => Color.Hex("#7E57C2"),
-        AdsManager.AdFormat.APP_OPEN_AD => Color.Hex("#26A69A"),
+        AdsManager.AdFormat.APP_OPEN_AD => Color.Hex("#00796B"),
         _ => ServiceArt.SkyDeep,
     };
 

@@ -15,4 +15,6 @@ public static class HO_Palette
     public static readonly Color Puck = Color.Hex("#212121");
     public static readonly Color PuckTop = Color.Hex("#424242");
     public static readonly Color Shadow = new(0f, 0f, 0f, 0.25f);
+    /// <summary>The key hints' words, on the backdrop: ink, since white on the bright cyan read at 2:1.</summary>
+    public static readonly Color HintText = Color.Hex("#263238");
 }

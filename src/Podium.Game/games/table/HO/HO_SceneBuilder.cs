@@ -257,7 +257,7 @@ public static class HO_SceneBuilder
         move.corner = new Vector2(0.5f, 0.5f);
         var press = KeyCap.Attach(Rect("Press", row, new Vector2(HintPressX, 0f), HintCapSize).gameObject, seat.Player, PlayerAction.FingerPress);
         press.corner = new Vector2(0.5f, 0.5f);
-        OverlayWidgets.TextLabel("What", row, HintLabelPosition, HintLabelSize, "ACTION_MALLET", HintFontSize, Color.white)
+        OverlayWidgets.TextLabel("What", row, HintLabelPosition, HintLabelSize, "ACTION_MALLET", HintFontSize, HO_Palette.HintText)
             .alignment = TextAlignment.MiddleLeft;
         return row.gameObject.AddComponent<ButtonGroup>();
     }

@@ -1,0 +1,63 @@
+using Pinecrest;
+using Podium.Engine;
+using Podium.Game.Games.Table.HO;
+using Podium.Game.Games.Table.TE;
+
+namespace Podium.Game.Tests.Looks;
+
+/// <summary>Every text colour against the colour it is drawn on, as the palettes pair them: 4.5:1 at least.</summary>
+public class ContrastTests
+{
+    private const double MinimumRatio = 4.5;
+
+    /// <summary>A colour with alpha, as it shows over an opaque one.</summary>
+    private static Color Over(Color top, Color under) => Color.Lerp(under, top, top.a) with { a = 1f };
+
+    private static double Luminance(Color c)
+    {
+        static double Channel(float v) => v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+        return 0.2126 * Channel(c.r) + 0.7152 * Channel(c.g) + 0.0722 * Channel(c.b);
+    }
+
+    private static double Ratio(Color a, Color b)
+    {
+        double la = Luminance(a), lb = Luminance(b);
+        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
+    }
+
+    public static IEnumerable<object[]> Pairs() => new (string where, Color text, Color behind)[]
+    {
+        ("key-cap", KeyCap.DefaultTextColor, KeyCap.FaceColor),
+        ("air hockey key hints", HO_Palette.HintText, HO_Palette.Backdrop),
+        ("table tennis serve hint", TE_Palette.HintText, Over(TE_Palette.HintBack, TE_Palette.Table)),
+        ("score on player 1's colour", Color.white, PlayerColors.Player1),
+        ("score on player 2's colour", Color.white, PlayerColors.Player2),
+        ("Olympics button", MenuPalette.OnOlympics, MenuPalette.Olympics),
+        ("all-games and keep-playing buttons", MenuPalette.White, MenuPalette.AllGames),
+        ("more-games button", MenuPalette.White, MenuPalette.Accent),
+        ("quit button", MenuPalette.White, MenuPalette.InkSoft),
+        ("coming-soon ribbon", MenuPalette.White, MenuPalette.ComingSoon),
+        ("menu ink on a panel", MenuPalette.Ink, MenuPalette.Panel),
+        ("menu soft ink on a panel", MenuPalette.InkSoft, MenuPalette.Panel),
+        ("overlay go button", Color.white, OverlayArt.Go),
+        ("overlay play-again button", Color.white, OverlayArt.Replay),
+        ("overlay home button", Color.white, OverlayArt.Home),
+        ("grey headings on an overlay card", OverlayArt.Lose, OverlayArt.Card),
+        ("ink on an overlay card", OverlayArt.Ink, OverlayArt.Card),
+        ("interstitial card", Color.white, HouseAdCard.Face(AdsManager.AdFormat.INTERSTITIAL)),
+        ("rewarded card", Color.white, HouseAdCard.Face(AdsManager.AdFormat.REWARDED)),
+        ("app-open card", Color.white, HouseAdCard.Face(AdsManager.AdFormat.APP_OPEN_AD)),
+        ("house banner", OverlayArt.Ink, ServiceArt.Banner),
+        ("page notice", Color.white, OverlayArt.Ink),
+        ("consent policy link", ServiceArt.Link, OverlayArt.Card),
+        ("consent accept button", Color.white, ServiceArt.Accept),
+    }.Select(p => new object[] { p.where, p.text.ToHex(), p.behind.ToHex() });
+
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public void Text_reads_at_four_and_a_half_to_one_against_what_is_behind_it(string where, string text, string behind)
+    {
+        var ratio = Ratio(Color.Hex(text), Color.Hex(behind));
+        Assert.True(ratio >= MinimumRatio, $"{where}: {text} on {behind} is {ratio:0.00}:1");
+    }
+}
