@@ -79,6 +79,23 @@ public class CL_TapTests
     }
 
     [Fact]
+    public void A_finger_climbs_the_moment_it_touches_the_half_not_when_it_lifts()
+    {
+        using var m = new ClimbingMatch();
+        m.RunUntilPlaying();
+        m.RunUntilMarker(Bottom, Before(Where.GoodZone, m), "in the good zone");
+        var at = m.Host.Use(() => UiProbe.ScreenCentre(m.Climber(Bottom).touchArea.gameObject));
+        m.Host.Host.Input.SetFinger(0, at, true);
+        m.Step();
+        Assert.True(m.Climber(Bottom).movidoEstePase);
+        m.Seconds(ClimbOver);
+        Assert.Equal(m.Tuning.WallMoveDist, m.Climber(Bottom).distanceMoved);
+        m.Host.Host.Input.SetFinger(0, at, false);
+        m.Step();
+        Assert.Equal(m.Tuning.WallMoveDist, m.Climber(Bottom).distanceMoved);
+    }
+
+    [Fact]
     public void Taps_during_the_countdown_count_for_nothing_and_play_no_sound()
     {
         using var m = new ClimbingMatch();
