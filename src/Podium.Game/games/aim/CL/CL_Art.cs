@@ -124,7 +124,7 @@ public static class CL_Art
             var perfect = new Rect(c.X - perfectHalfWidth, 2, perfectHalfWidth * 2, BarHeight - 4);
             p.RoundedRect(perfect, 10, CL_Palette.ZoneInk);
             p.RoundedRect(new Rect(perfect.x + 5, perfect.y + 5, perfect.width - 10, perfect.height - 10), 7, CL_Palette.PerfectZone);
-            p.Polygon(CL_Palette.ZoneInk, Star(c, perfectHalfWidth * 0.75f, perfectHalfWidth * 0.32f, 5));
+            p.Polygon(CL_Palette.ZoneInk, ArtShapes.Star(c, perfectHalfWidth * 0.75f, perfectHalfWidth * 0.32f, 5, -90f));
         });
 
     /// <summary>The marker: a white needle with an arrow head at each end, outlined dark and banded in the player's colour.</summary>
@@ -252,17 +252,6 @@ public static class CL_Art
             var k = i % 2 == 0 ? 1f : 0.72f;
             return c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r * k;
         }).ToArray();
-
-    private static Vector2[] Star(Vector2 c, float outer, float inner, int spikes)
-    {
-        var pts = new Vector2[spikes * 2];
-        for (var i = 0; i < pts.Length; i++)
-        {
-            var a = MathF.PI * i / spikes - MathF.PI / 2;
-            pts[i] = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * (i % 2 == 0 ? outer : inner);
-        }
-        return pts;
-    }
 
     // a small fixed generator, so the wall's holds are the same on every run and machine
     private static uint Next(ref uint state)
