@@ -43,6 +43,41 @@ public sealed class SeriesScreensTests
         Assert.Same(e.m_olympicWinClip, f.Host.Audio.musicSource.clip);
     }
 
+    [Theory]
+    [InlineData(new[] { 0, 0, 1, 0, 1, 0, 0 }, "first", "second")]
+    [InlineData(new[] { 1, 1, 0, 1, 0, 0, 1 }, "second", "first")]
+    [InlineData(new[] { 0, 1, 1, 0 }, "first", "first")]
+    public void The_players_stand_on_the_podium_by_the_result_clear_of_the_home_button(int[] results, string player1, string player2)
+    {
+        using var f = EndedSeries(PlayerAmount.TWO_PLAYERS, results);
+        var e = f.Ending;
+        float StepOf(string place) => (place == "first" ? e.m_firstPlace : e.m_secondPlace).Y;
+        Assert.Equal(StepOf(player1), e.m_p1Token.anchoredPosition.Y);
+        Assert.Equal(StepOf(player2), e.m_p2Token.anchoredPosition.Y);
+        Assert.NotEqual(e.m_p1Token.anchoredPosition, e.m_p2Token.anchoredPosition);
+        var (podium, home, tokens) = f.Host.Use(() => (UiProbe.CanvasBounds(f.Host.Find(OlympicsEndingScene.CanvasName + "/Podium").rectTransform),
+            UiProbe.CanvasBounds(e.m_homeButton.gameObject.rectTransform),
+            new[] { e.m_p1Token, e.m_p2Token }.Select(UiProbe.CanvasBounds).ToArray()));
+        Assert.False(podium.Overlaps(home), $"podium {podium} runs into the home button {home}");
+        Assert.All(tokens, t => Assert.False(t.Overlaps(home)));
+    }
+
+    [Fact]
+    public void Confetti_falls_behind_every_text_of_the_final_scene()
+    {
+        using var f = EndedSeries(PlayerAmount.TWO_PLAYERS, 0, 0, 1, 0, 1, 0, 0);
+        var order = f.Host.Use(() =>
+        {
+            // the canvas draws in tree order
+            var all = f.Host.Find(OlympicsEndingScene.CanvasName).GetComponentsInChildren<Component>(includeInactive: true).ToList();
+            var lastConfetti = all.FindLastIndex(c => c is ParticleEmitter);
+            var firstText = all.FindIndex(c => c is Label);
+            return (lastConfetti, firstText);
+        });
+        Assert.True(order.lastConfetti >= 0, "no confetti");
+        Assert.True(order.lastConfetti < order.firstText, $"confetti drawn at {order.lastConfetti}, the first text at {order.firstText}");
+    }
+
     [Fact]
     public void A_short_series_that_ends_level_crowns_nobody()
     {

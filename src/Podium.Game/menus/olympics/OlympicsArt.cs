@@ -83,6 +83,10 @@ public static class OlympicsArt
         p.RadialGradient(c, 200, Color.white, Color.white.WithAlpha(0f));
     }));
 
+    /// <summary>Where the steps' tops are on the podium: the centre of a step as a share of the width from the middle, its height as a share of the podium's.</summary>
+    public const float PodiumFirstX = 0f, PodiumFirstHeight = 230f / 260f;
+    public const float PodiumSecondX = -1f / 3f, PodiumSecondHeight = 150f / 260f;
+
     private static readonly Lazy<Sprite> podium = new(() => Sprite.Create("OlympicsPodium", 600, 260, p =>
     {
         p.RoundedRect(new Rect(0, 110, 200, 150), 12, Color.Hex("#B0BEC5"));

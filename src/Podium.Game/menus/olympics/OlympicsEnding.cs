@@ -19,6 +19,10 @@ public sealed class OlympicsEnding : OlympicsScreen
     public Label m_p1ScoreText, m_p2ScoreText;
     /// <summary>One ball per series game, in the colour of the player who won it.</summary>
     public List<ProgressBall> m_resultBalls = new();
+    /// <summary>The players' tokens and where they stand: the champion on the first step, the other on the second; level, both share the first.</summary>
+    public RectTransform m_p1Token, m_p2Token;
+    public System.Numerics.Vector2 m_firstPlace, m_secondPlace;
+    public float m_sharedFirstOffset;
 
     protected override Button AutoplayButton => m_homeButton;
     protected override IEnumerable<Button> Buttons => new[] { m_homeButton };
@@ -31,6 +35,7 @@ public sealed class OlympicsEnding : OlympicsScreen
         var p2 = Manager ? Manager.m_P2_OlympicScore : 0;
         if (p1 == p2) ShowLevel();
         else ShowWinner(player1: p1 > p2);
+        StandOnPodium(p1, p2);
         if (m_p1ScoreText) m_p1ScoreText.text = p1.ToString();
         if (m_p2ScoreText) m_p2ScoreText.text = p2.ToString();
         ColourResults(Manager ? Manager.m_olympicsResults : null);
@@ -53,6 +58,16 @@ public sealed class OlympicsEnding : OlympicsScreen
         if (m_redConfetti) m_redConfetti.SetActive(true);
         if (m_blueConfetti) m_blueConfetti.SetActive(true);
         LogResult("Empate");
+    }
+
+    private void StandOnPodium(int p1, int p2)
+    {
+        if (!m_p1Token || !m_p2Token) return;
+        var shared = new System.Numerics.Vector2(m_sharedFirstOffset, 0f);
+        (m_p1Token.anchoredPosition, m_p2Token.anchoredPosition) =
+            p1 == p2 ? (m_firstPlace - shared, m_firstPlace + shared)
+            : p1 > p2 ? (m_firstPlace, m_secondPlace)
+            : (m_secondPlace, m_firstPlace);
     }
 
     private void Paint(Color left, Color right, Color text)

@@ -5,8 +5,10 @@ namespace Podium.Game;
 
 /// <summary>
 /// Builds "OlympicsEnding", the final standings: a gold medal on two ribbons over a sunburst, the champion's
-/// name and title, the final score, one ball per series game in the colour of its winner, the podium, the
-/// home button, and the two confetti effects (red and blue) over everything, both hidden until the winner is known.
+/// name and title, the final score, one ball per series game in the colour of its winner, the podium with the
+/// two players on their steps, the home button below it, and the two confetti effects (red and blue), which
+/// fall behind the texts and are hidden until the winner is known. Laid out from the bottom up so that nothing
+/// overlaps at 9:16; taller screens only add room above and below.
 /// </summary>
 public static class OlympicsEndingScene
 {
@@ -14,16 +16,18 @@ public static class OlympicsEndingScene
 
     private const float TitleY = 840f;
     private static readonly Vector2 TitleCardSize = new(760f, 150f);
-    private const float MedalY = 380f, MedalSize = 380f;
+    private const float MedalY = 420f, MedalSize = 340f;
     private const float RibbonTopY = 1000f, RibbonTopX = 240f, RibbonWidth = 150f;
     private const float SunburstSize = 1100f, SunburstTurnSeconds = 40f;
-    private const float PlayerY = 80f, PlayerSize = 140f;
-    private const float WinnerY = -60f, WinnerSize = 76f;
-    private const float ScoreY = -260f, ScoreX = 170f;
-    private const float ResultsY = -450f, MaxBallSpacing = 130f, BallSize = 110f, ResultsWidth = 900f;
-    private const float PodiumY = -615f;
-    private static readonly Vector2 PodiumSize = new(600f, 260f);
-    private const float HomeY = -835f;
+    private const float PlayerY = 110f, PlayerSize = 140f;
+    private const float WinnerY = -30f, WinnerSize = 76f;
+    private const float ScoreY = -200f, ScoreX = 170f;
+    private const float ResultsY = -370f, MaxBallSpacing = 130f, BallSize = 100f, ResultsWidth = 900f;
+    private const float HomeY = -850f;
+    /// <summary>The podium stands on the home button's top edge, with a gap.</summary>
+    private const float PodiumBottom = -752f;
+    private static readonly Vector2 PodiumSize = new(600f, 220f);
+    private const float TokenSize = 100f;
 
     public static readonly SceneEntry Entry = new(SharedScenes.OlympicsEnding, Build);
 
@@ -35,6 +39,9 @@ public static class OlympicsEndingScene
 
         Sunburst(root);
         (ending.m_leftRibbonImg, ending.m_rightRibbonImg) = Ribbons(root);
+        // behind everything that is read
+        ending.m_redConfetti = Confetti.Build("RedConfetti", root, Confetti.Player1Shades);
+        ending.m_blueConfetti = Confetti.Build("BlueConfetti", root, Confetti.Player2Shades);
         OverlayWidgets.Image("Medal", root, new Vector2(0f, MedalY), new Vector2(MedalSize, MedalSize), OlympicsArt.Medal, Color.white);
         var title = OverlayWidgets.Image("TitleCard", root, new Vector2(0f, TitleY), TitleCardSize, OverlayArt.CardSprite, Color.white);
         OverlayWidgets.TextLabel("Title", title.rectTransform, Vector2.Zero, TitleCardSize - new Vector2(60f, 20f), "OLYMPICS_FINAL_TITLE", 76f, OverlayArt.Ink);
@@ -45,11 +52,29 @@ public static class OlympicsEndingScene
         ending.m_p2ScoreText = OlympicsSceneParts.ScoreDisc("Player2Score", root, new Vector2(ScoreX, ScoreY), PlayerColors.Player2);
         OverlayWidgets.Label("Versus", root, new Vector2(0f, ScoreY), new Vector2(140f, 140f), "-", 110f, OverlayArt.Ink);
         ending.m_resultBalls = ResultBalls(root);
-        OverlayWidgets.Image("Podium", root, new Vector2(0f, PodiumY), PodiumSize, OlympicsArt.Podium, Color.white);
+        Podium(root, ending);
         OlympicsSceneParts.HomeButton(root, new Vector2(0f, HomeY), ending, OlympicsSceneParts.ButtonWidth, Key.Enter, Key.Space);
+    }
 
-        ending.m_redConfetti = Confetti.Build("RedConfetti", root, Confetti.Player1Shades);
-        ending.m_blueConfetti = Confetti.Build("BlueConfetti", root, Confetti.Player2Shades);
+    /// <summary>The three steps, and a token per player that the ending stands on its step (the champion on the top one).</summary>
+    private static void Podium(RectTransform root, OlympicsEnding ending)
+    {
+        var centre = new Vector2(0f, PodiumBottom + PodiumSize.Y / 2f);
+        OverlayWidgets.Image("Podium", root, centre, PodiumSize, OlympicsArt.Podium, Color.white);
+        Vector2 OnStep(float stepX, float stepHeightShare) =>
+            new(stepX * PodiumSize.X, PodiumBottom + stepHeightShare * PodiumSize.Y + TokenSize / 2f);
+        ending.m_firstPlace = OnStep(OlympicsArt.PodiumFirstX, OlympicsArt.PodiumFirstHeight);
+        ending.m_secondPlace = OnStep(OlympicsArt.PodiumSecondX, OlympicsArt.PodiumSecondHeight);
+        ending.m_sharedFirstOffset = TokenSize / 2f;
+        ending.m_p1Token = Token("Player1Token", root, PlayerColors.Player1, "1");
+        ending.m_p2Token = Token("Player2Token", root, PlayerColors.Player2, "2");
+    }
+
+    private static RectTransform Token(string name, RectTransform root, Color colour, string number)
+    {
+        var disc = OverlayWidgets.Image(name, root, Vector2.Zero, new Vector2(TokenSize, TokenSize), OverlayArt.Disc, colour);
+        OverlayWidgets.Label("Number", disc.rectTransform, new Vector2(0f, 3f), new Vector2(TokenSize, TokenSize * 0.8f), number, TokenSize * 0.6f, Color.white);
+        return disc.rectTransform;
     }
 
     /// <summary>Soft rays turning slowly behind the medal.</summary>
