@@ -7,7 +7,9 @@ namespace Podium.Desktop;
 /// <summary>
 /// One TTF face, rasterised into glyph atlases at a few pixel sizes on worker threads as soon as it loads
 /// (rasterising one when a size first shows would stall that frame by tens of milliseconds); each atlas is
-/// uploaded when it is first drawn from or by <see cref="UploadReady"/>, whichever comes first. Advances come
+/// uploaded when it is first drawn from or by <see cref="UploadReady"/>, whichever comes first. The largest
+/// sizes, which only big windows show, are rasterised when first asked for, the largest eager size standing in
+/// for the few frames that takes, so a small window never holds them. Advances come
 /// from the largest size and scale linearly, so text measures the same at every size and wraps exactly as it
 /// draws. Atlases hold premultiplied white (coverage in every channel, two bytes a pixel), made so on the CPU
 /// before the upload, like every texture on screen.
@@ -26,6 +28,12 @@ internal sealed class FontFace : IDisposable
     private const int FallbackCodepoint = '?';
     /// <summary>Pixels around each glyph in an atlas, so filtering never reaches a neighbour.</summary>
     private const int GlyphPadding = 4;
+    /// <summary>The sizes up to this one are rasterised as the face loads.</summary>
+    private const int LargestEagerSize = 64;
+
+    private readonly byte[] ttf;
+    private readonly int[] codepoints;
+    private readonly Task<Rasterised> metrics;
 
     private readonly Task<Rasterised>[] rasterising = new Task<Rasterised>[AtlasSizes.Length];
     private readonly Atlas[] atlases = new Atlas[AtlasSizes.Length];
@@ -51,7 +59,6 @@ internal sealed class FontFace : IDisposable
     public FontFace(string path)
     {
         Path = path;
-        byte[] ttf;
         try
         {
             ttf = File.ReadAllBytes(path);
@@ -61,19 +68,22 @@ internal sealed class FontFace : IDisposable
             throw new IOException($"font {path} couldn't be read: {e.Message}", e);
         }
         if (TrueTypeCheck.Problem(ttf) is { } problem) throw new IOException($"font {path} can't be used: {problem}");
-        var codepoints = CodepointRanges.SelectMany(r => Enumerable.Range(r.first, r.last - r.first + 1)).ToArray();
-        // the largest first: text is measured with it as soon as the first scene is built
-        for (var i = AtlasSizes.Length - 1; i >= 0; i--)
-        {
-            var size = AtlasSizes[i];
-            rasterising[i] = Task.Run(() => Rasterise(ttf, codepoints, size));
-        }
+        codepoints = CodepointRanges.SelectMany(r => Enumerable.Range(r.first, r.last - r.first + 1)).ToArray();
+        // text is measured as soon as the first scene is built
+        metrics = Task.Run(() => Rasterise(ttf, codepoints, MetricsSize, packAtlas: false));
+        for (var i = 0; i < AtlasSizes.Length && AtlasSizes[i] <= LargestEagerSize; i++) StartRasterising(i);
+    }
+
+    private void StartRasterising(int index)
+    {
+        var size = AtlasSizes[index];
+        rasterising[index] ??= Task.Run(() => Rasterise(ttf, codepoints, size, packAtlas: true));
     }
 
     public string Path { get; }
 
-    private Dictionary<int, Glyph> Metrics => Finished(AtlasSizes.Length - 1).Glyphs;
-    private int MetricsSize => AtlasSizes[^1];
+    private Dictionary<int, Glyph> Metrics => Finished(metrics).Glyphs;
+    private static int MetricsSize => AtlasSizes[^1];
 
     /// <summary>Width of <paramref name="text"/> in em units (multiply by the font size).</summary>
     public float WidthEm(string text)
@@ -115,24 +125,31 @@ internal sealed class FontFace : IDisposable
     public void UploadReady()
     {
         for (var i = 0; i < atlases.Length; i++)
-            if (atlases[i] == null && rasterising[i].IsCompleted) AtlasAt(i);
+            if (atlases[i] == null && rasterising[i] is { IsCompleted: true }) AtlasAt(i);
     }
 
     private Atlas AtlasFor(float pixelSize)
     {
-        for (var i = 0; i < AtlasSizes.Length; i++)
-            if (AtlasSizes[i] >= pixelSize) return AtlasAt(i);
-        return AtlasAt(AtlasSizes.Length - 1);
+        var index = Array.FindIndex(AtlasSizes, size => size >= pixelSize);
+        return Usable(index < 0 ? AtlasSizes.Length - 1 : index);
+    }
+
+    /// <summary>The atlas at <paramref name="index"/>, or while a large one is still being rasterised the largest eager one.</summary>
+    private Atlas Usable(int index)
+    {
+        if (atlases[index] != null || AtlasSizes[index] <= LargestEagerSize) return AtlasAt(index);
+        StartRasterising(index);
+        return rasterising[index].IsCompleted ? AtlasAt(index) : Usable(Array.IndexOf(AtlasSizes, LargestEagerSize));
     }
 
     private static Glyph Find(Dictionary<int, Glyph> glyphs, int codepoint) =>
         glyphs.TryGetValue(codepoint, out var g) ? g : glyphs.GetValueOrDefault(FallbackCodepoint);
 
-    private Rasterised Finished(int index)
+    private Rasterised Finished(Task<Rasterised> rasterised)
     {
         try
         {
-            return rasterising[index].Result;
+            return rasterised.Result;
         }
         catch (AggregateException e) when (e.InnerException is IOException io)
         {
@@ -143,7 +160,7 @@ internal sealed class FontFace : IDisposable
     private Atlas AtlasAt(int index)
     {
         if (atlases[index] != null) return atlases[index];
-        var rasterised = Finished(index);
+        var rasterised = Finished(rasterising[index]);
         var texture = Raylib.LoadTextureFromImage(rasterised.Image);
         Raylib.UnloadImage(rasterised.Image);
         rasterised.Image = default;
@@ -151,8 +168,11 @@ internal sealed class FontFace : IDisposable
         return atlases[index] = new Atlas { Texture = texture, Size = rasterised.Size, Glyphs = rasterised.Glyphs };
     }
 
-    /// <summary>The glyphs of <paramref name="codepoints"/> at <paramref name="size"/> pixels, packed into an atlas of premultiplied white.</summary>
-    private static unsafe Rasterised Rasterise(byte[] ttf, int[] codepoints, int size)
+    /// <summary>
+    /// The glyphs of <paramref name="codepoints"/> at <paramref name="size"/> pixels, packed into an atlas of
+    /// premultiplied white when <paramref name="packAtlas"/> (else only their metrics).
+    /// </summary>
+    private static unsafe Rasterised Rasterise(byte[] ttf, int[] codepoints, int size, bool packAtlas)
     {
         GlyphInfo* infos;
         fixed (byte* data = ttf)
@@ -160,17 +180,20 @@ internal sealed class FontFace : IDisposable
             infos = Raylib.LoadFontData(data, ttf.Length, size, wanted, codepoints.Length, FontType.Default);
         if (infos == null) throw new IOException("is not a readable TrueType font");
         Rectangle* recs = null;
-        Image image;
+        Image image = default;
         var glyphs = new Dictionary<int, Glyph>(codepoints.Length);
         try
         {
-            image = Raylib.GenImageFontAtlas(infos, &recs, codepoints.Length, size, GlyphPadding, 0);
-            if (image.Data == null || recs == null) throw new IOException("couldn't be packed into an atlas");
+            if (packAtlas)
+            {
+                image = Raylib.GenImageFontAtlas(infos, &recs, codepoints.Length, size, GlyphPadding, 0);
+                if (image.Data == null || recs == null) throw new IOException("couldn't be packed into an atlas");
+            }
             for (var i = 0; i < codepoints.Length; i++)
             {
                 var info = infos[i];
-                var rec = recs[i];
-                glyphs[info.Value] = new Glyph(rec, info.OffsetX, info.OffsetY, info.AdvanceX > 0 ? info.AdvanceX : rec.Width);
+                var rec = recs == null ? default : recs[i];
+                glyphs[info.Value] = new Glyph(rec, info.OffsetX, info.OffsetY, info.AdvanceX > 0 ? info.AdvanceX : info.Image.Width);
             }
         }
         finally
@@ -178,6 +201,7 @@ internal sealed class FontFace : IDisposable
             Raylib.UnloadFontData(infos, codepoints.Length);
             if (recs != null) Raylib.MemFree(recs);
         }
+        if (!packAtlas) return new Rasterised { Size = size, Glyphs = glyphs };
         // the atlas comes as white with coverage in alpha: coverage in every channel makes it premultiplied
         if (image.Format != PixelFormat.UncompressedGrayAlpha) Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
         var pixels = (byte*)image.Data;
@@ -195,6 +219,7 @@ internal sealed class FontFace : IDisposable
                 continue;
             }
             // a size never drawn from still holds its image once its rasterising ends
+            if (rasterising[i] == null) continue;
             ((IAsyncResult)rasterising[i]).AsyncWaitHandle.WaitOne();
             if (rasterising[i].IsCompletedSuccessfully && rasterising[i].Result.Image.Data != null) Raylib.UnloadImage(rasterising[i].Result.Image);
         }

@@ -22,7 +22,8 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>Size steps per doubling: a sprite is painted at most 19% larger than it shows.</summary>
     public const int StepsPerOctave = 4;
     public const int MaxEntries = 512;
-    public const long MaxBytes = 192L * 1024 * 1024;
+    /// <summary>Room for the textures of the scene on screen and of the one before, well inside the window's memory budget.</summary>
+    public const long MaxBytes = 48L * 1024 * 1024;
     /// <summary>A size asked for this many frames in a row is painted even when a near size could stand in.</summary>
     public const int SettleFrames = 6;
     /// <summary>A stand-in may be up to this many steps larger (shown shrunk, at most by half)…</summary>
