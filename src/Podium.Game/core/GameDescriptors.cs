@@ -27,6 +27,7 @@ public static class GameDescriptors
         Games.Table.TE.TE_Game.Descriptor,
         Games.Table.HO.HO_Game.Descriptor,
         Games.Race.SW.SW_Game.Descriptor,
+        Games.Race.AT.AT_Game.Descriptor,
         Games.Aim.AR.AR_Game.Descriptor,
         Games.Aim.CL.CL_Game.Descriptor,
     };
