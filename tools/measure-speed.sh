@@ -1,30 +1,32 @@
 #!/usr/bin/env bash
-# Measures how fast the game runs, scene by scene, from the run report's figures:
+# Measures how fast the game runs, scene by scene (title, menu, every game of --list-games, Olympics), from
+# the run report's figures:
 #   window   - p95 per frame (ms) of update, draw, present (the swap, in which a software renderer
-#              rasterises) and the whole frame over 20 s of autoplay in a 540 x 960 window
+#              rasterises) and the whole frame, and the peak working set, over 20 s of autoplay in a
+#              540 x 960 window; with Mesa's renderer on its own threads and with LP_NUM_THREADS=0
 #   headless - simulated seconds per wall second over 600 s of autoplay
-# Usage: tools/measure-speed.sh [window|headless|both]   (default both)
+#   start    - from the program's start to the end of the first main-menu frame in a window (best of 3)
+#   memory   - the peak working set over MINUTES (default 30) of autoplay in a window, scene by scene
+# Usage: tools/measure-speed.sh [window|headless|start|memory|all]   (default all: every kind but memory)
 # A window needs a display: on a machine without one, run it under a virtual screen, e.g.
-#   LP_NUM_THREADS=0 ../shared/tools/under-xvfb tools/measure-speed.sh window
+#   ../shared/tools/under-xvfb tools/measure-speed.sh window
 # Figures vary with the machine's load: compare runs made back to back.
 set -euo pipefail
 cd "$(dirname "$0")/.."
-what=${1:-both}
-dotnet build Podium.slnx -c Release -v quiet -nologo >/dev/null
+what=${1:-all}
+dotnet build src/Podium.Desktop -c Release -v quiet -nologo >/dev/null
 game=src/Podium.Desktop/bin/Release/net10.0/Podium
 out=$(mktemp -d)
 trap 'rm -rf "$out"' EXIT
 
-scenes=(title menu sumo karate tennis hockey olympics)
+mapfile -t games < <("$game" --list-games)
+scenes=(title menu "${games[@]%% *}" olympics)
 scene_args() {
   case $1 in
     title) echo --scene Title ;;
-    menu) ;;
-    sumo) echo --scene SumoScene --game SUMO ;;
-    karate) echo --scene KarateScene --game KARATE ;;
-    tennis) echo --scene TennisScene --game TENNIS ;;
-    hockey) echo --scene HockeyScene --game HOCKEY ;;
-    olympics) echo --mode olympics --players 2 ;;
+    menu) echo --autoplay ;;
+    olympics) echo --autoplay --mode olympics --players 2 ;;
+    *) for g in "${games[@]}"; do [[ ${g%% *} == "$1" ]] && echo --autoplay --game "$1" --scene "${g#* }"; done ;;
   esac
 }
 
@@ -32,24 +34,50 @@ figure() { # report-file kind
   python3 - "$1" "$2" <<'PY'
 import json, sys
 r = json.load(open(sys.argv[1]))
-if sys.argv[2] == "window":
+errors = f"   ERRORS: {len(r['errors'])}" if r["errors"] else ""
+kind = sys.argv[2]
+if kind == "window":
     f = r["frameMs"]
-    p95 = "   ".join(f"{k} {f[k]['p95']:6.2f}" for k in ("update", "draw", "present", "frame"))
-    print(f"p95 ms: {p95}   frame max {f['frame']['max']:6.1f}   ({r['frames']} frames)")
+    p95 = "  ".join(f"{k} {f[k]['p95']:6.2f}" for k in ("update", "draw", "present", "frame"))
+    print(f"p95 ms: {p95}   frame max {f['frame']['max']:6.1f}   peak {r['peakWorkingSetMB']} MB   ({r['frames']} frames){errors}")
+elif kind == "headless":
+    print(f"{r['simulatedSeconds'] / r['wallSeconds']:7.0f} x real time   ({r['frames']} frames, {len(r['matches'])} matches){errors}")
+elif kind == "start":
+    print(f"{r['startSeconds']:.3f}")
 else:
-    print(f"{r['simulatedSeconds'] / r['wallSeconds']:7.0f} x real time   ({r['frames']} frames)")
+    print(f"peak {r['peakWorkingSetMB']} MB   at the end {r['workingSetMBAtEnd']} MB{errors}")
 PY
 }
 
-for s in "${scenes[@]}"; do
-  if [[ $what == window || $what == both ]]; then
+run() { # name kind extra-args...
+  local name=$1 kind=$2
+  shift 2
+  "$game" --report "$out/$name.json" --data-dir "$out/data-$name" "$@" >/dev/null 2>&1 || true
+  figure "$out/$name.json" "$kind"
+}
+
+if [[ $what == window || $what == all ]]; then
+  for s in "${scenes[@]}"; do
     # shellcheck disable=SC2046
-    "$game" --seconds 20 --autoplay --report "$out/w-$s.json" --data-dir "$out/wd-$s" $(scene_args "$s") >/dev/null 2>&1
-    printf '%-9s window    %s\n' "$s" "$(figure "$out/w-$s.json" window)"
-  fi
-  if [[ $what == headless || $what == both ]]; then
+    printf '%-14s window          %s\n' "$s" "$(run "w-$s" window --seconds 20 $(scene_args "$s"))"
     # shellcheck disable=SC2046
-    "$game" --headless --autoplay --seconds 600 --report "$out/h-$s.json" --data-dir "$out/hd-$s" $(scene_args "$s") >/dev/null 2>&1
-    printf '%-9s headless  %s\n' "$s" "$(figure "$out/h-$s.json" headless)"
-  fi
-done
+    printf '%-14s window, 1 thread %s\n' "$s" "$(LP_NUM_THREADS=0 run "w1-$s" window --seconds 20 $(scene_args "$s"))"
+  done
+fi
+if [[ $what == headless || $what == all ]]; then
+  for s in "${scenes[@]}"; do
+    # shellcheck disable=SC2046
+    printf '%-14s headless  %s\n' "$s" "$(run "h-$s" headless --headless --seconds 600 $(scene_args "$s"))"
+  done
+fi
+if [[ $what == start || $what == all ]]; then
+  best=$(for i in 1 2 3; do run "start-$i" start --scene MainMenu --frames 2; done | sort -n | head -1)
+  printf '%-14s start     %s s to the first frame\n' menu "$best"
+fi
+if [[ $what == memory ]]; then
+  seconds=$((${MINUTES:-30} * 60))
+  for s in "${scenes[@]}"; do
+    # shellcheck disable=SC2046
+    printf '%-14s memory    %s\n' "$s" "$(run "m-$s" memory --seconds "$seconds" $(scene_args "$s"))"
+  done
+fi
