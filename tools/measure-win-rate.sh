@@ -16,7 +16,10 @@ scene=$("$bin" --list-games | awk -v g="$game" '$1 == g { print $2 }')
 # before (without it the first run resets every difficulty)
 keys=src/Podium.Game/core/GameManager.PreferenceKeys.cs
 key_of() { grep -o "$1 = \"[^\"]*\"" "$keys" | sed 's/.*= "\(.*\)"/\1/'; }
-key=$(key_of "$(grep -o "OlympicGames\.$game => PP_DIFF_[A-Za-z_]*" "$keys" | awk '{ print $3 }')")
+arm=$(grep -o "OlympicGames\.$game => PP_DIFF_[A-Za-z_]*" "$keys" | awk '{ print $3 }' || true)
+# the game the lookup's default arm names (table tennis) has no arm of its own
+[ -n "$arm" ] || arm=$(grep -o "_ => PP_DIFF_[A-Za-z_]*" "$keys" | awk '{ print $3 }')
+key=$(key_of "$arm")
 launched=$(key_of PP_gameLaunched________)
 [ -n "$key" ] && [ -n "$launched" ] || { echo "no difficulty key for $game" >&2; exit 2; }
 work=$(mktemp -d)
