@@ -68,6 +68,20 @@ internal sealed unsafe class RaylibAudio : IAudioBackend
         if (voices.TryGetValue(source, out var voice)) SetVolume(voice, volume);
     }
 
+    public void Pause(AudioSource source)
+    {
+        if (!voices.TryGetValue(source, out var voice)) return;
+        if (voice.IsMusic) Raylib.PauseMusicStream(voice.Music);
+        else Raylib.PauseSound(voice.Alias);
+    }
+
+    public void Resume(AudioSource source)
+    {
+        if (!voices.TryGetValue(source, out var voice)) return;
+        if (voice.IsMusic) Raylib.ResumeMusicStream(voice.Music);
+        else Raylib.ResumeSound(voice.Alias);
+    }
+
     public void Update()
     {
         foreach (var voice in voices.Values)

@@ -34,7 +34,7 @@ public sealed class AudioSystem
                 playing.RemoveAt(i);
                 continue;
             }
-            if (!s.loop && s.clip != null && now - s.startedAt >= s.clip.length)
+            if (!s.loop && !s.isPaused && s.clip != null && now - s.startedAt >= s.clip.length)
             {
                 s.Stop();
                 s.RunOut();

@@ -9,6 +9,9 @@ public interface IAudioBackend : IDisposable
     void Start(AudioSource source, AudioClip clip, float volume, bool loop);
     void Stop(AudioSource source);
     void SetVolume(AudioSource source, float volume);
+    /// <summary>Holds a voice where it is, to go on from there at <see cref="Resume"/>.</summary>
+    void Pause(AudioSource source);
+    void Resume(AudioSource source);
     /// <summary>Called once per frame after the engine has updated its sources.</summary>
     void Update();
 }
@@ -33,6 +36,8 @@ public sealed class SilentAudioBackend : IAudioBackend
 
     public void Stop(AudioSource source) { }
     public void SetVolume(AudioSource source, float volume) { }
+    public void Pause(AudioSource source) { }
+    public void Resume(AudioSource source) { }
     public void Update() { }
     public void Dispose() { }
 }

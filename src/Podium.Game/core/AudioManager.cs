@@ -6,7 +6,7 @@ namespace Podium.Game;
 /// Plays every sound: one music track with a short fade when it changes (on the scaled clock, so a paused game
 /// holds the fade), one-shot sounds removed when they finish, and manual sounds whose handle the caller keeps.
 /// One stored switch mutes everything. It lives on the persistent game-manager object, so music carries on
-/// across scene changes.
+/// across scene changes. A paused match holds its sounds where they are (<see cref="HoldMatchSounds"/>).
 /// </summary>
 public sealed class AudioManager : Behaviour
 {
@@ -31,6 +31,7 @@ public sealed class AudioManager : Behaviour
     public float fadeTimeInSeconds = 0.3f;
 
     private readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
+    private readonly List<AudioSource> held = new();
 
     protected override void Awake()
     {
@@ -186,6 +187,33 @@ public sealed class AudioManager : Behaviour
     {
         Preferences.SetInt(GameManager.PP_audioOnOff__________, volume ? 1 : 0);
         Preferences.Save();
+    }
+
+    // ---- a paused match ----
+
+    /// <summary>
+    /// Holds the match's one-shot and manual sounds that are playing now, or lets them go on from where they
+    /// were. Music plays on through a pause, and sounds started while held (the pause card's own) play as usual.
+    /// </summary>
+    public void HoldMatchSounds(bool hold)
+    {
+        if (!hold)
+        {
+            foreach (var source in held)
+                if (source.IsAlive) source.UnPause();
+            held.Clear();
+            return;
+        }
+        for (var i = 0; i < fxSources.Count; i++)
+            if (fxSources_SceneDependant[i]) Hold(fxSources[i]);
+        foreach (var source in fxSourcesManual) Hold(source);
+    }
+
+    private void Hold(AudioSource source)
+    {
+        if (!source.IsAlive || !source.isPlaying || source.isPaused) return;
+        source.Pause();
+        held.Add(source);
     }
 
     // ---- every frame ----

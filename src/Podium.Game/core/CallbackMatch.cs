@@ -103,7 +103,7 @@ public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : Callback
     public override void Pause()
     {
         haltedBeforePause = pause;
-        Time.timeScale = 0f;
+        FreezeMatch(true);
         pause = true;
         if (pausa) pausa.SetActive(true);
     }
@@ -111,7 +111,7 @@ public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : Callback
     /// <summary>Time runs again, and play is halted only if it was before the pause (the tutorial still showing).</summary>
     public override void Unpause()
     {
-        Time.timeScale = 1f;
+        FreezeMatch(false);
         pause = haltedBeforePause;
     }
 

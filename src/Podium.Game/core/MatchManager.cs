@@ -60,6 +60,15 @@ public abstract class MatchManager : iGameManager
     /// <summary>The game's own work when its manager object is created (before any Start of the scene).</summary>
     protected virtual void OnCreated() { }
 
+    // ---- pause ----
+
+    /// <summary>Stops or restarts the match's clock (the time scale) and holds or lets go of its sounds with it.</summary>
+    protected static void FreezeMatch(bool frozen)
+    {
+        Time.timeScale = frozen ? 0f : 1f;
+        if (AudioManager.Instance) AudioManager.Instance.HoldMatchSounds(frozen);
+    }
+
     // ---- the ways out of a match ----
 
     /// <summary>Play again: the same game's scene is faded in (after an interstitial ad request).</summary>

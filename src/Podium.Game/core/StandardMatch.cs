@@ -156,12 +156,12 @@ public abstract class StandardMatch<TSelf, TState> : MatchManager
     {
         if (!m_pauseGO) return;
         m_pauseGO.SetActive(show);
-        Time.timeScale = show ? 0f : 1f;
+        FreezeMatch(show);
     }
 
-    public void SetPaused(bool paused) => Time.timeScale = paused ? 0f : 1f;
+    public void SetPaused(bool paused) => FreezeMatch(paused);
 
-    public override void Unpause() => Time.timeScale = 1f;
+    public override void Unpause() => FreezeMatch(false);
 
     public override bool IsTutoActive() => m_tutorialGO && m_tutorialGO.activeSelf;
 

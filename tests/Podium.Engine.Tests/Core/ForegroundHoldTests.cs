@@ -96,6 +96,8 @@ public class ForegroundHoldTests
         public void Start(AudioSource source, AudioClip clip, float volume, bool loop) => Volume = volume;
         public void Stop(AudioSource source) { }
         public void SetVolume(AudioSource source, float volume) => Volume = volume;
+        public void Pause(AudioSource source) { }
+        public void Resume(AudioSource source) { }
         public void Update() { }
         public void Dispose() { }
     }

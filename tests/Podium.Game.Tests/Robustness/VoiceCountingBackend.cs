@@ -15,6 +15,8 @@ public sealed class VoiceCountingBackend : IAudioBackend
     public void Start(AudioSource source, AudioClip clip, float volume, bool loop) => voices.Add(source);
     public void Stop(AudioSource source) => voices.Remove(source);
     public void SetVolume(AudioSource source, float volume) { }
+    public void Pause(AudioSource source) { }
+    public void Resume(AudioSource source) { }
     public void Update() { }
     public void Dispose() { }
 }
