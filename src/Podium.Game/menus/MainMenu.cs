@@ -311,7 +311,9 @@ public sealed class MainMenu : Behaviour
         // the consent notice covers the menu and has no way back: the key must not act on what it hides
         if (Input.BackKeyDown && !GDPR.IsWindowOpen)
         {
-            if (m_state == MainMenuState.NORMAL) ShowExitPrompt(true);
+            // an open drop-down is the innermost thing on screen: the back key closes it alone
+            if (ActivePopup != null && ActivePopup.GetComponentInChildren<Dropdown>() is { IsExpanded: true } open) open.Hide();
+            else if (m_state == MainMenuState.NORMAL) ShowExitPrompt(true);
             else PressPopupCloseButton();
         }
         ApplyCrossPromoPicture();

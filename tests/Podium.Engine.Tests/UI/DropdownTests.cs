@@ -68,4 +68,26 @@ public class DropdownTests
         Assert.Equal(new[] { 2 }, changes);
         Assert.Equal("Español", dropdown.captionText.text);
     }
+
+    [Theory]
+    // the control spans 250 to 350; the bounds hold it
+    [InlineData(-100f, 500f, true)]    // room below in the bounds: it opens below
+    [InlineData(200f, 500f, false)]    // none below, room above: above
+    [InlineData(150f, 350f, false)]    // room on neither side: above, the larger, with shorter items
+    public void Open_list_stays_inside_its_bounds(float boundsBottom, float boundsHeight, bool below)
+    {
+        using var t = new TestHost();
+        var dropdown = Make(t, new List<int>());
+        var bounds = UiFixture.Rect("Bounds", dropdown.transform.parent, new Vector2(0, boundsBottom + boundsHeight / 2f), new Vector2(600, boundsHeight));
+        (dropdown.listBounds, dropdown.itemHeight) = (bounds, 100f);
+        dropdown.Show();
+        t.Frames(1);
+        var list = UiProbe.CanvasBounds(dropdown.List.rectTransform);
+        var area = UiProbe.CanvasBounds(bounds);
+        const float slack = 0.01f;
+        Assert.InRange(list.yMin, area.yMin - slack, area.yMax + slack);
+        Assert.InRange(list.yMax, area.yMin - slack, area.yMax + slack);
+        Assert.Equal(below, list.yMax <= 250f + slack);
+        Assert.Equal(3, dropdown.List.transform.Children.Count);
+    }
 }

@@ -35,6 +35,7 @@ public class ContrastTests
         ("Olympics button", MenuPalette.OnOlympics, MenuPalette.Olympics),
         ("all-games and keep-playing buttons", MenuPalette.White, MenuPalette.AllGames),
         ("more-games button", MenuPalette.White, MenuPalette.Accent),
+        ("rate button", MenuPalette.OnGold, MenuPalette.Gold),
         ("quit button", MenuPalette.White, MenuPalette.InkSoft),
         ("coming-soon ribbon", MenuPalette.White, MenuPalette.ComingSoon),
         ("menu ink on a panel", MenuPalette.Ink, MenuPalette.Panel),

@@ -57,6 +57,20 @@ public class SettingsTests
         Assert.Equal(Texts.LanguageCode.FR, again.Manager.GetLanguage());
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1260)]
+    public void Open_language_list_stays_inside_the_settings_window(int width, int height)
+    {
+        using var t = new GameTestHost();
+        t.Host.Screen.SetSize(width, height);
+        OpenSettings(t);
+        t.Click(Window + "LanguageDropdown");
+        var (list, window) = t.Use(() => (UiProbe.CanvasBounds(t.Find(MainMenuScene.PopupCanvasName + "/Dropdown List").rectTransform),
+            UiProbe.CanvasBounds(t.Find(Window.TrimEnd('/')).rectTransform)));
+        Assert.True(window.Contains(list.min) && window.Contains(list.max), $"the list {list} spills out of the window {window}");
+    }
+
     [Fact]
     public void Back_key_on_an_open_drop_down_closes_the_list_only_and_the_next_closes_settings()
     {

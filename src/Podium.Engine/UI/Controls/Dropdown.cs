@@ -4,9 +4,12 @@ namespace Podium.Engine;
 
 /// <summary>
 /// A control showing one of <see cref="options"/> in <see cref="captionText"/>. Clicking it opens a list of
-/// all options over everything else, below the control (above it when there is no room below); choosing
-/// one sets <see cref="value"/> and closes the list, and a press anywhere outside the list or the back key
-/// (Escape) closes it unchanged; that back key closes the list only, not what holds the control. Setting <see cref="value"/> to a new index raises <see cref="onValueChanged"/>.
+/// all options over everything else, below the control (above it when there is no room below) and inside
+/// <see cref="listBounds"/> when given (else the canvas), its items made shorter when neither side has room
+/// for them; the list takes <see cref="listSprite"/> (sliced), with its items inset by <see cref="listPadding"/>. Choosing
+/// one sets <see cref="value"/> and closes the list, and a press anywhere outside the list closes it unchanged
+/// (the screen that holds the control closes it on the back key). Setting <see cref="value"/> to a new index
+/// raises <see cref="onValueChanged"/>.
 /// </summary>
 public sealed class Dropdown : Selectable, IPointerClickHandler
 {
@@ -21,6 +24,12 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     public Color listColor = Color.white;
     public Color selectedItemColor = new(0.85f, 0.9f, 1f);
     public Color itemTextColor = new(0.15f, 0.15f, 0.18f);
+    /// <summary>The rectangle the open list stays inside (the popup that holds the control); null = the canvas.</summary>
+    public RectTransform listBounds;
+    /// <summary>The list's background picture (plain colour when null) and the margin of its items inside it.</summary>
+    public Sprite listSprite;
+    public float listPadding;
+    public bool boldItems;
 
     private int valueField;
     private GameObject blocker, list;
@@ -96,22 +105,32 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         blocker.rectTransform.Stretch();
         blocker.AddComponent<Image>().color = Color.clear;
         blocker.AddComponent<Button>().onClick.AddListener(Hide);
-        // bound while inactive, so the binding wakes with no key-cap on the full-screen blocker
-        blocker.SetActive(false);
-        KeyBinding.Bind(blocker, Key.Escape).showKeyCap = false;
-        blocker.SetActive(true);
 
         list = Layer("Dropdown List", root, ListSortingOrder);
         var corners = rt.GetWorldCorners();
         var width = corners[3].X - corners[0].X;
-        var height = options.Count * itemHeight;
-        var below = corners[0].Y - height >= -root.rectTransform.size.Y / 2f;
+        var (floor, ceiling) = listBounds != null
+            ? (listBounds.GetWorldCorners()[0].Y, listBounds.GetWorldCorners()[1].Y)
+            : (-root.rectTransform.size.Y / 2f, root.rectTransform.size.Y / 2f);
+        float roomBelow = corners[0].Y - floor, roomAbove = ceiling - corners[1].Y;
+        var rowHeight = itemHeight;
+        var height = options.Count * rowHeight + 2 * listPadding;
+        var below = height <= roomBelow || (height > roomAbove && roomBelow >= roomAbove);
+        var room = Math.Max(0f, below ? roomBelow : roomAbove);
+        if (height > room)
+        {
+            rowHeight = Math.Max(0f, (room - 2 * listPadding) / options.Count);
+            height = room;
+        }
         var lrt = list.rectTransform;
         lrt.pivot = new Vector2(0, below ? 1 : 0);
         lrt.sizeDelta = new Vector2(width, height);
         lrt.anchoredPosition = below ? corners[0] : corners[1];
-        list.AddComponent<Image>().color = listColor;
-        for (var i = 0; i < options.Count; i++) AddItem(lrt, i);
+        var background = list.AddComponent<Image>();
+        background.color = listColor;
+        background.sprite = listSprite;
+        if (listSprite != null && listSprite.border != Vector4.Zero) background.type = ImageType.Sliced;
+        for (var i = 0; i < options.Count; i++) AddItem(lrt, i, rowHeight);
     }
 
     public void Hide()
@@ -125,22 +144,26 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         blocker = list = null;
     }
 
-    private void AddItem(RectTransform listRect, int index)
+    private void AddItem(RectTransform listRect, int index, float rowHeight)
     {
         var item = new GameObject("Item " + index + ": " + options[index], listRect, ui: true);
         var irt = item.rectTransform;
         irt.anchorMin = new Vector2(0, 1);
         irt.anchorMax = new Vector2(1, 1);
         irt.pivot = new Vector2(0.5f, 1);
-        irt.sizeDelta = new Vector2(0, itemHeight);
-        irt.anchoredPosition = new Vector2(0, -index * itemHeight);
-        item.AddComponent<Image>().color = index == valueField ? selectedItemColor : listColor;
+        irt.sizeDelta = new Vector2(-2 * listPadding, rowHeight);
+        irt.anchoredPosition = new Vector2(0, -listPadding - index * rowHeight);
+        var face = item.AddComponent<Image>();
+        face.color = index == valueField ? selectedItemColor : Color.clear;
+        face.sprite = listSprite;
+        if (listSprite != null && listSprite.border != Vector4.Zero) face.type = ImageType.Sliced;
         item.AddComponent<Button>().onClick.AddListener(() => Choose(index));
         var text = new GameObject("Label", irt, ui: true);
         text.rectTransform.Stretch(left: itemFontSize / 2f, right: itemFontSize / 2f);
         var label = text.AddComponent<Label>();
         label.text = options[index];
-        label.fontSize = itemFontSize;
+        label.fontSize = Math.Min(itemFontSize, rowHeight * 0.6f);
+        label.bold = boldItems;
         label.color = itemTextColor;
         label.alignment = TextAlignment.MiddleLeft;
         label.raycastTarget = false;

@@ -18,11 +18,12 @@ public static class MenuPalette
     public static readonly Color Accent = Color.Hex("#7E57C2");
     public static readonly Color Neutral = Color.Hex("#ECEFF1");
     public static readonly Color Ink = Color.Hex("#263238");
-    public static readonly Color OnOlympics = Ink;
+    public static readonly Color OnOlympics = Ink, OnGold = Ink;
     public static readonly Color InkSoft = Color.Hex("#546E7A");
     public static readonly Color Panel = Color.Hex("#FFFFFF");
     public static readonly Color Backdrop = new(0.05f, 0.08f, 0.15f, 0.6f);
     public static readonly Color ComingSoon = Color.Hex("#455A64");
+    public static readonly Color TileUnavailable = Color.Hex("#CFD8DC");
     public static readonly Color Focus = Color.Hex("#FFEB3B");
     public static readonly Color White = Color.Hex("#FFFFFF");
 }

@@ -57,6 +57,8 @@ internal static class GamesList
         var rt = MenuUi.Box("GameButton", parent, new Vector2(0.5f, 0.5f), CellSize);
         var gameButton = rt.gameObject.AddComponent<GameButton>();
         gameButton.m_button = MenuUi.FaceButton(rt, MenuPalette.Panel, gameButton, nameof(GameButton.PressButton));
+        // a game not yet available greys out but stays opaque: the sky must not show through its tile
+        gameButton.m_button.disabledColor = MenuPalette.TileUnavailable;
         gameButton.m_iconImg = MenuUi.Picture(MenuUi.Box("Icon", rt, new Vector2(0.5f, 1f), new Vector2(IconSize, IconSize), new Vector2(0, -IconSize / 2f - 20)), null, Color.white);
         gameButton.m_titleText = MenuUi.Plain(MenuUi.Stretch("Title", rt, 14, 22, 14, IconSize + 30), "", 40f, MenuPalette.Ink, bold: true);
         var soon = MenuUi.Stretch("ComingSoon", rt);

@@ -12,6 +12,7 @@ internal static class SettingsPopup
     public const float WindowWidth = 920f;
     public static readonly string[] LanguageNames = { "English", "Español", "Português", "Français", "Italiano" };
     private static readonly Vector2 FlagSize = new(140, 94);
+    private const float DropdownItemHeight = 92f, DropdownPadding = 12f;
     private static readonly float[] FlagColumns = { 0.14f, 0.32f, 0.5f, 0.68f, 0.86f };
 
     public static GameObject Build(RectTransform area, MainMenu menu)
@@ -28,8 +29,8 @@ internal static class SettingsPopup
         Selector(window, settings);
         Flags(window, settings);
         LanguageDropdown(window, settings);
-        BottomButton(window, "MoreGamesButton", 0.28f, MenuPalette.Accent, MenuGlyphs.MoreGames, "MENU_MORE_GAMES", menu, nameof(MainMenu.PressMoreGamesButton), MenuKeys.MoreGames);
-        BottomButton(window, "RateButton", 0.72f, MenuPalette.Gold, MenuGlyphs.Star, "MENU_RATE", menu, nameof(MainMenu.PressRateButton), MenuKeys.Rate);
+        BottomButton(window, "MoreGamesButton", 0.28f, MenuPalette.Accent, MenuGlyphs.MoreGames, "MENU_MORE_GAMES", menu, nameof(MainMenu.PressMoreGamesButton), MenuKeys.MoreGames, MenuPalette.White);
+        BottomButton(window, "RateButton", 0.72f, MenuPalette.Gold, MenuGlyphs.Star, "MENU_RATE", menu, nameof(MainMenu.PressRateButton), MenuKeys.Rate, MenuPalette.OnGold);
         SettingsControls.Build(window, settings);
         // the close button (and its key, which closes the popup from the controls view too) stays on top of that view
         window.Find(PopupShell.CloseButtonName).SetAsLastSibling();
@@ -91,15 +92,20 @@ internal static class SettingsPopup
         dropdown.captionText = MenuUi.Plain(MenuUi.Stretch("Caption", rt, 30, 16, 90, 4), "", 44f, MenuPalette.Ink, bold: true, TextAlignment.MiddleLeft);
         MenuUi.Picture(MenuUi.Box("Arrow", rt, new Vector2(1, 0.5f), new Vector2(60, 60), new Vector2(-50, 4)), MenuGlyphs.ChevronRight, MenuPalette.InkSoft).transform.localRotationZ = -90f;
         dropdown.options = LanguageNames.ToList();
+        // the list opens inside the window, styled as the window's own buttons
+        (dropdown.listBounds, dropdown.listSprite, dropdown.listPadding) = (window, MenuSprites.Button, DropdownPadding);
+        (dropdown.listColor, dropdown.selectedItemColor, dropdown.itemTextColor) = (MenuPalette.Panel, MenuPalette.Neutral, MenuPalette.Ink);
+        (dropdown.itemHeight, dropdown.itemFontSize, dropdown.boldItems) = (DropdownItemHeight, MenuUi.BodyTextSize, true);
         dropdown.onValueChanged.AddPersistentListener(settings, nameof(Settings.SetIdiomaDropdown));
         settings.dropdown = dropdown;
     }
 
-    private static void BottomButton(RectTransform window, string name, float x, Color tint, Sprite glyph, string textCode, MainMenu menu, string method, Key key)
+    private static void BottomButton(RectTransform window, string name, float x, Color tint, Sprite glyph, string textCode, MainMenu menu, string method, Key key,
+        Color ink)
     {
         var rt = MenuUi.Box(name, window, new Vector2(x, 0.12f), new Vector2(380, 150));
         MenuUi.Key(MenuUi.FaceButton(rt, tint, menu, method), key);
-        MenuUi.Picture(MenuUi.Box("Glyph", rt, new Vector2(0, 0.5f), new Vector2(90, 90), new Vector2(70, 6)), glyph, Color.white);
-        MenuUi.Text(MenuUi.Stretch("Label", rt, 120, 20, 16, 8), textCode, 40f, Color.white, bold: true);
+        MenuUi.Picture(MenuUi.Box("Glyph", rt, new Vector2(0, 0.5f), new Vector2(90, 90), new Vector2(70, 6)), glyph, ink);
+        MenuUi.Text(MenuUi.Stretch("Label", rt, 120, 20, 16, 8), textCode, 40f, ink, bold: true);
     }
 }
