@@ -22,6 +22,22 @@ public class Transform : Component
 
     internal static void PosesChanged() => Interlocked.Increment(ref poseChanges);
 
+    private long canvasCheckedAt = -1;
+    private bool underCanvas;
+
+    /// <summary>True when a canvas sits on this object or above it; remembered until the tree changes.</summary>
+    internal bool UnderCanvas
+    {
+        get
+        {
+            var now = GameObject.TreeVersion;
+            if (canvasCheckedAt == now) return underCanvas;
+            underCanvas = gameObject.GetComponentInParent<Canvas>() != null;
+            canvasCheckedAt = now;
+            return underCanvas;
+        }
+    }
+
     internal Transform parentField;
     internal readonly List<Transform> children = new();
     private Vector3 localPositionField;

@@ -20,8 +20,9 @@ internal sealed class ContactTracker
 
     private readonly PhysicsWorld world;
     private readonly World aether;
-    private Dictionary<(ColliderEntry, ColliderEntry), Touch> touching = new();
-    private HashSet<(ColliderEntry, ColliderEntry)> overlapping = new();
+    // this step's pairs and the step before's; the older ones are cleared and filled again each step
+    private Dictionary<(ColliderEntry, ColliderEntry), Touch> touching = new(), spareTouching = new();
+    private HashSet<(ColliderEntry, ColliderEntry)> overlapping = new(), spareOverlapping = new();
     private readonly Dictionary<(ColliderEntry, ColliderEntry), Vector2> impactVelocity = new();
 
     /// <summary>A touching pair: the normal points from a to b; the other's velocity relative to a's.</summary>
@@ -43,10 +44,10 @@ internal sealed class ContactTracker
 
     public void Report()
     {
-        var nowTouching = CurrentTouches();
-        var nowOverlapping = CurrentOverlaps();
-        var previousTouching = touching;
-        var previousOverlapping = overlapping;
+        var nowTouching = CurrentTouches(spareTouching);
+        var nowOverlapping = CurrentOverlaps(spareOverlapping);
+        var previousTouching = spareTouching = touching;
+        var previousOverlapping = spareOverlapping = overlapping;
         touching = nowTouching;
         overlapping = nowOverlapping;
         impactVelocity.Clear();
@@ -61,9 +62,9 @@ internal sealed class ContactTracker
             if (!nowOverlapping.Contains(pair)) SendTrigger(TriggerExit, pair);
     }
 
-    private Dictionary<(ColliderEntry, ColliderEntry), Touch> CurrentTouches()
+    private Dictionary<(ColliderEntry, ColliderEntry), Touch> CurrentTouches(Dictionary<(ColliderEntry, ColliderEntry), Touch> found)
     {
-        var found = new Dictionary<(ColliderEntry, ColliderEntry), Touch>();
+        found.Clear();
         foreach (Contact c in aether.ContactList)
         {
             if (!c.IsTouching || !c.Enabled || Pair(c.FixtureA, c.FixtureB) is not { } key) continue;
@@ -83,9 +84,9 @@ internal sealed class ContactTracker
         return found;
     }
 
-    private HashSet<(ColliderEntry, ColliderEntry)> CurrentOverlaps()
+    private HashSet<(ColliderEntry, ColliderEntry)> CurrentOverlaps(HashSet<(ColliderEntry, ColliderEntry)> found)
     {
-        var found = new HashSet<(ColliderEntry, ColliderEntry)>();
+        found.Clear();
         foreach (var trigger in world.Colliders)
         {
             if (!trigger.IsTrigger) continue;

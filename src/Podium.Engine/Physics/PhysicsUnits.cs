@@ -14,8 +14,7 @@ internal static class PhysicsUnits
     public static Vector2 ToEngine(this AVector2 v) => new(v.X, v.Y);
 
     /// <summary>Transform units per world unit where <paramref name="t"/> is placed.</summary>
-    public static float UnitsPerWorldUnit(Transform t) =>
-        t.gameObject.GetComponentInParent<Canvas>() != null ? ScreenInfo.UnitsPerWorldUnit : 1f;
+    public static float UnitsPerWorldUnit(Transform t) => t.UnderCanvas ? ScreenInfo.UnitsPerWorldUnit : 1f;
 
     public static Vector2 WorldPosition(Transform t)
     {
