@@ -38,6 +38,7 @@ public static class SW_SceneBuilder
     private static readonly Vector2 SplashAt = new(250f, 20f);
     private static readonly Vector2 SplashSize = new(300f, 190f);
     private const float SwimmerSink = 0f;
+    private const float SurfaceDepth = 8f, SurfaceHeight = 40f, SurfaceAlpha = 0.55f;
     private const float MarkerSize = 300f;
     private const float MarkerColorSize = 230f;
     private const float MarkerX = -370f;
@@ -89,8 +90,7 @@ public static class SW_SceneBuilder
 
         // the far rope floats on the surface
         var farRope = RaceLayout.Band("FarRope", lane, true, HallHeight - FarRopeHeight / 2f, FarRopeHeight);
-        var swimmer = Swimmer(lane, team);
-
+        // the deep water's tint goes behind the swimmer, so the figure stays vivid
         var underwater = Stretched("Underwater", lane);
         underwater.offsetMax = new Vector2(0f, -HallHeight);
         underwater.offsetMin = new Vector2(0f, FloorLift + TileHeight);
@@ -98,6 +98,10 @@ public static class SW_SceneBuilder
         view.pivot = new Vector2(0.5f, 0f);
         view.gameObject.AddComponent<Image>().sprite = SW_Art.Underwater();
         view.gameObject.AddComponent<SW_UnderwaterPlayer>().m_usingRT = underwater;
+        var swimmer = Swimmer(lane, team);
+        // the surface crosses in front of the body, so the swimmer lies in the water
+        var surface = RaceLayout.Band("Surface", lane, true, HallHeight + SurfaceDepth, SurfaceHeight).gameObject.AddComponent<Image>();
+        surface.color = SW_Palette.WaterTop.WithAlpha(SurfaceAlpha);
 
         var nearRope = RaceLayout.Band("NearRope", lane, false, 0f, NearRopeHeight);
         var track = lane.gameObject.AddComponent<SW_TrackManager>();

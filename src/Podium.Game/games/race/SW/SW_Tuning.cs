@@ -25,7 +25,7 @@ public sealed class SW_Tuning
     /// CPU tap interval in seconds, by difficulty: a steady person tapping every 0.2–0.4 s (about speed 3.2 with
     /// the odd wrong colour) outswims the VERY_EASY CPU nearly always and the VERY_HARD one only now and then.
     /// </summary>
-    public DifficultyTable<float> m_IApressRates = new(0.6f, 0.5f, 0.43f, 0.38f, 0.34f);
+    public DifficultyTable<float> m_IApressRates = new(0.6f, 0.5f, 0.42f, 0.38f, 0.35f);
     public float m_musicVolume = 0.3f;
     public float m_splashVolume = 0.4f;
 
