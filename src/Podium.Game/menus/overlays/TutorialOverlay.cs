@@ -5,11 +5,12 @@ namespace Podium.Game;
 
 /// <summary>
 /// The tutorial: a backdrop over the game area (and the screen above it) and a card with the game's title,
-/// icon and description and one big play button (Enter or Space). Its back key closes it too.
+/// icon and description, the keys of the seats that play, and one big play button (Enter or Space). Its back
+/// key closes it too.
 /// </summary>
 internal static class TutorialOverlay
 {
-    public static readonly Vector2 CardSize = new(940f, 1280f);
+    public static readonly Vector2 CardSize = new(940f, 1360f);
 
     /// <summary>The tutorial popup; <paramref name="onClosed"/> runs when its hide animation has ended.</summary>
     public static InGamePopup Build(OverlayLayout layout, Action onClosed)
@@ -28,12 +29,13 @@ internal static class TutorialOverlay
 
         var card = OverlayWidgets.Centered(OverlayAnimations.CardPath, root, Vector2.Zero, CardSize);
         OverlayWidgets.Image(card, OverlayArt.CardSprite, OverlayArt.Card, takesTouches: true);
-        OverlayWidgets.TextLabel("Heading", card, new Vector2(0f, 560f), new Vector2(860f, 90f), "TUTORIAL_TITLE", 52f, OverlayArt.Lose);
+        OverlayWidgets.TextLabel("Heading", card, new Vector2(0f, 600f), new Vector2(860f, 90f), "TUTORIAL_TITLE", 52f, OverlayArt.Lose);
         var window = root.gameObject.AddComponent<TutorialWindow>();
-        window.m_gameIcon = OverlayWidgets.Image("Icon", card, new Vector2(0f, 330f), new Vector2(300f, 300f), null, Color.white);
-        window.m_titleText = OverlayWidgets.Label("Title", card, new Vector2(0f, 120f), new Vector2(860f, 110f), "", 88f, OverlayArt.Ink);
-        window.m_descriptionText = OverlayWidgets.Label("Description", card, new Vector2(0f, -160f), new Vector2(820f, 420f), "", 50f, OverlayArt.Ink, bold: false);
-        var play = OverlayWidgets.Button("Play", card, new Vector2(0f, -500f), 620f, OverlayArt.Go, OverlayArt.PlaySymbol,
+        window.m_gameIcon = OverlayWidgets.Image("Icon", card, new Vector2(0f, 370f), new Vector2(300f, 300f), null, Color.white);
+        window.m_titleText = OverlayWidgets.Label("Title", card, new Vector2(0f, 160f), new Vector2(860f, 110f), "", 88f, OverlayArt.Ink);
+        window.m_descriptionText = OverlayWidgets.Label("Description", card, new Vector2(0f, -120f), new Vector2(820f, 420f), "", 50f, OverlayArt.Ink, bold: false);
+        window.m_controlsText = OverlayWidgets.Label("Controls", card, new Vector2(0f, -385f), new Vector2(860f, 100f), "", 38f, OverlayArt.Ink, bold: false);
+        var play = OverlayWidgets.Button("Play", card, new Vector2(0f, -540f), 620f, OverlayArt.Go, OverlayArt.PlaySymbol,
             "TUTORIAL_PLAY", new[] { Key.Enter, Key.Space });
         window.m_closeButton = play;
 
