@@ -161,27 +161,14 @@ public static class SW_Art
                 p.RoundedRect(new Rect(at.X - radius * 0.75f, at.Y - radius * 0.75f, radius * 1.5f, radius * 1.5f), radius * 0.12f, ink);
                 break;
             case SW_Color.PURPLE:
-                p.Polygon(ink, Points(at, radius, radius, 3));
+                p.Polygon(ink, ArtShapes.Star(at, radius, radius, 3, -90f));
                 break;
             case SW_Color.GREEN:
                 p.Circle(at, radius * 0.8f, ink);
                 break;
             default:
-                p.Polygon(ink, Points(at, radius, radius * 0.45f, 5));
+                p.Polygon(ink, ArtShapes.Star(at, radius, radius * 0.45f, 5, -90f));
                 break;
         }
-    }
-
-    /// <summary>A shape of <paramref name="tips"/> points pointing up, alternating between the two radii (a polygon when they match).</summary>
-    private static Vector2[] Points(Vector2 at, float outer, float inner, int tips)
-    {
-        var step = outer == inner ? 1 : 2;
-        var count = tips * step;
-        return Enumerable.Range(0, count).Select(i =>
-        {
-            var r = i % step == 0 ? outer : inner;
-            var a = (-90f + i * 360f / count) * Mathf.Deg2Rad;
-            return at + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
-        }).ToArray();
     }
 }
