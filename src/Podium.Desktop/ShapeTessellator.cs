@@ -6,15 +6,21 @@ namespace Podium.Desktop;
 /// <summary>
 /// Turns vector shapes into triangles in raylib's batch, through <see cref="Map"/> (shape space → target
 /// pixels). Strokes are centred on their outline. Curves get enough segments for smooth edges at the
-/// target size.
+/// target size. Filled discs, rounded rectangles and polygons fade out over a fringe of
+/// <see cref="FringePixels"/> past their outline, so an edge that runs nearly along the pixel grid (a hill's
+/// top, a ribbon's notch) comes out smooth rather than in steps.
 /// </summary>
 internal sealed class ShapeTessellator
 {
     private const float PixelsPerSegment = 3f;
+    /// <summary>Target pixels over which a filled shape's edge fades out.</summary>
+    private const float FringePixels = 1.5f;
+    /// <summary>A sharp corner's fringe reaches no further than this many fringe widths.</summary>
+    private const float MaxMiter = 3f;
     private const int MinSegments = 12;
     private const int MaxSegments = 256;
 
-    private readonly List<Vector2> outer = new(), inner = new();
+    private readonly List<Vector2> outer = new(), inner = new(), fringe = new();
 
     public ShapeTessellator(Matrix3x2 map, Func<Color, Raylib_cs.Color> colour)
     {
@@ -41,6 +47,7 @@ internal sealed class ShapeTessellator
             case FillRoundedRect rr:
                 RoundedOutline(outer, rr.area, rr.radius, CornerSegments(rr.radius));
                 Fan(rr.area.center, outer, rr.color, rr.color);
+                Fringe(outer, rr.color);
                 break;
             case StrokeRoundedRect sr:
                 var corner = CornerSegments(sr.radius + sr.thickness / 2f);
@@ -71,6 +78,7 @@ internal sealed class ShapeTessellator
                 outer.Clear();
                 outer.AddRange(p.points);
                 Fan(Mean(p.points), outer, p.color, p.color);
+                Fringe(outer, p.color);
                 break;
             case StrokePolyline pl when pl.points is { Length: >= 2 }:
                 Polyline(pl.points, pl.thickness, pl.closed, pl.color);
@@ -127,6 +135,49 @@ internal sealed class ShapeTessellator
     {
         EllipseOutline(outer, centre, rx, ry, 0f, 360f);
         Fan(centre, outer, inner, rim);
+        Fringe(outer, rim);
+    }
+
+    /// <summary>
+    /// A band outside the closed <paramref name="rim"/>, from its colour at the rim to nothing a fringe's width
+    /// out, each point pushed out along the mean of its two edges' outward normals.
+    /// </summary>
+    private void Fringe(List<Vector2> rim, Color colour)
+    {
+        var n = rim.Count;
+        if (n < 3 || PixelScale <= 0f) return;
+        var width = FringePixels / PixelScale;
+        // the winding decides which side of an edge is outside
+        var twiceArea = 0f;
+        for (var i = 0; i < n; i++) twiceArea += Cross(rim[i], rim[(i + 1) % n]);
+        var side = twiceArea >= 0f ? 1f : -1f;
+        fringe.Clear();
+        for (var i = 0; i < n; i++)
+        {
+            Vector2 before = rim[(i + n - 1) % n], at = rim[i], after = rim[(i + 1) % n];
+            var normal = OutwardNormal(before, at, side) + OutwardNormal(at, after, side);
+            var length = normal.Length();
+            if (length < 1e-6f)
+            {
+                fringe.Add(at);
+                continue;
+            }
+            normal /= length;
+            // push a corner far enough that both edges get the whole width, but not without bound
+            var cosHalf = Vector2.Dot(normal, OutwardNormal(at, after, side));
+            var reach = width / Math.Max(cosHalf, 1f / MaxMiter);
+            fringe.Add(at + normal * reach);
+        }
+        Strip(rim, fringe, Colour(colour), Colour(colour.WithAlpha(0f)), closed: true);
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private static Vector2 OutwardNormal(Vector2 from, Vector2 to, float side)
+    {
+        var along = to - from;
+        var length = along.Length();
+        return length < 1e-6f ? Vector2.Zero : new Vector2(along.Y, -along.X) * (side / length);
     }
 
     private void Quad(Rect r, Color from, Color to, bool vertical)

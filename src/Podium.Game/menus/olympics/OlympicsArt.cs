@@ -62,9 +62,12 @@ public static class OlympicsArt
         p.Circle(new Vector2(140, 130), 30, Color.white.WithAlpha(0.35f));
     }));
 
+    /// <summary>Clear columns down both sides of the band: it is drawn turned, and its long edges must lie inside the picture to come out smooth.</summary>
+    private const float RibbonSideMargin = 6f;
+
     private static readonly Lazy<Sprite> ribbonBand = new(() => Sprite.Create("OlympicsRibbon", 160, 640, p =>
     {
-        p.Rect(p.Full, Color.white);
+        p.Polygon(Color.white, new(RibbonSideMargin, 0), new(160 - RibbonSideMargin, 0), new(160 - RibbonSideMargin, 640), new(RibbonSideMargin, 640));
         p.Rect(new Rect(28, 0, 18, 640), new Color(0.8f, 0.8f, 0.8f));
         p.Rect(new Rect(114, 0, 18, 640), new Color(0.8f, 0.8f, 0.8f));
         p.Rect(new Rect(64, 0, 32, 640), new Color(1f, 1f, 1f, 0.7f));
