@@ -24,7 +24,7 @@ public static class AT_Art
     public static readonly Vector2 Hip = new(0f, 150f);
     public static readonly Vector2 Shoulder = new(10f, 232f);
     public const float LimbLength = 76f, ArmLength = 54f;
-    private const float LegWidth = 26f, ArmWidth = 18f;
+    private const float LegWidth = 30f, ArmWidth = 21f;
     private const int ShoeReach = 26;
 
     /// <summary>A track piece: stands and crowd at the top, the trackside board, the track with its lane lines.</summary>
@@ -37,11 +37,12 @@ public static class AT_Art
         {
             var y = 52f + row * 24f;
             p.Rect(new Rect(0, y + 10, W, 5), AT_Palette.StandStep);
-            for (var i = 0; i < 16; i++)
+            // one seat beyond each edge, so the half figures on the seams of two pieces meet
+            for (var i = -1; i <= 16; i++)
             {
                 var x = 16f + i * 32f + row % 2 * 16f;
-                p.RoundedRect(new Rect(x - 11, y, 22, 16), 7, AT_Palette.Crowd[(i * 5 + row * 3) % AT_Palette.Crowd.Length]);
-                p.Circle(new Vector2(x, y - 5), 8, (i + row) % 3 == 0 ? AT_Palette.SkinShade : AT_Palette.Skin);
+                p.RoundedRect(new Rect(x - 11, y, 22, 16), 7, AT_Palette.Crowd[((i + 16) % 16 * 5 + row * 3) % AT_Palette.Crowd.Length]);
+                p.Circle(new Vector2(x, y - 5), 8, ((i + 16) % 16 + row) % 3 == 0 ? AT_Palette.SkinShade : AT_Palette.Skin);
             }
         }
         p.Rect(new Rect(0, 134, W, 24), AT_Palette.Board);
@@ -63,11 +64,11 @@ public static class AT_Art
     public static Sprite StandingRunner(Color vest) => Sprite.Create($"AT_Standing_{vest.ToHex()}", RunnerBox, RunnerBox, p =>
     {
         var o = new Vector2(RunnerBox / 2f, RunnerBox);
-        Leg(p, o, -4f, 2f, AT_Palette.SkinShade);
-        Arm(p, o, -6f, 10f, AT_Palette.SkinShade);
+        Leg(p, o, -9f, -4f, AT_Palette.SkinShade);
+        Arm(p, o, -14f, -6f, AT_Palette.SkinShade);
         Torso(p, o, vest);
-        Leg(p, o, 4f, -2f, AT_Palette.Skin);
-        Arm(p, o, 6f, 14f, AT_Palette.Skin);
+        Leg(p, o, 9f, 4f, AT_Palette.Skin);
+        Arm(p, o, 16f, 8f, AT_Palette.Skin);
     });
 
     /// <summary>The head and the vest down to the shorts; the limbs hang from its joints.</summary>
@@ -92,6 +93,10 @@ public static class AT_Art
 
     public static Sprite Forearm() => LimbPicture("AT_Forearm", ArmLength, ForearmWidth, AT_Palette.Skin, null, 0f, null);
 
+    /// <summary>The dark card behind the press statistics.</summary>
+    public static Sprite StatisticsCard() => Sprite.Create("AT_StatisticsCard", 64, 64, p => p.RoundedRect(p.Full, 14, AT_Palette.Ink.WithAlpha(0.7f)),
+        new Vector4(16, 16, 16, 16));
+
     /// <summary>The run button: a wide rounded face in the player's colour, a darker lip, a white running figure.</summary>
     public static Sprite RunButton(Color face) => Sprite.Create($"AT_RunButton_{face.ToHex()}", 512, 256, p =>
     {
@@ -106,10 +111,13 @@ public static class AT_Art
     {
         var hip = At(feet, Hip);
         var shoulder = At(feet, Shoulder);
-        p.Polyline(44f, false, AT_Palette.Shorts, hip + new Vector2(0, -4), hip + new Vector2(2, -26));
-        p.Polyline(48f, false, vest, hip + new Vector2(2, -24), shoulder + new Vector2(0, 8));
-        p.Circle(shoulder + new Vector2(0, 8), 24, vest);
-        p.Rect(new Rect(hip.X - 24, hip.Y - 58, 48, 8), Color.white.WithAlpha(0.8f));
+        p.Polyline(50f, false, AT_Palette.Shorts, hip + new Vector2(0, -4), hip + new Vector2(2, -26));
+        p.Polyline(54f, false, vest, hip + new Vector2(2, -24), shoulder + new Vector2(0, 8));
+        p.Circle(shoulder + new Vector2(0, 8), 27, vest);
+        // the race bib on the chest
+        p.RoundedRect(new Rect(shoulder.X - 14, shoulder.Y + 18, 30, 26), 4, Color.white);
+        p.Rect(new Rect(shoulder.X - 7, shoulder.Y + 25, 16, 4), AT_Palette.Ink);
+        p.Rect(new Rect(shoulder.X - 7, shoulder.Y + 33, 16, 4), AT_Palette.Ink);
         var head = shoulder + new Vector2(8, -38);
         p.Circle(head, 27, AT_Palette.Skin);
         p.Arc(head, 0, 28, 150, 330, AT_Palette.Hair);

@@ -12,11 +12,15 @@ namespace Podium.Game.Games.Race.AT;
 public sealed class AT_GameManager : StandardMatch<AT_GameManager, AT_STATE>
 {
     public const string PressRatePrefix = "PR: ", AveragePrefix = "AVG: ", MinPrefix = "MIN: ";
+    /// <summary>Alpha of a run button while it takes no presses.</summary>
+    public const float DisabledButtonAlpha = 0.2f;
 
     public AT_Tuning m_tuning;
     /// <summary>Shows the per-player press statistics; set by the scene when the debug console is on.</summary>
     public bool m_ShowDebugTexts;
     public Label m_P1_PushrateText, m_P2_PushrateText, m_P1_AverageText, m_P2_AverageText, m_P1_MinText, m_P2_MinText;
+    /// <summary>The cards the statistics texts sit on, shown and hidden with them.</summary>
+    public GameObject[] m_debugTextsCards = Array.Empty<GameObject>();
     /// <summary>The lanes; index 0 is player 1's.</summary>
     public AT_TrackManager[] m_trackmanagers = new AT_TrackManager[2];
     public AudioClip m_backgroundMusic, m_shootClip, m_applauseClip;
@@ -30,9 +34,6 @@ public sealed class AT_GameManager : StandardMatch<AT_GameManager, AT_STATE>
     public float[] m_lastPress = new float[2];
     public float[] m_average = new float[2];
     public float[] m_min = new float[2];
-
-    /// <summary>Alpha of a run button while it takes no presses.</summary>
-    public const float DisabledButtonAlpha = 0.2f;
 
     protected override OlympicGames Game => OlympicGames.ATHLETICS;
 
@@ -61,6 +62,8 @@ public sealed class AT_GameManager : StandardMatch<AT_GameManager, AT_STATE>
         m_ShowDebugTexts = enable;
         foreach (var text in StatisticsTexts)
             if (text) text.gameObject.SetActive(enable);
+        foreach (var card in m_debugTextsCards)
+            if (card) card.SetActive(enable);
     }
 
     private IEnumerable<Label> StatisticsTexts =>

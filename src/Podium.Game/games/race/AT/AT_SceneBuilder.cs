@@ -27,10 +27,10 @@ public static class AT_SceneBuilder
     private static readonly Vector2 DistanceSize = new(220f, 70f);
     private const float FinishXPos = 0.5f;
 
-    // the press statistics in the lane's upper right corner, one line each
-    private static readonly Vector2 StatisticsSize = new(300f, 40f);
-    private static readonly Vector2 StatisticsCorner = new(-170f, -30f);
-    private const float StatisticsLine = 40f;
+    // the press statistics on a card in the lane's upper right corner, one line each
+    private const int StatisticsLines = 3;
+    private static readonly Vector2 StatisticsSize = new(280f, 40f);
+    private const float StatisticsMargin = 16f;
     private const float StatisticsFontSize = 30f;
 
     public static void Build(Scene scene)
@@ -46,6 +46,7 @@ public static class AT_SceneBuilder
         var lanes = new[] { Lane(area, 0), Lane(area, 1) };
         manager.m_trackmanagers = lanes.Select(l => l.track).ToArray();
         manager.m_buttonsCG = new[] { RunButton(area, 1).Group, RunButton(area, 2).Group };
+        manager.m_debugTextsCards = lanes.Select(l => l.card).ToArray();
         (manager.m_P1_PushrateText, manager.m_P1_AverageText, manager.m_P1_MinText) = lanes[0].statistics;
         (manager.m_P2_PushrateText, manager.m_P2_AverageText, manager.m_P2_MinText) = lanes[1].statistics;
 
@@ -55,7 +56,7 @@ public static class AT_SceneBuilder
     }
 
     /// <summary>A player's lane above their run button; player 2's is turned so it reads upright from the top edge.</summary>
-    private static (AT_TrackManager track, (Label, Label, Label) statistics) Lane(RectTransform area, int index)
+    private static (AT_TrackManager track, GameObject card, (Label, Label, Label) statistics) Lane(RectTransform area, int index)
     {
         var seat = AT_Game.SeatOfLane(index);
         var lane = RaceLayout.Lane($"Lane{seat.Player}", area, seat, LaneBottom, LaneHeight);
@@ -66,7 +67,8 @@ public static class AT_SceneBuilder
         track.m_trackSp = picture;
         track.m_player = Runner(lane, seat.Colour);
         track.m_playerRT = (RectTransform)track.m_player.transform;
-        return (track, (Statistic(lane, 0), Statistic(lane, 1), Statistic(lane, 2)));
+        var card = StatisticsCard(lane);
+        return (track, card.gameObject, (Statistic(card, 0), Statistic(card, 1), Statistic(card, 2)));
     }
 
     /// <summary>A track piece with its distance number on the track and its finish line standing across it.</summary>
@@ -139,12 +141,20 @@ public static class AT_SceneBuilder
         return image.rectTransform;
     }
 
-    /// <summary>One line of the press statistics, hidden unless the match shows them.</summary>
-    private static Label Statistic(RectTransform lane, int line)
+    /// <summary>The card the statistics sit on.</summary>
+    private static RectTransform StatisticsCard(RectTransform lane)
     {
-        var label = GameUi.Label($"Statistic{line}", lane, StatisticsCorner - new Vector2(0f, line * StatisticsLine), StatisticsSize, "",
-            StatisticsFontSize, AT_Palette.Ink);
-        label.rectTransform.anchorMin = label.rectTransform.anchorMax = Vector2.One;
+        var size = new Vector2(StatisticsSize.X + 2 * StatisticsMargin, StatisticsLines * StatisticsSize.Y + 2 * StatisticsMargin);
+        var card = GameUi.Picture("Statistics", lane, -size / 2f - new Vector2(StatisticsMargin), size, AT_Art.StatisticsCard()).rectTransform;
+        card.anchorMin = card.anchorMax = Vector2.One;
+        return card;
+    }
+
+    /// <summary>One line of the press statistics, hidden unless the match shows them.</summary>
+    private static Label Statistic(RectTransform card, int line)
+    {
+        var y = ((StatisticsLines - 1) / 2f - line) * StatisticsSize.Y;
+        var label = GameUi.Label($"Statistic{line}", card, new Vector2(0f, y), StatisticsSize, "", StatisticsFontSize, Color.white);
         label.alignment = TextAlignment.MiddleLeft;
         label.wrap = false;
         return label;
