@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Podium.Engine;
 
@@ -21,6 +23,24 @@ public abstract class Behaviour : Component
     private bool enabledField = true;
     internal bool awoken, started, enabledCalled;
     internal List<Coroutine> coroutines = new();
+    /// <summary>Which of FixedUpdate, Update and LateUpdate this class has: calling the others would do nothing.</summary>
+    internal readonly FrameCallbacks frameCallbacks;
+
+    private static readonly ConcurrentDictionary<Type, FrameCallbacks> CallbacksByType = new();
+
+    protected Behaviour() => frameCallbacks = CallbacksByType.GetOrAdd(GetType(), t =>
+        (Declares(t, nameof(FixedUpdate)) ? FrameCallbacks.FixedUpdate : 0) |
+        (Declares(t, nameof(Update)) ? FrameCallbacks.Update : 0) |
+        (Declares(t, nameof(LateUpdate)) ? FrameCallbacks.LateUpdate : 0));
+
+    /// <summary>True when a class between <paramref name="type"/> and this one declares the callback (an override or anything named so).</summary>
+    private static bool Declares(Type type, string name)
+    {
+        const BindingFlags instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (var t = type; t != null && t != typeof(Behaviour); t = t.BaseType)
+            if (t.GetMethods(instance).Any(m => m.Name == name && m.GetParameters().Length == 0)) return true;
+        return false;
+    }
 
     public bool enabled
     {

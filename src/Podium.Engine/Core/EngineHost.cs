@@ -121,7 +121,7 @@ public sealed class EngineHost : IDisposable
             Time.InFixedStep = true;
             try
             {
-                ForEachBehaviour(b => b.CallFixedUpdate(), needsStart: true);
+                ForEachBehaviour(b => b.CallFixedUpdate(), needsStart: true, FrameCallbacks.FixedUpdate);
                 ForEachSystem(s => s.FixedStep(Clock.FixedStep));
                 Coroutines.ResumeFixed();
             }
@@ -132,11 +132,11 @@ public sealed class EngineHost : IDisposable
         }
 
         RunPendingStarts();
-        ForEachBehaviour(b => b.CallUpdate(), needsStart: true);
+        ForEachBehaviour(b => b.CallUpdate(), needsStart: true, FrameCallbacks.Update);
         Coroutines.ResumeFrame();
         Invokes.Tick();
         ForEachSystem(s => s.Update());
-        ForEachBehaviour(b => b.CallLateUpdate(), needsStart: true);
+        ForEachBehaviour(b => b.CallLateUpdate(), needsStart: true, FrameCallbacks.LateUpdate);
         ForEachSystem(s => s.LateUpdate());
         Audio.Update();
     }
@@ -213,13 +213,14 @@ public sealed class EngineHost : IDisposable
         }
     }
 
-    private void ForEachBehaviour(Action<Behaviour> call, bool needsStart)
+    /// <summary>Calls every running behaviour in creation order; with <paramref name="onlyWith"/>, only those whose class has that callback.</summary>
+    private void ForEachBehaviour(Action<Behaviour> call, bool needsStart, FrameCallbacks onlyWith = FrameCallbacks.None)
     {
         var count = behaviours.Count;
         for (var i = 0; i < count; i++)
         {
             var b = behaviours[i];
-            if (b.destroyed || !b.enabledCalled || (needsStart && !b.started) || !Hold.Runs(b)) continue;
+            if ((onlyWith != FrameCallbacks.None && (b.frameCallbacks & onlyWith) == 0) || b.destroyed || !b.enabledCalled || (needsStart && !b.started) || !Hold.Runs(b)) continue;
             try
             {
                 call(b);

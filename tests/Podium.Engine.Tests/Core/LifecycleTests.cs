@@ -39,6 +39,42 @@ public class LifecycleTests
             Recorder.Calls.Where(c => !c.EndsWith("FixedUpdate")));
     }
 
+    private abstract class TickingBase : Behaviour
+    {
+        public readonly List<string> Calls = new();
+        protected override void Update() => Calls.Add("Update");
+        protected override void FixedUpdate() => Calls.Add("FixedUpdate");
+    }
+
+    private sealed class InheritsTicks : TickingBase
+    {
+        protected override void LateUpdate() => Calls.Add("LateUpdate");
+    }
+
+    private sealed class OnlyFocus : Behaviour
+    {
+        public bool? Focused;
+        protected internal override void OnApplicationFocus(bool focused) => Focused = focused;
+    }
+
+    [Fact]
+    public void Frame_callbacks_declared_by_a_base_class_run_and_a_behaviour_without_any_still_hears_focus()
+    {
+        using var t = new TestHost();
+        InheritsTicks ticks = null;
+        OnlyFocus focus = null;
+        t.Load("S", _ =>
+        {
+            ticks = new GameObject("ticks").AddComponent<InheritsTicks>();
+            focus = new GameObject("focus").AddComponent<OnlyFocus>();
+        });
+        t.Seconds(0.1f);
+        Assert.Contains("FixedUpdate", ticks.Calls);
+        Assert.Equal(new[] { "Update", "LateUpdate" }, ticks.Calls.Where(c => c != "FixedUpdate").Take(2));
+        t.Host.BroadcastFocus(false);
+        Assert.False(focus.Focused);
+    }
+
     [Fact]
     public void Inactive_object_awakes_on_first_activation_and_deactivation_disables()
     {
