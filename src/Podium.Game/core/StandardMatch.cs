@@ -8,7 +8,8 @@ namespace Podium.Game;
 /// <para>A derived game provides:</para>
 /// <list type="bullet">
 /// <item><typeparamref name="TState"/>: its state enumeration, beginning INIT=0, COUNTDOWN=1, GAME=2 and holding END
-/// (the names are looked up, so the game's own states may sit between GAME and END).</item>
+/// (the names are looked up, so the game's own states may sit between GAME and END). A game whose play state
+/// has a name of its own puts it right after COUNTDOWN: that state is then the one called GAME here.</item>
 /// <item><see cref="MatchManager.Game"/>.</item>
 /// <item>Set-up: <see cref="SetUpMatch"/> (players reset, score labels) runs before the common steps of
 /// <see cref="Initialize"/>, <see cref="SetUpSeats"/> after them (by default, in one-player mode, player 2's
@@ -19,6 +20,8 @@ namespace Podium.Game;
 /// <item>Who won: <see cref="DecideResult"/> (default: the higher score wins, equal is a tie) and, in OLYMPICS,
 /// <see cref="Player2TakesOlympicPoint"/> (default: player 2 when its score is greater or equal). A tie only
 /// counts as a tie when the scene has a <see cref="m_tieWindow"/>; otherwise it is the human's loss.</item>
+/// <item>A game whose difficulty step or end clip does not simply follow the result overrides
+/// <see cref="StepDifficultyAtEnd"/> or <see cref="EndClipIsWin"/>.</item>
 /// <item>Delays: <see cref="EndWindowDelay"/> (1.5 s of scaled time; 0 or less opens the window at once).</item>
 /// <item><c>GetScores</c> or <c>GetScoresFloat</c> (with <c>m_floatScores</c>) as (player 1, player 2).</item>
 /// </list>
@@ -38,7 +41,7 @@ public abstract class StandardMatch<TSelf, TState> : MatchManager
 
     protected static readonly TState INIT = State("INIT");
     protected static readonly TState COUNTDOWN = State("COUNTDOWN");
-    protected static readonly TState GAME = State("GAME");
+    protected static readonly TState GAME = PlayState();
     protected static readonly TState END = State("END");
 
     /// <summary>The scene's match manager.</summary>
@@ -63,6 +66,15 @@ public abstract class StandardMatch<TSelf, TState> : MatchManager
     private static TState State(string name) =>
         Enum.TryParse<TState>(name, out var s) ? s
             : throw new InvalidOperationException($"{typeof(TState).Name} needs a state named {name}");
+
+    private static TState PlayState()
+    {
+        if (Enum.TryParse<TState>("GAME", out var game)) return game;
+        var afterCountdown = Convert.ToInt32(COUNTDOWN) + 1;
+        foreach (var s in Enum.GetValues<TState>())
+            if (Convert.ToInt32(s) == afterCountdown) return s;
+        throw new InvalidOperationException($"{typeof(TState).Name} needs a state named GAME or one right after COUNTDOWN");
+    }
 
     private protected sealed override void RegisterInstance() => Instance = (TSelf)this;
 
@@ -201,6 +213,12 @@ public abstract class StandardMatch<TSelf, TState> : MatchManager
         return p2 >= p1;
     }
 
+    /// <summary>One-player mode: the difficulty steps up after a human win, down otherwise.</summary>
+    protected virtual void StepDifficultyAtEnd(MatchResult result) => StepDifficulty(result == MatchResult.Player1);
+
+    /// <summary>Whether the end sounds the WIN clip: always with two players, after a human win with one.</summary>
+    protected virtual bool EndClipIsWin(MatchResult result) => !IsOnePlayer || result == MatchResult.Player1;
+
     /// <summary>The game stops its players and CPU as the match ends (the state is already END).</summary>
     protected virtual void OnMatchEnd() { }
 
@@ -213,10 +231,10 @@ public abstract class StandardMatch<TSelf, TState> : MatchManager
         var result = DecideResult();
         var tie = result == MatchResult.Tie && m_tieWindow;
         var humanWon = result == MatchResult.Player1;
-        StepDifficulty(humanWon);
+        StepDifficultyAtEnd(result);
         m_state = END;
         OnMatchEnd();
-        PlayEndClip(IsOnePlayer && !humanWon);
+        PlayEndClip(!EndClipIsWin(result));
 
         string window;
         if (tie) window = nameof(ShowTieWindow);

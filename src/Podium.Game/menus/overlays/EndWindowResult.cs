@@ -68,7 +68,7 @@ public sealed class EndWindowResult
     private string Real(double value) => ((float)value).ToString("G", numberCulture);
 
     /// <summary>Real scores use the interface language's decimal separator: a point in English, a comma otherwise.</summary>
-    private static NumberFormatInfo CultureFor(Texts.LanguageCode language)
+    public static NumberFormatInfo CultureFor(Texts.LanguageCode language)
     {
         if (language == Texts.LanguageCode.EN) return NumberFormatInfo.InvariantInfo;
         var format = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
