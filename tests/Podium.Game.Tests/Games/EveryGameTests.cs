@@ -35,11 +35,15 @@ public sealed class EveryGameTests
         var record = m.RunUntilEndWindow(MatchSeconds);
         Assert.Contains(record.window, new[] { "WinWindow", "LoseWindow", "DrawWindow" });
         Assert.Equal(MiddleDifficulty, record.difficultyBefore);
-        Assert.Equal(MiddleDifficulty + (record.window == "WinWindow" ? 1 : -1), record.difficultyAfter);
+        Assert.Equal(MiddleDifficulty + ExpectedStep(game, record), record.difficultyAfter);
         m.Seconds(5f);
         Assert.Single(m.Records);
         Assert.Equal(0, m.Host.Host.ErrorCount);
     }
+
+    /// <summary>Up after a win, down otherwise; a diver whose own row failed (a score of 0) leaves the difficulty as it was.</summary>
+    private static int ExpectedStep(OlympicGames game, MatchRecord record) =>
+        record.window == "WinWindow" ? 1 : game == OlympicGames.DIVING && record.scores[0] == 0 ? 0 : -1;
 
     [Theory]
     [MemberData(nameof(Games))]

@@ -80,6 +80,8 @@ public sealed class DI_GameManager : StandardMatch<DI_GameManager, DI_STATE>, ID
         if (m_pressTimerRT) Show(m_pressTimerRT.gameObject, false);
         DisableButtons();
         foreach (var text in m_timeTexts) Show(text ? text.gameObject : null, false);
+        // nobody sits at the top: the CPU's time reads the right way up for player 1
+        if (IsOnePlayer) GameUi.FacePlayer1(m_timeTexts[Seats.SeatOf(2).Index]);
     }
 
     protected override void OnCountdownEnd() => StartCoroutine(CR_MemorizeTime());

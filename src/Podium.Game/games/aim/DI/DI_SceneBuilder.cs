@@ -66,7 +66,7 @@ public static class DI_SceneBuilder
         opened.Overlays.PlacePauseButton(0.5f, 0f);
         var pauseButton = opened.Overlays.PauseButton.rectTransform;
         SharedRow(area, manager, tuning, pauseButton, sprites);
-        manager.m_pressTimerRT = TimeBar("PressTimer", area, Vector2.Zero, 0f, sprites).bar;
+        manager.m_pressTimerRT = PressTimer(area, sprites);
 
         // m_buttonsCG is in match order: bottom first
         manager.m_buttonsCG = SeatFacts.Both.Select(seat => ButtonRow(area, seat).Group).ToArray();
@@ -225,6 +225,14 @@ public static class DI_SceneBuilder
         rt.pivot = new Vector2(0f, 0.5f);
         rt.anchoredPosition = Vector2.Zero;
         return (track.rectTransform, rt);
+    }
+
+    /// <summary>The input time, shared: a bar across the middle shrinking towards its centre, fair to both sides.</summary>
+    private static RectTransform PressTimer(RectTransform area, Sprites sprites)
+    {
+        var bar = GameUi.Picture("PressTimer", area, Vector2.Zero, BarSize, sprites.Bar);
+        bar.color = DI_Palette.TimeBar;
+        return bar.rectTransform;
     }
 
     /// <summary>A player's four direction buttons along their own edge, each pressing its direction the moment it goes down.</summary>
