@@ -30,6 +30,8 @@ public class SceneChangeLeakTests
     {
         t.Load(scene);
         t.Seconds(PlaySeconds);
+        // a short match may have been replayed by then: its fade would load the scene again after this one left it
+        if (t.Use(() => t.Manager.changeSceneFade && t.Manager.changeSceneFade.activeSelf)) t.FinishSceneChange();
         t.Load(Between);
         t.Seconds(1f);
         return Count(t);
