@@ -8,13 +8,14 @@ public class SW_CpuTests
     private const float Step = 0.02f;
 
     [Fact]
-    public void Against_the_CPU_its_row_and_marker_are_hidden_and_it_is_never_locked_out()
+    public void Against_the_CPU_its_row_and_marker_are_hidden_its_lane_faces_player_one_and_it_is_never_locked_out()
     {
         using var m = new SwimmingMatch(PlayerAmount.ONE_PLAYER, autoplay: true, seed: 3);
         m.RunUntilPlaying();
         var cpu = m.Lane(Seat.Top);
         Assert.False(m.Host.Use(() => m.Match.m_buttonsCG[1].gameObject.activeInHierarchy || m.Match.m_iaColorMarker.activeInHierarchy));
         Assert.True(m.Host.Use(() => cpu.m_isIA));
+        Assert.Equal(0f, m.Host.Use(() => cpu.transform.rotationZ));
         m.RunUntil(() =>
         {
             if (m.Match.m_state == SW_STATE.GAME) Assert.True(cpu.m_isInteractable && !cpu.m_penalizationGO.activeSelf, "the CPU was locked out");

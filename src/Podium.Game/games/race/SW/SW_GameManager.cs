@@ -34,8 +34,11 @@ public sealed class SW_GameManager : StandardMatch<SW_GameManager, SW_STATE>
     {
         base.SetUpSeats();
         if (!IsOnePlayer) return;
-        if (m_trackmanagers[1]) m_trackmanagers[1].m_isIA = true;
         if (m_iaColorMarker) m_iaColorMarker.SetActive(false);
+        if (!m_trackmanagers[1]) return;
+        m_trackmanagers[1].m_isIA = true;
+        // nobody sits at the top against the CPU, so its lane turns to read upright beside player 1's
+        m_trackmanagers[1].transform.localRotationZ = 0f;
     }
 
     /// <summary>Shuffles the colours, then gives both rows the same order, child by child.</summary>
