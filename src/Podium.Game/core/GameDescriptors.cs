@@ -10,7 +10,9 @@ namespace Podium.Game;
 /// <item><c>XX_Tuning</c>: every tuning value, difficulty tables as <see cref="DifficultyTable{T}"/>; made by the scene
 /// builder and handed to the behaviours, which keep no defaults of their own.</item>
 /// <item><c>XX_SceneBuilder</c>: <see cref="GameScene.Open{TMatch,TState}"/> first (manager, overlays, canvas, backdrop,
-/// game area), then the game laid out with <see cref="GameUi"/> and named constants, buttons as <see cref="SeatButtonRow"/>s.</item>
+/// game area), then the game laid out with <see cref="GameUi"/> and named constants, buttons as <see cref="SeatButtonRow"/>s;
+/// a game whose controls use the virtual finger puts a <see cref="Podium.Engine.VirtualFingerArea"/> on its game area, the
+/// only place the finger keys then move a finger.</item>
 /// <item>The match manager on <see cref="StandardMatch{TSelf,TState}"/> (or <see cref="CallbackMatch{TSelf}"/>), the
 /// game's behaviours, <c>XX_Art</c>/<c>XX_Palette</c>/<c>XX_Sounds</c>, and <c>XX_Autoplayer</c> on <see cref="SeatAutoplayer"/>.</item>
 /// </list>
