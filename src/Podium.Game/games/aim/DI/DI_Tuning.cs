@@ -24,7 +24,7 @@ public sealed class DI_Tuning
     /// is its whole strength: at VERY_EASY a steady player beats it, at VERY_HARD only a quick, sure one does.
     /// </summary>
     public DifficultyTable<Vector2> m_IAtimes = new(
-        new Vector2(2.7f, 4.2f), new Vector2(2.3f, 3.5f), new Vector2(1.9f, 2.9f), new Vector2(1.55f, 2.3f), new Vector2(1.2f, 1.8f));
+        new Vector2(2.7f, 4.2f), new Vector2(2.3f, 3.5f), new Vector2(1.95f, 2.9f), new Vector2(1.65f, 2.4f), new Vector2(1.35f, 2.0f));
 
     /// <summary>The divers' moves, in seconds at normal speed.</summary>
     public float WalkInSeconds = 1.1f;
