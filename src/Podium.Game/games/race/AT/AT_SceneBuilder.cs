@@ -19,7 +19,9 @@ public static class AT_SceneBuilder
     // inside a lane: the runner's place across it, his feet on the middle of the track, the track pieces
     private const float RunnerAnchorX = 0.3f;
     private const int PieceCount = 3;
-    private static readonly float FeetAnchorY = 1f - (AT_Art.TrackTop + (AT_Art.TrackBottom - AT_Art.TrackTop) * 0.62f);
+    /// <summary>How far down the track the runner's feet are, a fraction of the track's depth.</summary>
+    private const float FeetOnTrack = 0.62f;
+    private static readonly float FeetAnchorY = 1f - (AT_Art.TrackTop + (AT_Art.TrackBottom - AT_Art.TrackTop) * FeetOnTrack);
     private const float RunnerHeight = AT_Art.RunnerBox;
     private const float DistanceFontSize = 58f;
     /// <summary>The distance number sits on the track's near lane, this far above the lane's bottom edge.</summary>

@@ -28,7 +28,6 @@ public sealed class AT_TrackManager : Behaviour
     public float m_lastSpeedSet;
 
     private PieceStrip strip;
-    private float runnerX;
 
     private static AT_GameManager Match => AT_GameManager.Instance;
     private static AT_Tuning Tuning => Match ? Match.m_tuning : null;
@@ -36,7 +35,7 @@ public sealed class AT_TrackManager : Behaviour
 
     public int m_mostLeftTrackPartIndex => strip?.MostLeftIndex ?? 0;
     /// <summary>The runner's x from the lane's centre, where the finish must reach.</summary>
-    public float RunnerX => runnerX;
+    public float RunnerX { get; private set; }
 
     protected override void Start()
     {
@@ -55,7 +54,7 @@ public sealed class AT_TrackManager : Behaviour
         var h = lane.rect.height;
         m_trackWidth = lane.rect.width;
         m_spriteWidth = h * (picture.width / (float)picture.height);
-        runnerX = m_playerRT.anchorMin.X * m_trackWidth - m_trackWidth / 2f;
+        RunnerX = m_playerRT.anchorMin.X * m_trackWidth - m_trackWidth / 2f;
         var pieces = m_trackParts.Where(p => p).ToList();
         foreach (var piece in pieces)
         {
@@ -63,7 +62,7 @@ public sealed class AT_TrackManager : Behaviour
             piece.sizeDelta = new Vector2(m_spriteWidth, h);
         }
         strip = new PieceStrip(pieces, m_spriteWidth, m_trackWidth);
-        strip.Place(runnerX);
+        strip.Place(RunnerX);
         return true;
     }
 
@@ -147,7 +146,7 @@ public sealed class AT_TrackManager : Behaviour
             m_nextDistance -= Tuning.m_distanceStep;
             if (m_partsToFinish == 0) SetFinish(piece);
         }
-        return m_finishTrackPart && m_finishTrackPart.anchoredPosition.X <= runnerX;
+        return m_finishTrackPart && m_finishTrackPart.anchoredPosition.X <= RunnerX;
     }
 
     private void SetFinish(RectTransform piece)
