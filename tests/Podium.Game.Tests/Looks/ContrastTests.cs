@@ -38,6 +38,7 @@ public class ContrastTests
         ("rate button", MenuPalette.OnGold, MenuPalette.Gold),
         ("quit button", MenuPalette.White, MenuPalette.InkSoft),
         ("coming-soon ribbon", MenuPalette.White, MenuPalette.ComingSoon),
+        ("title of a coming-soon tile", Over(MenuPalette.ComingSoonVeil, MenuPalette.Ink), Over(MenuPalette.ComingSoonVeil, MenuPalette.TileUnavailable)),
         ("menu ink on a panel", MenuPalette.Ink, MenuPalette.Panel),
         ("menu soft ink on a panel", MenuPalette.InkSoft, MenuPalette.Panel),
         ("overlay go button", Color.white, OverlayArt.Go),

@@ -24,6 +24,8 @@ public static class MenuPalette
     public static readonly Color Backdrop = new(0.05f, 0.08f, 0.15f, 0.6f);
     public static readonly Color ComingSoon = Color.Hex("#455A64");
     public static readonly Color TileUnavailable = Color.Hex("#CFD8DC");
+    /// <summary>The veil over a tile that is coming soon: it fades the tile, yet its title still reads at 4.5:1.</summary>
+    public static readonly Color ComingSoonVeil = Color.white.WithAlpha(0.2f);
     public static readonly Color Focus = Color.Hex("#FFEB3B");
     public static readonly Color White = Color.Hex("#FFFFFF");
 }

@@ -62,7 +62,7 @@ internal static class GamesList
         gameButton.m_iconImg = MenuUi.Picture(MenuUi.Box("Icon", rt, new Vector2(0.5f, 1f), new Vector2(IconSize, IconSize), new Vector2(0, -IconSize / 2f - 20)), null, Color.white);
         gameButton.m_titleText = MenuUi.Plain(MenuUi.Stretch("Title", rt, 14, 22, 14, IconSize + 30), "", 40f, MenuPalette.Ink, bold: true);
         var soon = MenuUi.Stretch("ComingSoon", rt);
-        MenuUi.Picture(soon, MenuSprites.Button, Color.white.WithAlpha(0.45f), sliced: true);
+        MenuUi.Picture(soon, MenuSprites.Button, MenuPalette.ComingSoonVeil, sliced: true);
         MenuUi.ComingSoon(soon, CellSize.X + 20, new Vector2(0, 40));
         gameButton.m_comingSoonGO = soon.gameObject;
         return rt.gameObject;
