@@ -11,8 +11,10 @@ public sealed class EndWindowResult
     public const string FoulTextCode = "foul";
     /// <summary>Diving scores are shown with this mark after the number.</summary>
     public const string DiveMark = "''";
+    /// <summary>Long jump results are shown in metres to the centimetre.</summary>
+    public const string TwoDecimals = "0.00";
 
-    private readonly bool floats, diving;
+    private readonly bool floats, diving, metres;
     private readonly bool[] sequenceCorrect = { true, true };
     private readonly NumberFormatInfo numberCulture;
 
@@ -21,6 +23,7 @@ public sealed class EndWindowResult
         floats = match != null && match.m_floatScores;
         (Player1, Player2) = MatchScores.Read(match);
         diving = game == OlympicGames.DIVING;
+        metres = game == OlympicGames.LONG_JUMP;
         if (diving && match is IDiveSequenceResult dive)
             for (var i = 0; i < 2; i++) sequenceCorrect[i] = dive.IsSequenceCorrect(i);
         numberCulture = CultureFor(language);
@@ -65,7 +68,7 @@ public sealed class EndWindowResult
         return (float)value < float.Epsilon ? GameTextsContainer.GetText(FoulTextCode) : Real(value);
     }
 
-    private string Real(double value) => ((float)value).ToString("G", numberCulture);
+    private string Real(double value) => ((float)value).ToString(metres ? TwoDecimals : "G", numberCulture);
 
     /// <summary>Real scores use the interface language's decimal separator: a point in English, a comma otherwise.</summary>
     public static NumberFormatInfo CultureFor(Texts.LanguageCode language)
