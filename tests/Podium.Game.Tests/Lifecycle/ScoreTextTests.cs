@@ -15,6 +15,24 @@ public sealed class ScoreTextTests
         {
             f.Match.m_floatScores = floats;
             (f.Match.p1, f.Match.p2, f.Match.f1, f.Match.f2) = ((int)p1, (int)p2, p1, p2);
+            return new EndWindowResult(f.Match, OlympicGames.SWIMMING, language);
+        });
+        Assert.Equal((text1, text2), (result.Player1Text, result.Player2Text));
+    }
+
+    [Theory]
+    [InlineData(7.25f, 12f, Texts.LanguageCode.ES, "7,25", "12,00")]
+    [InlineData(0f, 8f, Texts.LanguageCode.EN, "Foul", "8.00")]
+    [InlineData(6.5f, 0f, Texts.LanguageCode.FR, "6,50", "Nul")]
+    public void Long_jump_results_show_in_metres_to_the_centimetre_in_the_languages_notation(float p1, float p2, Texts.LanguageCode language,
+        string text1, string text2)
+    {
+        using var f = new MatchFixture();
+        var result = f.Host.Use(() =>
+        {
+            if (GameManager.Instance) GameManager.Instance.SetLanguage(language);
+            f.Match.m_floatScores = true;
+            (f.Match.f1, f.Match.f2) = (p1, p2);
             return new EndWindowResult(f.Match, OlympicGames.LONG_JUMP, language);
         });
         Assert.Equal((text1, text2), (result.Player1Text, result.Player2Text));
