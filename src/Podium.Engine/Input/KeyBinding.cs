@@ -15,6 +15,8 @@ public sealed class KeyBinding : Behaviour
     public PlayerAction action = PlayerAction.Button1;
     /// <summary>Keys of the control's own (Enter and Space for a popup, arrows): used instead of the player's action when not empty.</summary>
     public List<Key> keys = new();
+    /// <summary>Buttons of the player's gamepad that press the control too, besides its keys (a d-pad direction, say).</summary>
+    public List<GamepadButton> padButtons = new();
     public bool showKeyCap = true;
 
     internal int PointerId;
@@ -51,7 +53,8 @@ public sealed class KeyBinding : Behaviour
     internal bool WentDown()
     {
         var input = EngineHost.Current.Input;
-        return keys.Count > 0 ? keys.Any(input.GetKeyDown) : PlayerInput.WentDown(input, player, action);
+        return (keys.Count > 0 ? keys.Any(input.GetKeyDown) : PlayerInput.WentDown(input, player, action))
+               || padButtons.Any(b => input.GetGamepadButtonDown(InputBindings.PadFor(player), b));
     }
 
     internal void TakeOwnKeys()
@@ -63,7 +66,8 @@ public sealed class KeyBinding : Behaviour
     internal bool IsHeld()
     {
         var input = EngineHost.Current.Input;
-        return keys.Count > 0 ? keys.Any(input.GetKey) : PlayerInput.Held(input, player, action);
+        return (keys.Count > 0 ? keys.Any(input.GetKey) : PlayerInput.Held(input, player, action))
+               || padButtons.Any(b => input.GetGamepadButton(InputBindings.PadFor(player), b));
     }
 
     /// <summary>The control's centre in canvas units.</summary>

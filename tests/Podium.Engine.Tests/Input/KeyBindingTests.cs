@@ -110,6 +110,23 @@ public class KeyBindingTests
     }
 
     [Fact]
+    public void A_gamepad_button_of_the_controls_own_presses_it_on_its_players_pad_only()
+    {
+        using var t = new TestHost();
+        var clicks = new List<string>();
+        t.Load("S", _ => BoundButton(UiFixture.Canvas().transform, "P2Left", Vector2.Zero, 2, PlayerAction.Button1, clicks)
+            .GetComponent<KeyBinding>().padButtons.Add(GamepadButton.DPadLeft));
+        foreach (var pad in new[] { 0, 1 })
+        {
+            t.Host.Input.SetGamepadButton(pad, GamepadButton.DPadLeft, true);
+            t.Frames(1);
+            t.Host.Input.SetGamepadButton(pad, GamepadButton.DPadLeft, false);
+            t.Frames(1);
+        }
+        Assert.Equal(new[] { "P2Left" }, clicks);
+    }
+
+    [Fact]
     public void Bound_control_shows_its_key_on_a_key_cap()
     {
         using var t = new TestHost();
