@@ -1,3 +1,4 @@
+using Podium.Engine;
 using Podium.Game.Games.Aim.DI;
 
 namespace Podium.Game.Tests.Games.DI;
@@ -92,6 +93,24 @@ public class DI_RowTests
         foreach (var arrow in m.Row(1)) m.Press(DI_Game.ArrowKey(arrow));
         Assert.Equal(m.Row(1), m.Entered(1));
         Assert.True(m.Correct(1));
+    }
+
+    [Fact]
+    public void Each_players_d_pad_presses_the_button_of_its_direction()
+    {
+        using var m = new DivingMatch();
+        m.RunUntilInput();
+        foreach (var player in new[] { 1, 2 })
+            foreach (var arrow in m.Row(player))
+            {
+                var pad = InputBindings.PadFor(player);
+                m.Host.Use(() => EngineHost.Current.Input.SetGamepadButton(pad, DI_Game.DPad(arrow), true));
+                m.Step();
+                m.Host.Use(() => EngineHost.Current.Input.SetGamepadButton(pad, DI_Game.DPad(arrow), false));
+                m.Step();
+            }
+        Assert.Equal(m.Row(1), m.Entered(1));
+        Assert.Equal(m.Row(2), m.Entered(2));
     }
 
     [Fact]

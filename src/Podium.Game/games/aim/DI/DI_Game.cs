@@ -27,6 +27,15 @@ public static class DI_Game
         _ => Key.Down,
     };
 
+    /// <summary>Each player's d-pad presses the button of its direction, as the player sees it.</summary>
+    public static GamepadButton DPad(DI_ARROW direction) => direction switch
+    {
+        DI_ARROW.LEFT => GamepadButton.DPadLeft,
+        DI_ARROW.UP => GamepadButton.DPadUp,
+        DI_ARROW.RIGHT => GamepadButton.DPadRight,
+        _ => GamepadButton.DPadDown,
+    };
+
     public static readonly GameDescriptor Descriptor = new(
         OlympicGames.DIVING, SceneName, DI_SceneBuilder.Build, Seats,
         ControlHints.ButtonRows(RowOrder.Length, "ACTION_ARROWS")

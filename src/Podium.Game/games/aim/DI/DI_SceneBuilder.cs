@@ -248,6 +248,7 @@ public static class DI_SceneBuilder
             buttons[i] = row.Buttons[i].gameObject.AddComponent<DI_Button>();
             buttons[i].m_player = player;
             buttons[i].m_direction = order[i];
+            row.Buttons[i].GetComponent<KeyBinding>().padButtons.Add(DI_Game.DPad(order[i]));
         }
         if (seat.IsTop) row.PlaceKeyCaps(TopCapCorner);
         else
