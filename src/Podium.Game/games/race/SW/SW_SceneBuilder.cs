@@ -37,7 +37,6 @@ public static class SW_SceneBuilder
     private static readonly Vector2 Shoulder = new(96f, 8f);
     private static readonly Vector2 SplashAt = new(250f, 20f);
     private static readonly Vector2 SplashSize = new(300f, 190f);
-    private const float SwimmerSink = 0f;
     private const float SurfaceDepth = 8f, SurfaceHeight = 40f, SurfaceAlpha = 0.55f;
     private const float MarkerSize = 300f;
     private const float MarkerColorSize = 230f;
@@ -150,7 +149,7 @@ public static class SW_SceneBuilder
     /// <summary>The swimmer on the surface at the lane's centre: the far arm behind the body, the near arm and the splash in front.</summary>
     private static SW_Player Swimmer(RectTransform lane, Color team)
     {
-        var root = Rect("Swimmer", lane, new Vector2(0f, LaneHeight / 2f - HallHeight - SwimmerSink), SwimmerSize);
+        var root = Rect("Swimmer", lane, new Vector2(0f, LaneHeight / 2f - HallHeight), SwimmerSize);
         var body = Rect(SW_Clips.Body, root, Vector2.Zero, SwimmerSize);
         Arm(SW_Clips.ArmBack, body, SW_Palette.SkinShade);
         Picture("Torso", body, Vector2.Zero, SwimmerSize, SW_Art.Swimmer(team));
