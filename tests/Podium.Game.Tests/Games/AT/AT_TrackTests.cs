@@ -72,4 +72,32 @@ public class AT_TrackTests
         Assert.Equal(1, m.Host.Use(() => m.Match.m_p1Score + m.Match.m_p2Score));
         Assert.Single(m.Host.Use(() => lane.m_trackParts.Where(p => p.GetComponent<AT_TrackPart>().m_isFinish).ToArray()));
     }
+
+    /// <summary>A lane missing its pieces, its runner or its pictures lays out nothing and races without failing.</summary>
+    [Theory]
+    [InlineData("pieces")]
+    [InlineData("runner")]
+    [InlineData("picture")]
+    public void A_lane_missing_a_scene_reference_lays_out_nothing_and_never_fails(string missing)
+    {
+        using var m = new SprintMatch(PlayerAmount.TWO_PLAYERS);
+        var lane = m.Host.Use(() =>
+        {
+            var source = m.Lane(Seat.Bottom);
+            var go = new GameObject("BareLane", source.transform.parent, ui: true);
+            var bare = go.AddComponent<AT_TrackManager>();
+            bare.m_trackParts = missing == "pieces" ? new RectTransform[3] : source.m_trackParts.Select(p =>
+            {
+                var copy = new GameObject(p.gameObject.name, go.transform, ui: true);
+                if (missing != "picture") copy.AddComponent<Image>().sprite = p.GetComponent<Image>().sprite;
+                return copy.rectTransform;
+            }).ToArray();
+            bare.m_playerRT = missing == "runner" ? null : source.m_playerRT;
+            return bare;
+        });
+        m.RunUntilPlaying();
+        m.Host.Use(() => lane.SetMoving(true));
+        m.Seconds(1f);
+        Assert.Equal((0f, 0, (RectTransform)null), m.Host.Use(() => (lane.m_spriteWidth, lane.m_nextDistance, lane.m_finishTrackPart)));
+    }
 }
