@@ -5,27 +5,18 @@ namespace Podium.Game.Tests.Games;
 
 /// <summary>
 /// What every game keeps, run once per entry of <see cref="GameDescriptors.All"/>: whole matches through
-/// input, the difficulty step, one run record per match, a seat map that credits the right player, hints that
+/// input, the difficulty step, one run record per match, a seat map that credits the right player (<see cref="OneSeatTests"/>), hints that
 /// say what the keys do, key-caps, a pause button clear of the controls, and a paused match that stays frozen.
 /// </summary>
 public sealed class EveryGameTests
 {
-    private const float MatchSeconds = 600f;
+    public const float MatchSeconds = 600f;
     private const int MiddleDifficulty = (int)Difficulty.NORMAL;
     private const string OverlaysRoot = "MatchOverlays";
 
     public static TheoryData<OlympicGames> Games() => new(GameDescriptors.All.Select(d => d.game));
 
-    public static TheoryData<OlympicGames, Seat> GamesAndSeats()
-    {
-        var data = new TheoryData<OlympicGames, Seat>();
-        foreach (var game in GameDescriptors.All.Select(d => d.game))
-            foreach (var seat in SeatFacts.Both)
-                data.Add(game, seat);
-        return data;
-    }
-
-    private static GameDescriptor Of(OlympicGames game) => GameDescriptors.Find(game);
+    internal static GameDescriptor Of(OlympicGames game) => GameDescriptors.Find(game);
 
     [Theory]
     [MemberData(nameof(Games))]
@@ -69,47 +60,6 @@ public sealed class EveryGameTests
         Assert.Equal(1, manager.m_P1_OlympicScore + manager.m_P2_OlympicScore);
         Assert.Single(manager.m_olympicsResults);
         Assert.Equal(0, m.Host.Host.ErrorCount);
-    }
-
-    /// <summary>
-    /// Only one seat plays: a seat map the wrong way round would credit the idle seat. A game in which the
-    /// idle seat must serve stalls; the first seed whose match goes the distance counts.
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(GamesAndSeats))]
-    public void The_only_seat_that_plays_wins_as_the_window_reads_it(OlympicGames game, Seat played)
-    {
-        for (var seed = 1; seed <= StallSeeds; seed++)
-        {
-            using var m = new GameMatch(Of(game), PlayerAmount.TWO_PLAYERS, autoplay: true, seed: seed);
-            m.Idle(played.Rival);
-            if (ScoresAtEndOrStall(m) is not { } scores) continue;
-            Assert.True(scores[played.Index] > scores[played.Rival.Index],
-                $"{played} played alone but the scores read {scores[0]} : {scores[1]}");
-            return;
-        }
-        Assert.Fail($"{game} stalled on every seed from 1 to {StallSeeds} with only the {played} seat playing");
-    }
-
-    private const int StallSeeds = 10;
-    private const float StallSeconds = 60f;
-
-    /// <summary>
-    /// The scores as the end window reads them, or as they stand once they have not moved for
-    /// <see cref="StallSeconds"/> (a puck left on the idle seat's side); null when they stall level.
-    /// </summary>
-    private static double[] ScoresAtEndOrStall(GameMatch m)
-    {
-        var scores = (0.0, 0.0);
-        var since = 0f;
-        for (var t = 0f; t < MatchSeconds && since < StallSeconds; t += 1f, since += 1f)
-        {
-            m.Seconds(1f);
-            if (m.Records.Count > 0) return m.Records[0].scores;
-            var now = m.Host.Use(() => MatchScores.Read(MatchManager.Current));
-            if (now != scores) (scores, since) = (now, 0f);
-        }
-        return scores.Item1 == scores.Item2 ? null : new[] { scores.Item1, scores.Item2 };
     }
 
     /// <summary>Every control (the pause button too) and its key-cap lies on the game area, clear of the banner strip and the screen's edges.</summary>
