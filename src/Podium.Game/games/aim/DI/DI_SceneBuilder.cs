@@ -47,8 +47,8 @@ public static class DI_SceneBuilder
     private const float LightsY = -160f, LightSize = 56f, LightSpacing = 84f, GlowSize = 96f;
     private static readonly Vector2 TimeTextSize = new(520f, 90f);
     private const float TimeFontSize = 72f;
-    /// <summary>Key-caps: the row's key on the lower left of each bottom button, the arrow key on its lower right; the turned row's on its upper left.</summary>
-    private static readonly Vector2 BottomCapCorner = new(0f, 0f), ArrowCapCorner = new(1f, 0f), TopCapCorner = new(0f, 1f);
+    /// <summary>Key-caps: the row's key on the upper left of each bottom button, the arrow key under its middle; the turned row's on its upper left.</summary>
+    private static readonly Vector2 BottomCapCorner = new(0f, 1f), ArrowCapCorner = new(0.5f, 0f), TopCapCorner = new(0f, 1f);
 
     private static float ViewHeight => ScreenInfo.ReferenceHeight * (1f - OverlayLayout.BannerShare) / 2f - DividerHeight / 2f;
 

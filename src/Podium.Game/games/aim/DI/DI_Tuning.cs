@@ -29,7 +29,6 @@ public sealed class DI_Tuning
     /// <summary>The divers' moves, in seconds at normal speed.</summary>
     public float WalkInSeconds = 1.1f;
     public float WalkOnSeconds = 1.3f;
-    public float JumpSeconds = 1.6f;
     /// <summary>Springs of the board a ready diver makes per second while waiting to jump.</summary>
     public float BounceRate = 2.2f;
 
