@@ -20,7 +20,8 @@ public static class LJ_Clips
 
     /// <summary>Seconds from take-off to the landing event, at playback speed 1.</summary>
     public const float AirSeconds = 1.0f;
-    public const float SetOffSeconds = 0.6f;
+    /// <summary>The set-off plays at the athlete's speed, a jog of 0.3 by then: about a second.</summary>
+    public const float SetOffSeconds = 0.3f;
     /// <summary>One stride of both legs at playback speed 1; the playback speed is the athlete's speed.</summary>
     public const float StrideSeconds = 2f;
     private const float FaceDownAt = AirSeconds + 0.25f, JumpSeconds = AirSeconds + 0.6f;

@@ -58,7 +58,12 @@ public sealed class LJ_GameManager : StandardMatch<LJ_GameManager, LJ_STATE>
     {
         base.SetUpSeats();
         if (!IsOnePlayer) return;
-        if (m_trackmanagers[1]) m_trackmanagers[1].m_isIA = true;
+        if (m_trackmanagers[1])
+        {
+            m_trackmanagers[1].m_isIA = true;
+            // nobody sits at the top against the CPU, so its lane turns to read upright beside player 1's
+            m_trackmanagers[1].transform.localRotationZ = 0f;
+        }
         m_IAJumpPos = m_tuning.m_minIAJumpPos - Rand.value * MathF.Abs(m_tuning.m_minIAJumpPos - m_tuning.m_maxIAJumpPos);
     }
 
