@@ -38,7 +38,7 @@ public sealed class DI_GameManager : StandardMatch<DI_GameManager, DI_STATE>, ID
     public bool[] m_sequenceCorrectness = { true, true };
     public float[] m_sequenceTimes = new float[2];
     public float m_pressTimeStart;
-    public AudioClip m_buttonOKClip, m_buttonFailClip, m_ticktackLoop;
+    public AudioClip m_buttonOKClip, m_buttonFailClip, m_ticktackLoop, m_splashClip;
     public AudioClip[] m_screamClips = Array.Empty<AudioClip>();
     public float m_p1Score, m_p2Score;
 
@@ -283,6 +283,7 @@ public sealed class DI_GameManager : StandardMatch<DI_GameManager, DI_STATE>, ID
             yield return new WaitForEndOfFrame();
         } while (t < 1f);
         foreach (var splash in m_splashEffect) Show(splash, true);
+        GameSound.Play(m_splashClip);
         EndGame();
     }
 

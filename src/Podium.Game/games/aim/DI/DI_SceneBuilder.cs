@@ -75,6 +75,7 @@ public static class DI_SceneBuilder
         manager.m_buttonFailClip = DI_Sounds.ButtonFail();
         manager.m_ticktackLoop = DI_Sounds.TickTack();
         manager.m_screamClips = DI_Sounds.Screams();
+        manager.m_splashClip = DI_Sounds.Splash();
     }
 
     /// <summary>The pictures both views share.</summary>
