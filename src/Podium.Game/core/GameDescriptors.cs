@@ -31,6 +31,7 @@ public static class GameDescriptors
         Games.Race.SW.SW_Game.Descriptor,
         Games.Race.AT.AT_Game.Descriptor,
         Games.Race.LJ.LJ_Game.Descriptor,
+        Games.Race.HR.HR_Game.Descriptor,
         Games.Aim.AR.AR_Game.Descriptor,
         Games.Aim.CL.CL_Game.Descriptor,
         Games.Aim.DI.DI_Game.Descriptor,
