@@ -93,7 +93,9 @@ internal sealed class ContactTracker
             foreach (var f in trigger.Fixtures)
                 for (var child = 0; child < f.Shape.ChildCount; child++)
                 {
-                    f.GetAABB(out var box, child);
+                    // the fixture's own box can be stale for a body moved by its transform: work it out afresh
+                    f.Body.GetTransform(out var placed);
+                    f.Shape.ComputeAABB(out var box, ref placed, child);
                     var fixture = f;
                     var index = child;
                     aether.QueryAABB(other =>

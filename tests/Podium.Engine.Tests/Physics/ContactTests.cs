@@ -24,6 +24,26 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_trigger_carried_by_its_transform_onto_a_resting_body_reports_it()
+    {
+        Rigidbody2D ball = null;
+        BoxCollider2D gate = null;
+        using var f = new PhysicsFixture(p =>
+        {
+            ball = p.Ball("ball", 0, 0);
+            ball.bodyType = RigidbodyType2D.Kinematic;
+            gate = p.Box("gate", 600, 0, 50, 50, "Gate", trigger: true);
+        });
+        for (var x = 600f; x > -600f; x -= 20f)
+        {
+            gate.transform.localPosition = new Vector3(x, 0, 0);
+            f.Test.Frames(2);
+        }
+        Assert.Equal(1, PhysicsFixture.RecorderOf(ball).Count("TriggerEnter Gate"));
+        Assert.Equal(1, PhysicsFixture.RecorderOf(ball).Count("TriggerExit Gate"));
+    }
+
+    [Fact]
     public void Ball_landing_on_the_ground_reports_the_speed_of_the_hit_and_a_normal_pointing_up()
     {
         Rigidbody2D ball = null;
