@@ -161,27 +161,33 @@ public static class HR_Art
         p.Ellipse(new Vector2(9, 92), 8, 3, Shade);
     });
 
-    /// <summary>The run button: a wide face in the player's colour with a white horseshoe and speed lines.</summary>
+    /// <summary>The run button: a wide face in the player's colour with a white horseshoe, open at the top, and speed lines.</summary>
     public static Sprite RunButton(Color face) => ButtonFace($"HR_RunButton_{face.ToHex()}", face, p =>
     {
-        p.Arc(new Vector2(280, 120), 38, 66, 200, 520, Color.white);
-        for (var i = 0; i < 5; i++)
-        {
-            var a = (215f + i * 27.5f) * MathF.PI / 180f;
-            p.Circle(new Vector2(280, 120) + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 52f, 5, face);
-        }
+        var centre = new Vector2(290, 124);
+        p.Arc(centre, 38, 66, 125, 415, Color.white);
+        for (var a = 150f; a <= 390f; a += 60f) p.Circle(ArcPoint(centre, a, 52f), 5, face);
         for (var i = 0; i < 3; i++) p.RoundedRect(new Rect(120 - i * 12, 80 + i * 32, 64, 11), 5, Color.white.WithAlpha(0.7f));
     });
 
-    /// <summary>The jump button: a small white fence with an arc leaping over it.</summary>
+    /// <summary>The jump button: a small white fence with an arrow arching over it.</summary>
     public static Sprite JumpButton(Color face) => ButtonFace($"HR_JumpButton_{face.ToHex()}", face, p =>
     {
         p.Rect(new Rect(222, 130, 12, 70), Color.white);
         p.Rect(new Rect(278, 130, 12, 70), Color.white);
         p.RoundedRect(new Rect(212, 146, 88, 12), 6, Color.white);
-        p.Arc(new Vector2(256, 196), 112, 128, 200, 340, Color.white);
-        p.Polygon(Color.white, new Vector2(362, 166), new Vector2(390, 210), new Vector2(346, 206));
+        var centre = new Vector2(256, 196);
+        p.Arc(centre, 112, 128, 20, 150, Color.white);
+        var tip = ArcPoint(centre, 160, 120);
+        p.Polygon(Color.white, tip + new Vector2(-20, -12), tip + new Vector2(20, -12), tip + new Vector2(0, 24));
     });
+
+    /// <summary>The point of an arc at <paramref name="degrees"/>, as <see cref="SpritePainter.Arc"/> measures them (0 points left, 90 up).</summary>
+    private static Vector2 ArcPoint(Vector2 centre, float degrees, float radius)
+    {
+        var r = degrees * MathF.PI / 180f;
+        return centre - new Vector2(MathF.Cos(r), MathF.Sin(r)) * radius;
+    }
 
     private static Sprite ButtonFace(string name, Color face, Action<SpritePainter> symbol) => Sprite.Create(name, 512, 256, p =>
     {

@@ -29,10 +29,10 @@ public static class HR_SceneBuilder
 
     // the fence on a piece: where across it stands, its height, its trigger area
     private const float FenceX = 0.7f;
-    private const float FenceHeight = LaneHeight * 0.22f;
+    private const float FenceHeight = LaneHeight * 0.3f;
     private static readonly Vector2 FenceSize = new(FenceHeight * HR_Art.FenceWidth / HR_Art.FenceHeight, FenceHeight);
     private const float FenceScale = FenceHeight / HR_Art.FenceHeight;
-    private const float TriggerHeight = FenceHeight * 0.45f;
+    private const float TriggerHeight = FenceHeight * 0.35f;
     private const float BaseTriggerRadius = 50f;
     /// <summary>
     /// The jump point stands this far before the fence: a jump from it at a steady gallop (speed 2 to 4.5) crosses
