@@ -50,7 +50,7 @@ public sealed class HR_Autoplayer : SeatAutoplayer
         if (next != aimedAt)
         {
             aimedAt = next;
-            jumpError = HumanTiming.Jitter(0f, tuning.AutoplayerJumpSpread) + (tuning.Autoplayer.Slips() ? tuning.AutoplayerJumpSlip : 0f);
+            jumpError = HumanTiming.Jitter(0f, tuning.AutoplayerJumpSpread) + (Rand.value < tuning.AutoplayerJumpSlipChance ? tuning.AutoplayerJumpSlip : 0f);
         }
         var groundPerSecond = tuning.m_baseMovement * tuning.MovementFactor * lane.m_speed;
         if (JumpPointFromHorse(lane, next) > -jumpError * groundPerSecond) return false;

@@ -35,10 +35,10 @@ public static class HR_SceneBuilder
     private const float TriggerHeight = FenceHeight * 0.35f;
     private const float BaseTriggerRadius = 50f;
     /// <summary>
-    /// The jump point stands this far before the fence: a jump from it at a steady gallop (speed 2 to 4.5) crosses
-    /// the fence with the body lifted clear.
+    /// The jump point stands this far before the fence: a jump from it at any gallop from speed 1.6 up crosses
+    /// the fence with the body lifted clear, and a little late still clears at top speed.
     /// </summary>
-    private const float JumpLead = 330f;
+    private const float JumpLead = 400f;
     private static readonly Vector2 JumpPointSize = new(30f, 60f);
 
     private const float DistanceFontSize = 52f;

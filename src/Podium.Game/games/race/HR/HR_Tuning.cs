@@ -25,11 +25,15 @@ public sealed class HR_Tuning
 
     /// <summary>
     /// The built-in player: its reaction to the starting shot (and the length of a hesitation), its uneven
-    /// rhythm between run presses, and how often it hesitates or misjudges a fence.
+    /// rhythm between run presses, and how often it hesitates before a press.
     /// </summary>
     public HumanTiming Autoplayer = new(reactionMin: 0.15f, reactionMax: 0.35f, gapMin: 0.14f, gapMax: 0.25f, slipChance: 0.06f);
     /// <summary>Seconds the built-in player's jump is off the jump point, either way.</summary>
-    public float AutoplayerJumpSpread = 0.12f;
-    /// <summary>Seconds a misjudged jump comes late.</summary>
+    public float AutoplayerJumpSpread = 0.1f;
+    /// <summary>
+    /// Chance that the built-in player misjudges a fence, and how many seconds late that jump then comes. A knock
+    /// costs several seconds, so a steady rider who knocks one fence in thirty beats the VERY_EASY CPU most races.
+    /// </summary>
+    public float AutoplayerJumpSlipChance = 0.03f;
     public float AutoplayerJumpSlip = 0.3f;
 }
