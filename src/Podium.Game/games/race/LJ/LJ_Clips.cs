@@ -12,11 +12,11 @@ namespace Podium.Game.Games.Race.LJ;
 /// </summary>
 public static class LJ_Clips
 {
-    public const string Body = "Body";
-    public const string ThighFront = "Body/ThighFront", ShinFront = "Body/ThighFront/Shin";
-    public const string ThighBack = "Body/ThighBack", ShinBack = "Body/ThighBack/Shin";
-    public const string ArmFront = "Body/ArmFront", ForearmFront = "Body/ArmFront/Forearm";
-    public const string ArmBack = "Body/ArmBack", ForearmBack = "Body/ArmBack/Forearm";
+    public const string Body = RunnerStride.Body;
+    private const string ThighFront = RunnerStride.ThighFront, ShinFront = RunnerStride.ShinFront;
+    private const string ThighBack = RunnerStride.ThighBack, ShinBack = RunnerStride.ShinBack;
+    private const string ArmFront = RunnerStride.ArmFront, ForearmFront = RunnerStride.ForearmFront;
+    private const string ArmBack = RunnerStride.ArmBack, ForearmBack = RunnerStride.ForearmBack;
 
     /// <summary>Seconds from take-off to the landing event, at playback speed 1.</summary>
     public const float AirSeconds = 1.0f;
@@ -33,10 +33,7 @@ public static class LJ_Clips
     private const string Idle = "Idle", SetOff = "SetOff", Running = "Running", Jumping = "Jumping", Landed = "Landed",
         Falling = "Falling", Winning = "Winning", Losing = "Losing";
 
-    // one leg through a stride, from the moment its foot lands: (thigh, shin) at even steps of the stride
-    private static readonly (float thigh, float shin)[] LegCycle =
-        { (30f, -10f), (10f, -15f), (-15f, -25f), (-40f, -50f), (-30f, -100f), (5f, -115f), (40f, -80f), (45f, -30f) };
-    private static readonly float[] ArmCycle = { -35f, -25f, 0f, 25f, 40f, 25f, 0f, -25f };
+    private const float RunLean = -10f;
 
     public static AnimatorController Athlete()
     {
@@ -45,7 +42,7 @@ public static class LJ_Clips
             .AddTrigger(LJ_Player.WinTrigger).AddTrigger(LJ_Player.LoseTrigger).AddBool(LJ_Player.IsRunningBool);
         c.AddState(Idle, Pose("LJ_Stand", 0f, Vector2.Zero, 0f, (0f, 0f), (0f, 0f), (-5f, 10f), (5f, 10f)));
         c.AddState(SetOff, SetOffClip());
-        c.AddState(Running, Stride());
+        c.AddState(Running, RunnerStride.Clip("LJ_Stride", StrideSeconds, BobHeight, RunLean, nameof(LJ_Player.PlayFootstep)));
         c.AddState(Jumping, JumpClip());
         c.AddState(Landed, Pose("LJ_Landed", 0f, new Vector2(0f, LieDrop), -70f, (90f, -10f), (80f, -10f), (150f, 20f), (130f, 20f)));
         c.AddState(Falling, FallClip());
@@ -75,23 +72,6 @@ public static class LJ_Clips
             .AddRotationTrack(ForearmFront, (0f, 0f), (SetOffSeconds, 80f))
             .AddRotationTrack(ForearmBack, (0f, 0f), (SetOffSeconds, 80f))
             .AddEvent(SetOffSeconds, nameof(LJ_Player.EnableButtons));
-
-    private static AnimationClip Stride() =>
-        new AnimationClip("LJ_Stride", StrideSeconds, loop: true)
-            .AddRotationTrack(Body, (0f, -10f), (StrideSeconds, -10f))
-            .AddAnchoredPositionTrack(Body, (0f, Vector2.Zero), (StrideSeconds / 4f, new Vector2(0, BobHeight)),
-                (StrideSeconds / 2f, Vector2.Zero), (StrideSeconds * 3f / 4f, new Vector2(0, BobHeight)), (StrideSeconds, Vector2.Zero))
-            .AddRotationTrack(ThighFront, Cycle(LegCycle.Select(k => k.thigh), 0))
-            .AddRotationTrack(ShinFront, Cycle(LegCycle.Select(k => k.shin), 0))
-            .AddRotationTrack(ThighBack, Cycle(LegCycle.Select(k => k.thigh), LegCycle.Length / 2))
-            .AddRotationTrack(ShinBack, Cycle(LegCycle.Select(k => k.shin), LegCycle.Length / 2))
-            // each arm swings against the leg on its side
-            .AddRotationTrack(ArmFront, Cycle(ArmCycle, 0))
-            .AddRotationTrack(ArmBack, Cycle(ArmCycle, ArmCycle.Length / 2))
-            .AddRotationTrack(ForearmFront, (0f, 80f), (StrideSeconds, 80f))
-            .AddRotationTrack(ForearmBack, (0f, 80f), (StrideSeconds, 80f))
-            .AddEvent(0f, nameof(LJ_Player.PlayFootstep))
-            .AddEvent(StrideSeconds / 2f, nameof(LJ_Player.PlayFootstep));
 
     /// <summary>Take-off, a sailing arc with the legs thrown forward, feet into the sand, then the face.</summary>
     private static AnimationClip JumpClip()
@@ -161,13 +141,5 @@ public static class LJ_Clips
                  })
             clip.AddRotationTrack(path, (0f, angle));
         return clip;
-    }
-
-    /// <summary>The angles as keys spread evenly over a stride, starting <paramref name="offset"/> keys in, closed into a loop.</summary>
-    private static (float, float)[] Cycle(IEnumerable<float> angles, int offset)
-    {
-        var keys = angles.ToArray();
-        return Enumerable.Range(0, keys.Length + 1)
-            .Select(i => (StrideSeconds * i / keys.Length, keys[(i + offset) % keys.Length])).ToArray();
     }
 }
