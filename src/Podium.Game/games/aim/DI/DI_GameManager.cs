@@ -31,8 +31,9 @@ public sealed class DI_GameManager : StandardMatch<DI_GameManager, DI_STATE>, ID
     public ButtonGroup[] m_memoTimersCG = new ButtonGroup[2];
     public DI_MemorizeTimer[] m_memoTimers = new DI_MemorizeTimer[2];
     public RectTransform m_pressTimerRT;
-    /// <summary>Each player's entry time (or foul) once the input phase is over.</summary>
+    /// <summary>Each player's entry time (or foul) once the input phase is over, on its badge.</summary>
     public Label[] m_timeTexts = new Label[2];
+    public GameObject[] m_timeBadges = new GameObject[2];
     public List<DI_ARROW> m_P1_sequenceModel = new(), m_P2_sequenceModel = new();
     public List<DI_ARROW> m_P1_sequence = new(), m_P2_sequence = new();
     public bool[] m_sequenceCorrectness = { true, true };
@@ -79,9 +80,9 @@ public sealed class DI_GameManager : StandardMatch<DI_GameManager, DI_STATE>, ID
         foreach (var lights in m_pressedSequences) Show(lights, false);
         if (m_pressTimerRT) Show(m_pressTimerRT.gameObject, false);
         DisableButtons();
-        foreach (var text in m_timeTexts) Show(text ? text.gameObject : null, false);
+        foreach (var badge in m_timeBadges) Show(badge, false);
         // nobody sits at the top: the CPU's time reads the right way up for player 1
-        if (IsOnePlayer) GameUi.FacePlayer1(m_timeTexts[Seats.SeatOf(2).Index]);
+        if (IsOnePlayer && m_timeBadges[1]) m_timeBadges[1].transform.rotationZ = 0f;
     }
 
     protected override void OnCountdownEnd() => StartCoroutine(CR_MemorizeTime());
@@ -268,7 +269,7 @@ public sealed class DI_GameManager : StandardMatch<DI_GameManager, DI_STATE>, ID
         text.text = m_sequenceCorrectness[index]
             ? m_sequenceTimes[index].ToString("F2", EndWindowResult.CultureFor(language)) + EndWindowResult.DiveMark
             : GameTextsContainer.GetText(EndWindowResult.FoulTextCode);
-        text.gameObject.SetActive(true);
+        Show(m_timeBadges[index], true);
     }
 
     private IEnumerator CR_DownToPool()

@@ -45,7 +45,7 @@ public static class DI_SceneBuilder
     // each player's edge: buttons, entry lights above them, the entry time in their place afterwards
     private static readonly ButtonRowLayout Row = new(height: 210f, margin: 24f, buttonSize: 190f, spacing: 240f);
     private const float LightsY = -160f, LightSize = 56f, LightSpacing = 84f, GlowSize = 96f;
-    private static readonly Vector2 TimeTextSize = new(520f, 90f);
+    private static readonly Vector2 TimeBadgeSize = new(300f, 96f);
     private const float TimeFontSize = 72f;
     /// <summary>Key-caps: the row's key on the upper left of each bottom button, the arrow key under its middle; the turned row's on its upper left.</summary>
     private static readonly Vector2 BottomCapCorner = new(0f, 1f), ArrowCapCorner = new(0.5f, 0f), TopCapCorner = new(0f, 1f);
@@ -132,7 +132,10 @@ public static class DI_SceneBuilder
             .Select(i => Light(lights, new Vector2((i - (tuning.m_itemAmount - 1) / 2f) * LightSpacing, 0f), sprites)).ToArray();
         if (player == 1) manager.m_P1_pressedSequenceItems = row;
         else manager.m_P2_pressedSequenceItems = row;
-        manager.m_timeTexts[index] = GameUi.Label($"P{seat.Player}Time", view, new Vector2(0f, LightsY), TimeTextSize, "", TimeFontSize, seat.Colour);
+        var badge = GameUi.Picture($"P{seat.Player}Time", view, new Vector2(0f, LightsY), TimeBadgeSize, sprites.Bar);
+        badge.color = DI_Palette.Badge;
+        manager.m_timeBadges[index] = badge.gameObject;
+        manager.m_timeTexts[index] = GameUi.Label("Text", badge.rectTransform, Vector2.Zero, TimeBadgeSize, "", TimeFontSize, seat.Colour);
     }
 
     private static DI_Player Diver(RectTransform content, int player, Seat seat, DI_Tuning tuning, float surface)
