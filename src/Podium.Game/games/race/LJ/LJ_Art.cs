@@ -141,15 +141,33 @@ public static class LJ_Art
     /// <summary>The run button: the player's colour, a figure mid-stride and speed lines.</summary>
     public static Sprite RunButton(Color face) => ButtonFace($"LJ_RunButton_{face.ToHex()}", face, p =>
     {
-        Figure(p, new Vector2(270, 206), 0.55f, leanDegrees: -15f, legs: (45f, -20f, -50f, -110f), arms: (50f, 120f, -50f, 30f));
-        for (var i = 0; i < 3; i++) p.RoundedRect(new Rect(120 - i * 10, 80 + i * 30, 60, 10), 5, Color.white.WithAlpha(0.6f));
+        var c = Color.white;
+        var shoulder = new Vector2(318, 92);
+        var hip = new Vector2(294, 148);
+        Stick(p, 26f, c, shoulder, hip);
+        Stick(p, 18f, c, hip, new Vector2(342, 176), new Vector2(334, 226));
+        Stick(p, 18f, c, hip, new Vector2(262, 186), new Vector2(220, 194));
+        Stick(p, 14f, c, shoulder, new Vector2(352, 120), new Vector2(376, 94));
+        Stick(p, 14f, c, shoulder, new Vector2(284, 122), new Vector2(256, 140));
+        p.Circle(new Vector2(334, 58), 22, c);
+        for (var i = 0; i < 3; i++) p.RoundedRect(new Rect(110 - i * 12, 84 + i * 34, 70, 12), 6, c.WithAlpha(0.6f));
     });
 
-    /// <summary>The jump button: the player's colour, a figure sailing over an arc.</summary>
+    /// <summary>The jump button: the player's colour, a figure sailing over the sand, legs thrown forward.</summary>
     public static Sprite JumpButton(Color face) => ButtonFace($"LJ_JumpButton_{face.ToHex()}", face, p =>
     {
-        p.Arc(new Vector2(256, 230), 120, 132, 200, 340, Color.white.WithAlpha(0.6f));
-        Figure(p, new Vector2(280, 170), 0.5f, leanDegrees: 10f, legs: (85f, -10f, 70f, -60f), arms: (160f, 10f, 140f, 10f));
+        var c = Color.white;
+        p.RoundedRect(new Rect(230, 196, 200, 24), 10, LJ_Palette.Sand);
+        p.Rect(new Rect(110, 200, 44, 12), c);
+        foreach (var dot in new[] { new Vector2(150, 178), new Vector2(166, 146), new Vector2(186, 118), new Vector2(210, 96) })
+            p.Circle(dot, 6, c.WithAlpha(0.7f));
+        var shoulder = new Vector2(276, 96);
+        var hip = new Vector2(294, 142);
+        Stick(p, 26f, c, shoulder, hip);
+        Stick(p, 16f, c, shoulder, new Vector2(318, 92), new Vector2(350, 72));
+        Stick(p, 18f, c, hip, new Vector2(342, 142), new Vector2(376, 166));
+        Stick(p, 18f, c, hip, new Vector2(334, 164), new Vector2(364, 188));
+        p.Circle(new Vector2(266, 64), 22, c);
     });
 
     private static Sprite ButtonFace(string name, Color face, Action<SpritePainter> picture) => Sprite.Create(name, 512, 256, p =>
@@ -160,35 +178,13 @@ public static class LJ_Art
         picture(p);
     });
 
-    /// <summary>A one-colour figure for pictograms; <paramref name="hip"/> in picture pixels, angles as in the clips.</summary>
-    private static void Figure(SpritePainter p, Vector2 hip, float scale, float leanDegrees,
-        (float thigh, float shin, float backThigh, float backShin) legs, (float arm, float forearm, float backArm, float backForearm) arms)
+    /// <summary>A limb of a pictogram: straight bones through the joints, rounded at each.</summary>
+    private static void Stick(SpritePainter p, float width, Color c, params Vector2[] joints)
     {
-        var c = Color.white;
-        Vector2 Bone(Vector2 from, float degrees, float length)
-        {
-            var end = from + Direction(degrees) * length * scale;
-            p.Polyline(20f * scale, false, c, from, end);
-            p.Circle(end, 10f * scale, c);
-            return end;
-        }
-        var trunk = Direction(180f + leanDegrees);
-        var shoulder = hip + trunk * (Shoulder.Y - Hip.Y) * scale;
-        Bone(Bone(hip, legs.thigh, LegLength), legs.thigh + legs.shin, LegLength);
-        Bone(Bone(hip, legs.backThigh, LegLength), legs.backThigh + legs.backShin, LegLength);
-        p.Polyline(34f * scale, false, c, hip, shoulder);
-        Bone(Bone(shoulder, arms.arm, ArmLength), arms.arm + arms.forearm, ArmLength);
-        Bone(Bone(shoulder, arms.backArm, ArmLength), arms.backArm + arms.backForearm, ArmLength);
-        p.Circle(shoulder + trunk * 38f * scale, 24f * scale, c);
+        p.Polyline(width, false, c, joints);
+        foreach (var joint in joints) p.Circle(joint, width / 2f, c);
     }
 
     /// <summary>A point given in athlete units above the feet, in picture pixels (y down).</summary>
     private static Vector2 At(Vector2 feet, Vector2 up) => feet + new Vector2(up.X, -up.Y);
-
-    /// <summary>The direction of a limb turned <paramref name="degrees"/> forward from hanging straight down, in picture pixels.</summary>
-    private static Vector2 Direction(float degrees)
-    {
-        var r = degrees * MathF.PI / 180f;
-        return new Vector2(MathF.Sin(r), MathF.Cos(r));
-    }
 }
