@@ -32,6 +32,7 @@ public static class GameDescriptors
         Games.Race.AT.AT_Game.Descriptor,
         Games.Race.LJ.LJ_Game.Descriptor,
         Games.Race.HR.HR_Game.Descriptor,
+        Games.Race.KY.KY_Game.Descriptor,
         Games.Aim.AR.AR_Game.Descriptor,
         Games.Aim.CL.CL_Game.Descriptor,
         Games.Aim.DI.DI_Game.Descriptor,

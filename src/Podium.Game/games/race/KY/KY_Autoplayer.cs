@@ -1,0 +1,77 @@
+using System.Numerics;
+using Podium.Engine;
+
+namespace Podium.Game.Games.Race.KY;
+
+/// <summary>
+/// A built-in player for one seat. It watches the river ahead of its kayak; each item that comes into sight
+/// it notices only after a reaction time, and now and then not at all. It steers for the lane that keeps it
+/// off the obstacles it knows of and takes it over a boost, pressing the seat's lane arrows one lane at a
+/// time with a person's gap between presses, so the arrows and their bindings decide what happens.
+/// </summary>
+public sealed class KY_Autoplayer : SeatAutoplayer
+{
+    private const int LaneUp = 0, LaneDown = 1;
+    private const float ObstacleWeight = 1000f, BoostWeight = 500f, MoveCost = 10f;
+
+    /// <summary>When each item seen so far is noticed; overlooked ones never are.</summary>
+    private readonly Dictionary<GameObject, float> noticedAt = new();
+    private float nextPressAt;
+
+    protected override void Play()
+    {
+        var match = KY_GameManager.Instance;
+        if (!match) return;
+        var kayak = match.KayakAt(seat);
+        var input = match.InputAt(seat);
+        if (!kayak || !input || kayak.stop || !kayak.targetSpawnParent) return;
+        var tuning = kayak.tuning;
+        var timing = tuning.AutoplayerTiming;
+        var scores = new float[KY_InputController.Lanes];
+        var here = Local(kayak, kayak.transform);
+        var reach = ((RectTransform)kayak.transform).sizeDelta.X / 2f;
+        foreach (var item in Items(kayak.targetSpawnParent))
+        {
+            var at = Local(kayak, item.transform);
+            var ahead = at.X - here.X;
+            if (ahead < -reach || ahead > reach + tuning.AutoplayerSight) continue;
+            if (!noticedAt.TryGetValue(item, out var when))
+                noticedAt[item] = when = timing.Slips() ? float.PositiveInfinity : Time.time + timing.Reaction();
+            if (Time.time < when) continue;
+            var lane = LaneOf(kayak, input, at.Y);
+            var nearness = tuning.AutoplayerSight + reach - ahead;
+            scores[lane] += item.CompareTag(KY_PlayerController.ObstacleTag) ? -(ObstacleWeight + nearness) : BoostWeight;
+        }
+        var best = input.target;
+        for (var lane = 0; lane < scores.Length; lane++)
+            if (scores[lane] - MoveCost * Math.Abs(lane - input.target) > scores[best]) best = lane;
+        if (best == input.target || Time.time < nextPressAt) return;
+        nextPressAt = Time.time + timing.Gap();
+        var row = best > input.target ? LaneDown : LaneUp;
+        Tap(ControlHints.ButtonActions(2).ElementAt(SeatButtonRow.ScreenIndex(seat, row, 2)));
+    }
+
+    private static IEnumerable<GameObject> Items(Transform river)
+    {
+        for (var i = 0; i < river.childCount; i++)
+        {
+            var item = river.GetChild(i).gameObject;
+            if (item.CompareTag(KY_PlayerController.ObstacleTag) || item.CompareTag(KY_PlayerController.BoostTag)) yield return item;
+        }
+    }
+
+    /// <summary>A position in the river window's own space, where lanes run across and the flow is to the left.</summary>
+    private static Vector2 Local(KY_PlayerController kayak, Transform t)
+    {
+        var window = kayak.transform.parent;
+        return window.InverseTransformPoint(new Vector2(t.position.X, t.position.Y));
+    }
+
+    private static int LaneOf(KY_PlayerController kayak, KY_InputController input, float y)
+    {
+        var nearest = 0;
+        for (var lane = 1; lane < input.moveToPointer.Count; lane++)
+            if (MathF.Abs(Local(kayak, input.moveToPointer[lane]).Y - y) < MathF.Abs(Local(kayak, input.moveToPointer[nearest]).Y - y)) nearest = lane;
+        return nearest;
+    }
+}

@@ -1,0 +1,42 @@
+using Podium.Engine;
+using Podium.Game.Games.Race.KY;
+
+namespace Podium.Game.Tests.Games.KY;
+
+/// <summary>A kayak race whose steering goes in through the seats' keys and fingers, with the sounds it has played at hand.</summary>
+public sealed class KayakMatch : GameMatch
+{
+    public KayakMatch(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
+        Difficulty difficulty = Difficulty.VERY_EASY, bool tutorialSeen = true, bool autoplay = false, int seed = 1)
+        : base(KY_Game.Descriptor, players, mode, (int)difficulty, tutorialSeen, seed, autoplay)
+    {
+    }
+
+    public KY_GameManager Match => Host.Use(() => KY_GameManager.Instance);
+    public KY_PlayerController Kayak(Seat seat) => Host.Use(() => Match.KayakAt(seat));
+    public KY_InputController Input(Seat seat) => Host.Use(() => Match.InputAt(seat));
+    public KY_Tuning Tuning => Match.tuning;
+
+    public int Target(Seat seat) => Host.Use(() => Input(seat).target);
+    public float Distance(Seat seat) => Host.Use(() => Kayak(seat).Distance);
+    public float Speed(Seat seat) => Host.Use(() => Kayak(seat).currentSpeed);
+
+    /// <summary>The seat presses its arrow towards the middle of the screen (−1) or its own edge (+1).</summary>
+    public void Arrow(Seat seat, int lanes) =>
+        Press(seat, PlayerAction.Button1 + SeatButtonRow.ScreenIndex(seat, lanes < 0 ? 0 : 1, 2));
+
+    /// <summary>Stops the seat's spawning so a test can place its own items: nothing spawns from now on.</summary>
+    public void NoSpawning() => Host.Use(() => Match.spawnTime = float.PositiveInfinity);
+
+    /// <summary>How many times a clip has been played so far.</summary>
+    public int Played(AudioClip clip) => Host.Speaker.History.Count(p => p.clip == clip.name);
+
+    public string OpenWindow => Host.Use(() =>
+        new[] { ("win", Match.win), ("lose", Match.lose), ("olympics", Match.winOlypmics) }
+            .FirstOrDefault(w => w.Item2 && w.Item2.activeSelf).Item1);
+
+    public (double p1, double p2) Scores => Host.Use(() => MatchScores.Read(Match));
+
+    protected override string Describe() => Host.Use(() =>
+        $"bottom at {Distance(Seat.Bottom):0} lane {Target(Seat.Bottom)}, top at {Distance(Seat.Top):0} lane {Target(Seat.Top)}, window {OpenWindow ?? "none"}");
+}
