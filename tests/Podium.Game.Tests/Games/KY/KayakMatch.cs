@@ -1,3 +1,4 @@
+using System.Numerics;
 using Podium.Engine;
 using Podium.Game.Games.Race.KY;
 
@@ -27,6 +28,42 @@ public sealed class KayakMatch : GameMatch
 
     /// <summary>Stops the seat's spawning so a test can place its own items: nothing spawns from now on.</summary>
     public void NoSpawning() => Host.Use(() => Match.spawnTime = float.PositiveInfinity);
+
+    /// <summary>
+    /// Puts items of <paramref name="kind"/> (0 the boost, then the obstacles) on the seat's river in each of
+    /// <paramref name="lanes"/>, <paramref name="ahead"/> canvas units ahead of the kayak's centre, all in the same frame.
+    /// </summary>
+    public void Drop(Seat seat, int kind, float ahead, params int[] lanes)
+    {
+        var kayak = Kayak(seat);
+        var items = Host.Use(() => lanes.Select(lane =>
+        {
+            kayak.InstantiateItem(kind, lane, 0f);
+            return kayak.itemToReleaseAt[^1].item;
+        }).ToList());
+        // released one a frame, at the spawn points beyond the window
+        RunUntil(() => kayak.itemToReleaseAt.Count == 0, "the items to join the river");
+        Host.Use(() =>
+        {
+            var strip = kayak.targetSpawnParent;
+            var kayakX = strip.InverseTransformPoint(new Vector2(kayak.transform.position.X, kayak.transform.position.Y)).X;
+            foreach (var rt in items.Select(i => (RectTransform)i.transform)) rt.anchoredPosition = rt.anchoredPosition with { X = kayakX + ahead };
+        });
+    }
+
+    /// <summary>Puts the seat's river <paramref name="toGo"/> short of the offset at which the kayak meets the finish.</summary>
+    public void NearTheFinish(Seat seat, float toGo) => Host.Use(() =>
+    {
+        var kayak = Kayak(seat);
+        var finish = kayak.itemToMove.Find("Finish");
+        var strip = kayak.itemToMove;
+        var bow = strip.InverseTransformPoint(new Vector2(kayak.transform.position.X, kayak.transform.position.Y)).X;
+        strip.anchoredPosition = strip.anchoredPosition with { X = strip.anchoredPosition.X - (((RectTransform)finish).anchoredPosition.X - bow) + toGo + FinishReach(kayak) };
+    });
+
+    // how far in front of the kayak's centre the finish is touched: half the kayak's trigger and half the finish's
+    private static float FinishReach(KY_PlayerController kayak) =>
+        kayak.GetComponent<BoxCollider2D>().size.X / 2f + kayak.itemToMove.Find("Finish").GetComponent<BoxCollider2D>().size.X / 2f;
 
     /// <summary>How many times a clip has been played so far.</summary>
     public int Played(AudioClip clip) => Host.Speaker.History.Count(p => p.clip == clip.name);

@@ -28,8 +28,10 @@ public sealed class KY_Autoplayer : SeatAutoplayer
         var tuning = kayak.tuning;
         var timing = tuning.AutoplayerTiming;
         var scores = new float[KY_InputController.Lanes];
+        var alongside = new bool[KY_InputController.Lanes];
         var here = Local(kayak, kayak.transform);
-        var reach = ((RectTransform)kayak.transform).sizeDelta.X / 2f;
+        // an item counts until it has wholly passed the kayak: a hull's length behind its centre
+        var reach = ((RectTransform)kayak.transform).sizeDelta.X;
         foreach (var item in Items(kayak.targetSpawnParent))
         {
             var at = Local(kayak, item.transform);
@@ -39,16 +41,29 @@ public sealed class KY_Autoplayer : SeatAutoplayer
                 noticedAt[item] = when = timing.Slips() ? float.PositiveInfinity : Time.time + timing.Reaction();
             if (Time.time < when) continue;
             var lane = LaneOf(kayak, input, at.Y);
-            var nearness = tuning.AutoplayerSight + reach - ahead;
-            scores[lane] += item.CompareTag(KY_PlayerController.ObstacleTag) ? -(ObstacleWeight + nearness) : BoostWeight;
+            if (!item.CompareTag(KY_PlayerController.ObstacleTag))
+            {
+                scores[lane] += BoostWeight;
+                continue;
+            }
+            scores[lane] -= ObstacleWeight + tuning.AutoplayerSight + reach - ahead;
+            alongside[lane] |= ahead < reach;
         }
         var best = input.target;
         for (var lane = 0; lane < scores.Length; lane++)
-            if (scores[lane] - MoveCost * Math.Abs(lane - input.target) > scores[best]) best = lane;
+            if (scores[lane] - MoveCost * Math.Abs(lane - input.target) > scores[best] && ClearWay(alongside, input.target, lane)) best = lane;
         if (best == input.target || Time.time < nextPressAt) return;
         nextPressAt = Time.time + timing.Gap();
         var row = best > input.target ? LaneDown : LaneUp;
         Tap(ControlHints.ButtonActions(2).ElementAt(SeatButtonRow.ScreenIndex(seat, row, 2)));
+    }
+
+    /// <summary>No obstacle alongside in the lanes the kayak would glide through on its way to <paramref name="to"/>.</summary>
+    private static bool ClearWay(bool[] alongside, int from, int to)
+    {
+        for (var lane = Math.Min(from, to); lane <= Math.Max(from, to); lane++)
+            if (lane != from && alongside[lane]) return false;
+        return true;
     }
 
     private static IEnumerable<GameObject> Items(Transform river)

@@ -72,10 +72,10 @@ public sealed class KY_InputController : Behaviour, IPointerDownHandler, IPointe
         Swipe(Local(eventData.position).Y < startPos.Y ? 1 : -1);
     }
 
-    /// <summary>A tap: the kayak heads for the lane nearest the touch.</summary>
+    /// <summary>A tap: the kayak heads for the lane nearest the touch. A swipe's release is no tap, or it would undo the swipe.</summary>
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (!Steerable(eventData)) return;
+        if (!Steerable(eventData) || Vector2.Distance(Local(eventData.position), startPos) > tuning.TapSlop) return;
         var nearest = 0;
         for (var i = 1; i < moveToPointer.Count; i++)
             if (Vector2.Distance(Canvas(moveToPointer[i]), eventData.position) < Vector2.Distance(Canvas(moveToPointer[nearest]), eventData.position))
@@ -138,12 +138,16 @@ public sealed class KY_InputController : Behaviour, IPointerDownHandler, IPointe
             var child = lane + OwnLaneChild - target;
             blocked[lane] = boosted[lane] = false;
             if (child < 0 || child >= points.childCount) continue;
-            var hit = Physics2D.Raycast(Physics2D.WorldPosition(points.GetChild(child)), direction, tuning.RayLength);
+            var hit = RayHit(Physics2D.WorldPosition(points.GetChild(child)), direction);
             if (!hit) continue;
-            blocked[lane] = hit.collider.CompareTag(KY_PlayerController.ObstacleTag);
-            boosted[lane] = hit.collider.CompareTag(KY_PlayerController.BoostTag);
+            blocked[lane] = hit.CompareTag(KY_PlayerController.ObstacleTag);
+            boosted[lane] = hit.CompareTag(KY_PlayerController.BoostTag);
         }
     }
+
+    // items come from ahead, over the ray's start first: a shape the ray starts inside is its nearest hit
+    private Collider2D RayHit(Vector2 origin, Vector2 direction) =>
+        Physics2D.OverlapPoint(origin) ?? Physics2D.Raycast(origin, direction, tuning.RayLength).collider;
 
     private static KY_GameManager Match => KY_GameManager.Instance;
 }

@@ -32,6 +32,11 @@ public static class KY_SceneBuilder
     private static readonly Vector2 KayakBox = new(KY_Art.KayakWidth, KY_Art.KayakHeight);
     private static readonly Vector2 KayakTrigger = new(KY_Art.KayakWidth - 40f, KY_Art.KayakHeight - 36f);
     private const float KayakBow = KayakX + KY_Art.KayakWidth / 2f;
+    /// <summary>
+    /// The CPU's look-ahead points sit this far beyond the front of the kayak's trigger area: an item there
+    /// meets the kayak in about a third of a second at cruising speed, time for about one decision.
+    /// </summary>
+    private const float LookAheadLead = 80f;
 
     /// <summary>Items wait beyond the window's right edge, out of sight, until they join the river.</summary>
     private const float SpawnX = RiverWidth + 120f;
@@ -148,10 +153,8 @@ public static class KY_SceneBuilder
         var wake = GameUi.Picture("Wake", kayak, new Vector2(-KY_Art.KayakWidth / 2f + 30f, 0f), new Vector2(KY_Art.WakeWidth, KY_Art.WakeHeight), KY_Art.Wake).rectTransform;
         wake.pivot = new Vector2(1f, 0.5f);
         GameUi.Picture(KY_Clips.Boat, kayak, Vector2.Zero, KayakBox, KY_Art.Kayak(seat));
-        // the CPU's look-ahead: five points one lane apart, just ahead of the bow by a ray's length
-        var look = At("LookAhead", kayak, 0f, 0f, Vector2.Zero);
-        look.anchorMin = look.anchorMax = new Vector2(0.5f, 0.5f);
-        look.anchoredPosition = new Vector2(KY_Art.KayakWidth / 2f + tuning.RayLength * ScreenInfo.UnitsPerWorldUnit, 0f);
+        // the CPU's look-ahead: five points one lane apart, just ahead of the kayak
+        var look = GameUi.Centered("LookAhead", kayak, new Vector2(KayakTrigger.X / 2f + LookAheadLead, 0f), Vector2.Zero);
         for (var i = 0; i < 5; i++)
             GameUi.Centered($"Point{i}", look, new Vector2(0f, -(i - 2) * LaneHeight), Vector2.Zero);
 

@@ -32,6 +32,9 @@ public sealed class KY_Tuning
     /// <summary>The kayak's glide between lanes, in world units per second.</summary>
     public float LaneSpeed = 25f;
 
+    /// <summary>A touch that ends within this many canvas units of where it began is a tap; farther, a swipe.</summary>
+    public float TapSlop = 20f;
+
     /// <summary>The lane the kayaks start in (the middle one).</summary>
     public int StartLane = 1;
 
