@@ -51,14 +51,16 @@ public sealed class EveryGameTests
 
     [Theory]
     [MemberData(nameof(Games))]
-    public void Olympics_match_through_input_opens_the_series_window_and_credits_one_point(OlympicGames game)
+    public void Olympics_match_through_input_opens_the_series_window_and_credits_one_point_or_a_tie_credits_none(OlympicGames game)
     {
         using var m = new GameMatch(Of(game), PlayerAmount.TWO_PLAYERS, GameModes.OLYMPICS, tutorialSeen: false, autoplay: true, seed: 3);
         var record = m.RunUntilEndWindow(MatchSeconds);
-        Assert.Equal("WinOlympicsWindow", record.window);
         var manager = m.Host.Manager;
-        Assert.Equal(1, manager.m_P1_OlympicScore + manager.m_P2_OlympicScore);
-        Assert.Single(manager.m_olympicsResults);
+        // a game with a tie window credits nobody on a tie and offers the replay instead
+        var credited = record.window == "DrawWindow" ? 0 : 1;
+        if (credited == 1) Assert.Equal("WinOlympicsWindow", record.window);
+        Assert.Equal(credited, manager.m_P1_OlympicScore + manager.m_P2_OlympicScore);
+        Assert.Equal(credited, manager.m_olympicsResults.Count);
         Assert.Equal(0, m.Host.Host.ErrorCount);
     }
 
