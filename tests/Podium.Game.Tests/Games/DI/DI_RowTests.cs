@@ -127,6 +127,24 @@ public class DI_RowTests
     }
 
     [Fact]
+    public void A_pause_while_the_row_shows_holds_the_memorize_bar_the_divers_and_the_input_phase()
+    {
+        using var m = new DivingMatch();
+        m.RunUntil(() => m.Match.m_state == DI_STATE.MEMORIZE, "the memorize phase");
+        m.Seconds(2f);
+        string Look() => m.Host.Use(() =>
+            $"{m.Match.m_memoTimers[0].m_barRT.sizeDelta} {m.Match.m_players[0].m_RT.anchoredPosition} {m.Match.m_players[1].m_RT.anchoredPosition}");
+        m.Host.Press("PauseButton");
+        m.Step();
+        var before = Look();
+        m.Seconds(DivingMatch.SecondsToInput);
+        Assert.Equal(before, Look());
+        Assert.False(m.Host.Use(() => m.Match.InputPhase));
+        m.Host.Use(() => m.Match.ShowPause(false));
+        m.RunUntilInput();
+    }
+
+    [Fact]
     public void A_pause_during_the_input_phase_does_not_count_in_the_entry_time()
     {
         using var m = new DivingMatch();
