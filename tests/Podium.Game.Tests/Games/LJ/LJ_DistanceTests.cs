@@ -1,3 +1,5 @@
+using System.Numerics;
+using Podium.Engine;
 using Podium.Game.Games.Race.LJ;
 
 namespace Podium.Game.Tests.Games.LJ;
@@ -22,5 +24,31 @@ public class LJ_DistanceTests
     {
         using var host = new GameTestHost();
         Assert.Equal(text, host.Use(() => LJ_Result.Text(metres, language)));
+    }
+}
+
+public class LJ_PlayerSizerTests
+{
+    [Fact]
+    public void The_athlete_scales_with_her_lane_and_without_a_lane_keeps_her_size_and_says_so()
+    {
+        using var t = new GameTestHost();
+        var warnings = new List<string>();
+        t.Host.Log.Written += (level, line) => { if (level == LogLevel.Warning) warnings.Add(line); };
+        RectTransform sized = null, unsized = null;
+        t.Load("SizerScene", _ =>
+        {
+            var canvas = new GameObject("Canvas", ui: true);
+            canvas.AddComponent<Canvas>();
+            var lane = GameUi.Rect("Lane", canvas.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1000f, 432f));
+            sized = GameUi.Rect("Athlete", lane, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300f, 300f));
+            sized.gameObject.AddComponent<LJ_PlayerSizer>().m_trackRT = lane;
+            unsized = GameUi.Rect("Lost", lane, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300f, 300f));
+            unsized.gameObject.AddComponent<LJ_PlayerSizer>();
+        });
+        t.Frames(2);
+        Assert.Equal(0.375f, t.Use(() => sized.localScale.X), 4);
+        Assert.Equal(1f, t.Use(() => unsized.localScale.X));
+        Assert.Contains("LJ_PlayerSizer(Lost) -> Reference missing!", warnings);
     }
 }
