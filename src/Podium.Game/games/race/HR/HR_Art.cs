@@ -165,8 +165,8 @@ public static class HR_Art
     public static Sprite RunButton(Color face) => ButtonFace($"HR_RunButton_{face.ToHex()}", face, p =>
     {
         var centre = new Vector2(290, 124);
-        p.Arc(centre, 38, 66, 125, 415, Color.white);
-        for (var a = 150f; a <= 390f; a += 60f) p.Circle(ArcPoint(centre, a, 52f), 5, face);
+        p.Arc(centre, 38, 66, 300, 600, Color.white);
+        for (var a = -30f; a <= 210f; a += 60f) p.Circle(ArcPoint(centre, a, 52f), 5, face);
         for (var i = 0; i < 3; i++) p.RoundedRect(new Rect(120 - i * 12, 80 + i * 32, 64, 11), 5, Color.white.WithAlpha(0.7f));
     });
 
@@ -177,16 +177,16 @@ public static class HR_Art
         p.Rect(new Rect(278, 130, 12, 70), Color.white);
         p.RoundedRect(new Rect(212, 146, 88, 12), 6, Color.white);
         var centre = new Vector2(256, 196);
-        p.Arc(centre, 112, 128, 20, 150, Color.white);
-        var tip = ArcPoint(centre, 160, 120);
+        p.Arc(centre, 112, 128, 200, 330, Color.white);
+        var tip = ArcPoint(centre, 340, 120);
         p.Polygon(Color.white, tip + new Vector2(-20, -12), tip + new Vector2(20, -12), tip + new Vector2(0, 24));
     });
 
-    /// <summary>The point of an arc at <paramref name="degrees"/>, as <see cref="SpritePainter.Arc"/> measures them (0 points left, 90 up).</summary>
+    /// <summary>The point of an arc at <paramref name="degrees"/>, as <see cref="SpritePainter.Arc"/> measures them (0 right, clockwise).</summary>
     private static Vector2 ArcPoint(Vector2 centre, float degrees, float radius)
     {
         var r = degrees * MathF.PI / 180f;
-        return centre - new Vector2(MathF.Cos(r), MathF.Sin(r)) * radius;
+        return centre + new Vector2(MathF.Cos(r), MathF.Sin(r)) * radius;
     }
 
     private static Sprite ButtonFace(string name, Color face, Action<SpritePainter> symbol) => Sprite.Create(name, 512, 256, p =>

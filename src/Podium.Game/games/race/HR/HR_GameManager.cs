@@ -56,7 +56,10 @@ public sealed class HR_GameManager : StandardMatch<HR_GameManager, HR_STATE>
     protected override void SetUpSeats()
     {
         base.SetUpSeats();
-        if (IsOnePlayer && m_trackmanagers[1]) m_trackmanagers[1].m_isIA = true;
+        if (!IsOnePlayer || !m_trackmanagers[1]) return;
+        m_trackmanagers[1].m_isIA = true;
+        // nobody sits at the top against the CPU, so its lane turns to read upright beside player 1's
+        m_trackmanagers[1].transform.localRotationZ = 0f;
     }
 
     /// <summary>Shows or hides the six statistics texts; hidden, they are still kept up to date.</summary>
