@@ -73,7 +73,14 @@ public class MonkeyInputTests
                 .Append(session.Monkey.Started.ToString()).Append(session.Host.Time.frameCount.ToString()).ToArray();
         }
 
-        Assert.Equal(Run(), Run());
+        // the two runs go side by side, each on its own host: neither may see the other
+        var runs = new string[2][];
+        SeededRuns.Count(0, runs.Length, i =>
+        {
+            runs[i] = Run();
+            return true;
+        });
+        Assert.Equal(runs[0], runs[1]);
     }
 
     [Fact]

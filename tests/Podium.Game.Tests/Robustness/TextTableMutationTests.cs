@@ -52,30 +52,43 @@ public class TextTableMutationTests
         }
     }
 
+    private const int Seed = 2024;
+
+    /// <summary>Each mutant has a generator of its own, so they can be tried side by side and each is the same every run.</summary>
     [Fact]
     public void Mutated_text_table_builds_or_stops_with_the_text_table_error()
     {
-        var random = new Random(2024);
-        for (var mutant = 0; mutant < Mutants; mutant++)
+        var failures = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        SeededRuns.Count(0, Mutants, mutant =>
         {
-            var bytes = Table.ToList();
-            for (var m = random.Next(1, MaxMutationsEach + 1); m > 0; m--) Mutate(bytes, random);
-            var csv = Encoding.UTF8.GetString(bytes.ToArray());
-            try
-            {
-                var table = new Texts(csv);
-                foreach (var language in Enum.GetValues<Texts.LanguageCode>())
-                foreach (var code in table.texts.Values.SelectMany(t => t.Keys).Distinct())
-                    table.GetText(language, code);
-            }
-            catch (TextTableException)
-            {
-                // the clear error: the game says which line is wrong and doesn't start
-            }
-            catch (Exception e)
-            {
-                Assert.Fail($"mutant {mutant} of the text table raised {e.GetType().Name}: {e.Message}\n{csv[..Math.Min(csv.Length, 300)]}");
-            }
+            if (Problem(mutant) is { } problem) failures.Enqueue(problem);
+            return true;
+        });
+        Assert.True(failures.IsEmpty, string.Join("\n\n", failures.Take(3)));
+    }
+
+    /// <summary>What went wrong with mutant <paramref name="mutant"/>, or null when it built or stopped with the table's error.</summary>
+    private static string Problem(int mutant)
+    {
+        var random = new Random(Seed + mutant);
+        var bytes = Table.ToList();
+        for (var m = random.Next(1, MaxMutationsEach + 1); m > 0; m--) Mutate(bytes, random);
+        var csv = Encoding.UTF8.GetString(bytes.ToArray());
+        try
+        {
+            var table = new Texts(csv);
+            foreach (var language in Enum.GetValues<Texts.LanguageCode>())
+            foreach (var code in table.texts.Values.SelectMany(t => t.Keys).Distinct())
+                table.GetText(language, code);
         }
+        catch (TextTableException)
+        {
+            // the clear error: the game says which line is wrong and doesn't start
+        }
+        catch (Exception e)
+        {
+            return $"mutant {mutant} of the text table raised {e.GetType().Name}: {e.Message}\n{csv[..Math.Min(csv.Length, 300)]}";
+        }
+        return null;
     }
 }
