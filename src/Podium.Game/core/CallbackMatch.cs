@@ -142,7 +142,10 @@ public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : Callback
     /// winner takes the series point and the Olympics window opens; otherwise the win window opens (the lose
     /// window after a one-player loss). Everything happens at once.
     /// </summary>
-    protected void FinishMatch(bool player1Won)
+    protected void FinishMatch(bool player1Won) => FinishMatch(player1Won, showWinWindow: player1Won || !IsOnePlayer);
+
+    /// <summary>The same, for a game whose single-game window does not follow the winner alone (a level match may show the win window).</summary>
+    protected void FinishMatch(bool player1Won, bool showWinWindow)
     {
         StepDifficulty(player1Won);
         GameObject window;
@@ -151,7 +154,7 @@ public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : Callback
             CreditOlympicPoint(!player1Won);
             window = winOlypmics;
         }
-        else window = player1Won || !IsOnePlayer ? win : lose;
+        else window = showWinWindow ? win : lose;
         if (window) window.SetActive(true);
     }
 }
