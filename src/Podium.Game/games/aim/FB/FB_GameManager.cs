@@ -46,6 +46,7 @@ public sealed class FB_GameManager : CallbackMatch<FB_GameManager>
     protected override void MatchUpdate()
     {
         if (!gameStarted) return;
+        TakeTotals();
         var elapsed = Time.time - startTime;
         if (timer) timer.fillAmount = 1f - elapsed / gameTime;
         if (elapsed < gameTime) return;
@@ -57,13 +58,20 @@ public sealed class FB_GameManager : CallbackMatch<FB_GameManager>
     public void Win()
     {
         if (!topController || !botController) return;
-        m_p1Score = topController.points;
-        m_p2Score = botController.points;
+        TakeTotals();
         topController.EndGame();
         botController.EndGame();
         var bottomAhead = m_p2Score > m_p1Score;
         // level points: the single game shows the win window, the series point goes to player 2
         FinishMatch(player1Won: bottomAhead, showWinWindow: bottomAhead || m_p2Score == m_p1Score || !IsOnePlayer);
+    }
+
+    // the totals follow the play until the end and then stay, whatever is shot after it
+    private void TakeTotals()
+    {
+        if (!topController || !botController) return;
+        m_p1Score = topController.points;
+        m_p2Score = botController.points;
     }
 
     public override void ReloadScene() => _ReloadScene();
