@@ -41,21 +41,8 @@ public static class TitleArt
         var centre = new Vector2(80, 150);
         p.RadialGradient(centre, 64, Color.Lerp(metal, Color.white, 0.45f), metal);
         p.Ring(centre, 52, 6, Color.Lerp(metal, Color.black, 0.18f));
-        p.Polygon(Color.Lerp(metal, Color.white, 0.7f), Star(centre, 30, 13));
+        p.Polygon(Color.Lerp(metal, Color.white, 0.7f), ArtShapes.Star(centre, 30, 13, 5, -90));
     });
-
-    private static Vector2[] Star(Vector2 centre, float outer, float inner)
-    {
-        const int points = 5;
-        var corners = new Vector2[points * 2];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var angle = -MathF.PI / 2 + i * MathF.PI / points;
-            var r = i % 2 == 0 ? outer : inner;
-            corners[i] = centre + r * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-        }
-        return corners;
-    }
 
     /// <summary>A big rounded button face; its rounded corners stay round at any size when drawn sliced.</summary>
     public static Sprite ButtonFace() => Sprite.Create("TitleButton", 96, 96, p => p

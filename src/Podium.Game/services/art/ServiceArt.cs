@@ -9,6 +9,8 @@ namespace Podium.Game;
 /// </summary>
 public static class ServiceArt
 {
+    private const float StarRadius = 44f, StarWaist = 0.45f;
+
     public static readonly Color Sky = Color.Hex("#4FC3F7");
     public static readonly Color SkyDeep = Color.Hex("#0277BD");
     // the link is text on the white card and the accept button carries a white label: both read at 4.5:1
@@ -28,7 +30,7 @@ public static class ServiceArt
         p.Rect(new Rect(188, 270, 136, 210), Color.Hex("#FFC107"));
         p.Rect(new Rect(320, 370, 136, 110), Color.Hex("#E53935"));
         p.Rect(new Rect(40, 476, 432, 36), Color.Hex("#37474F"));
-        Star(p, new Vector2(256, 200), 44, Color.white);
+        p.Polygon(Color.white, ArtShapes.Star(new Vector2(256, 200), StarRadius, StarRadius * StarWaist, 5, -90));
         p.Circle(new Vector2(124, 302), 24, Color.white);
         p.Circle(new Vector2(388, 342), 24, Color.white);
     }));
@@ -62,16 +64,4 @@ public static class ServiceArt
     public static Sprite Shield => shield.Value;
     /// <summary>A dark rounded tag, sliced, behind the "Ad" mark.</summary>
     public static Sprite Badge => badge.Value;
-
-    private static void Star(SpritePainter p, Vector2 centre, float radius, Color colour)
-    {
-        var points = new Vector2[10];
-        for (var i = 0; i < points.Length; i++)
-        {
-            var angle = -MathF.PI / 2f + i * MathF.PI / 5f;
-            var r = i % 2 == 0 ? radius : radius * 0.45f;
-            points[i] = centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * r;
-        }
-        p.Polygon(colour, points);
-    }
 }

@@ -164,33 +164,20 @@ public static class FE_Art
     {
         p.RoundedRect(new Rect(24, 22, 80, 80), 20, FE_Palette.StrikeLamp.WithAlpha(0.35f));
         p.RoundedRect(new Rect(38, 36, 52, 52), 10, FE_Palette.StrikeLamp);
-        p.Polygon(Color.white, Star(new Vector2(64, 62), 17, 7, 4, -90));
+        p.Polygon(Color.white, ArtShapes.Star(new Vector2(64, 62), 17, 7, 4, -90));
     });
 
     /// <summary>The flash where the blades meet.</summary>
     public static Sprite ParryFlash() => Sprite.Create("FE_ParryFlash", 256, 256, p =>
     {
         p.RadialGradient(p.Center, 128, FE_Palette.Spark.WithAlpha(0.9f), FE_Palette.Spark.WithAlpha(0f));
-        p.Polygon(FE_Palette.SparkHot, Star(p.Center, 118, 34, 8, -90));
-        p.Polygon(Color.white, Star(p.Center, 70, 22, 8, -67.5f));
+        p.Polygon(FE_Palette.SparkHot, ArtShapes.Star(p.Center, 118, 34, 8, -90));
+        p.Polygon(Color.white, ArtShapes.Star(p.Center, 70, 22, 8, -67.5f));
     });
 
     private static void Limb(SpritePainter p, float thickness, Color color, params Vector2[] points)
     {
         p.Polyline(thickness, false, color, points);
         foreach (var point in points) p.Circle(point, thickness / 2f, color);
-    }
-
-    /// <summary>Points of a star with <paramref name="tips"/> tips, the first at <paramref name="startDegrees"/>.</summary>
-    private static Vector2[] Star(Vector2 at, float outer, float inner, int tips, float startDegrees)
-    {
-        var points = new Vector2[tips * 2];
-        for (var i = 0; i < points.Length; i++)
-        {
-            var r = i % 2 == 0 ? outer : inner;
-            var a = (startDegrees + i * 180f / tips) * Mathf.Deg2Rad;
-            points[i] = at + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
-        }
-        return points;
     }
 }

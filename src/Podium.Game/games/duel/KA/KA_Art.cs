@@ -117,8 +117,8 @@ public static class KA_Art
     /// <summary>The burst shown on a fighter that takes a hit.</summary>
     public static Sprite Impact => Cached("KA_Impact", ImpactSize, ImpactSize, p =>
     {
-        p.Polygon(KA_Palette.Impact, Star(p.Center, 108, 52, 10));
-        p.Polygon(KA_Palette.ImpactCore, Star(p.Center, 66, 34, 10));
+        p.Polygon(KA_Palette.Impact, ArtShapes.Star(p.Center, 108, 52, 10, -90));
+        p.Polygon(KA_Palette.ImpactCore, ArtShapes.Star(p.Center, 66, 34, 10, -90));
     });
 
     /// <summary>The rounded plate under a fighter's three buttons.</summary>
@@ -127,16 +127,4 @@ public static class KA_Art
         p.RoundedRect(p.Full, 60, KA_Palette.PlayerDark(top).WithAlpha(0.25f));
         p.RoundedRect(new Rect(8, 8, 484, 144), 52, KA_Palette.Gi.WithAlpha(0.7f));
     });
-
-    private static Vector2[] Star(Vector2 c, float outer, float inner, int spikes)
-    {
-        var pts = new Vector2[spikes * 2];
-        for (var i = 0; i < pts.Length; i++)
-        {
-            var a = MathF.PI * i / spikes - MathF.PI / 2;
-            var r = i % 2 == 0 ? outer : inner;
-            pts[i] = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
-        }
-        return pts;
-    }
 }

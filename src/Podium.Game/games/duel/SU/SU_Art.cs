@@ -103,29 +103,14 @@ public static class SU_Art
         switch (color)
         {
             case SU_Color.PURPLE:
-                p.Polygon(ink, Star(at, radius, radius, 3, -90));
+                p.Polygon(ink, ArtShapes.Star(at, radius, radius, 3, -90));
                 break;
             case SU_Color.GREEN:
                 p.Circle(at, radius * 0.85f, ink);
                 break;
             default:
-                p.Polygon(ink, Star(at, radius, radius * 0.45f, 5, -90));
+                p.Polygon(ink, ArtShapes.Star(at, radius, radius * 0.45f, 5, -90));
                 break;
         }
-    }
-
-    /// <summary>Points of a regular star (or polygon when both radii match), the first point at <paramref name="startDegrees"/>.</summary>
-    private static Vector2[] Star(Vector2 at, float outer, float inner, int tips, float startDegrees)
-    {
-        var polygon = outer == inner;
-        var count = polygon ? tips : tips * 2;
-        var points = new Vector2[count];
-        for (var i = 0; i < count; i++)
-        {
-            var r = polygon || i % 2 == 0 ? outer : inner;
-            var a = (startDegrees + i * 360f / count) * Mathf.Deg2Rad;
-            points[i] = at + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
-        }
-        return points;
     }
 }
