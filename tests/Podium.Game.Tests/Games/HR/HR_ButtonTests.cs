@@ -39,7 +39,7 @@ public sealed class HR_ButtonTests
         m.RunEvery(Seat.Bottom, 0.2f, 30);
         m.Jump(Seat.Bottom);
         var speed = m.Host.Use(() => lane.m_speed);
-        var presses = m.Host.Use(() => m.Match.m_pressAmount[0]);
+        var presses = m.Host.Use(() => m.Match.m_presses.m_pressAmount[0]);
         Assert.True(speed > 1f, $"only at speed {speed} after six seconds of quick presses");
 
         while (m.Host.Use(() => lane.m_isJumping))
@@ -47,7 +47,7 @@ public sealed class HR_ButtonTests
             Assert.Equal(speed, m.Host.Use(() => lane.m_speed));
             m.Run(Seat.Bottom);
         }
-        Assert.Equal(presses, m.Host.Use(() => m.Match.m_pressAmount[0]));
+        Assert.Equal(presses, m.Host.Use(() => m.Match.m_presses.m_pressAmount[0]));
         // the last press was over a second before the landing: the target has gone
         Assert.Equal(0f, m.Host.Use(() => lane.m_targetSpeed));
         m.StepPhysics();

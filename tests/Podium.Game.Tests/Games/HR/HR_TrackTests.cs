@@ -39,7 +39,7 @@ public sealed class HR_TrackTests
         var lastPresses = 0;
         m.RunUntil(() =>
         {
-            var presses = m.Match.m_pressAmount[1];
+            var presses = m.Match.m_presses.m_pressAmount[1];
             if (cpu.m_isJumping && wasJumping) Assert.Equal(presses, lastPresses);
             if (cpu.m_isJumping && !wasJumping) jumps++;
             wasJumping = cpu.m_isJumping;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Podium.Engine;
 
 namespace Podium.Game.Games.Race.HR;
@@ -12,12 +11,9 @@ namespace Podium.Game.Games.Race.HR;
 /// </summary>
 public sealed class HR_GameManager : StandardMatch<HR_GameManager, HR_STATE>
 {
-    public const string PressRatePrefix = "PR: ", AveragePrefix = "AVG: ", MinPrefix = "MIN: ";
-
     public HR_Tuning m_tuning;
     /// <summary>Shows the per-player press statistics; set by the scene when the debug console is on.</summary>
     public bool m_ShowDebugTexts;
-    public Label m_P1_PushrateText, m_P2_PushrateText, m_P1_AverageText, m_P2_AverageText, m_P1_MinText, m_P2_MinText;
     /// <summary>Index = player − 1.</summary>
     public HR_RunButton[] m_runBbuttons = new HR_RunButton[2];
     public HR_JumpButton[] m_jumpButtons = new HR_JumpButton[2];
@@ -26,14 +22,8 @@ public sealed class HR_GameManager : StandardMatch<HR_GameManager, HR_STATE>
     public AudioClip m_backgroundMusic, m_footstepClip, m_shootClip, m_applauseClip, m_obstacleHitClip, m_obstacleFallClip;
     public int m_p1Score, m_p2Score;
 
-    // run-press statistics per player (index = player − 1), never reset within a scene
-    public bool[] m_started = new bool[2];
-    public int[] m_pressAmount = new int[2];
-    public float[] m_pressRate = new float[2];
-    public float[] m_pressRateSum = new float[2];
-    public float[] m_lastPress = new float[2];
-    public float[] m_average = new float[2];
-    public float[] m_min = new float[2];
+    /// <summary>Run-press statistics per player, with their texts.</summary>
+    public readonly RunPressStatistics m_presses = new();
 
     protected override OlympicGames Game => OlympicGames.HORSE_RIDING;
 
@@ -46,12 +36,7 @@ public sealed class HR_GameManager : StandardMatch<HR_GameManager, HR_STATE>
     public override void GetScores(ref int player1, ref int player2) =>
         (player1, player2) = HR_Game.Seats.ToMatch(m_p1Score, m_p2Score);
 
-    protected override void SetUpMatch()
-    {
-        EnableDebugTexts(m_ShowDebugTexts);
-        foreach (var text in StatisticsTexts)
-            if (text) text.text = "";
-    }
+    protected override void SetUpMatch() => EnableDebugTexts(m_ShowDebugTexts);
 
     protected override void SetUpSeats()
     {
@@ -62,16 +47,12 @@ public sealed class HR_GameManager : StandardMatch<HR_GameManager, HR_STATE>
         m_trackmanagers[1].transform.localRotationZ = 0f;
     }
 
-    /// <summary>Shows or hides the six statistics texts; hidden, they are still kept up to date.</summary>
+    /// <summary>Empties the six statistics texts and shows or hides them; hidden, the statistics are still kept.</summary>
     public void EnableDebugTexts(bool enable)
     {
         m_ShowDebugTexts = enable;
-        foreach (var text in StatisticsTexts)
-            if (text) text.gameObject.SetActive(enable);
+        m_presses.Show(enable);
     }
-
-    private IEnumerable<Label> StatisticsTexts =>
-        new[] { m_P1_PushrateText, m_P2_PushrateText, m_P1_AverageText, m_P2_AverageText, m_P1_MinText, m_P2_MinText };
 
     /// <summary>The rows stay on; each button locks on its own. Enabling opens the run buttons only: a jump waits for a moving horse.</summary>
     public override void EnableButtons(bool enable)
@@ -102,22 +83,7 @@ public sealed class HR_GameManager : StandardMatch<HR_GameManager, HR_STATE>
         var i = playerIndex - 1;
         var lane = m_trackmanagers[i];
         if (lane) lane.SetMoving(true);
-        m_pressAmount[i]++;
-        var now = RaceRhythm.Now;
-        if (!m_started[i])
-        {
-            m_started[i] = true;
-            m_lastPress[i] = now;
-            return;
-        }
-        var interval = now - m_lastPress[i];
-        m_pressRate[i] = interval;
-        m_lastPress[i] = now;
-        m_min[i] = m_pressAmount[i] == 2 ? interval : Math.Min(interval, m_min[i]);
-        m_pressRateSum[i] += interval;
-        m_average[i] = m_pressRateSum[i] / (m_pressAmount[i] - 1);
-        if (m_ShowDebugTexts) ShowStatistics(i);
-        if (lane) lane.SetTargetSpeed(GetSpeed(interval));
+        if (m_presses.Press(i, RaceRhythm.Now) is { } interval && lane) lane.SetTargetSpeed(GetSpeed(interval));
     }
 
     public void PressJumpButton(int playerIndex)
@@ -125,18 +91,6 @@ public sealed class HR_GameManager : StandardMatch<HR_GameManager, HR_STATE>
         if (!InState(HR_STATE.GAME) || playerIndex is < 1 or > 2) return;
         var lane = m_trackmanagers[playerIndex - 1];
         if (lane) lane.Jump();
-    }
-
-    private void ShowStatistics(int i)
-    {
-        Write(i == 0 ? m_P1_PushrateText : m_P2_PushrateText, PressRatePrefix, m_pressRate[i]);
-        Write(i == 0 ? m_P1_AverageText : m_P2_AverageText, AveragePrefix, m_average[i]);
-        Write(i == 0 ? m_P1_MinText : m_P2_MinText, MinPrefix, m_min[i]);
-    }
-
-    private static void Write(Label text, string prefix, float value)
-    {
-        if (text) text.text = prefix + value.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void OnCountdownEnd()

@@ -69,8 +69,7 @@ public static class HR_SceneBuilder
         manager.m_jumpButtons = rows.Select(r => r.jump).ToArray();
         var lanes = new[] { Lane(area, 0, rows[0]), Lane(area, 1, rows[1]) };
         manager.m_trackmanagers = lanes.Select(l => l.track).ToArray();
-        (manager.m_P1_PushrateText, manager.m_P1_AverageText, manager.m_P1_MinText) = lanes[0].statistics;
-        (manager.m_P2_PushrateText, manager.m_P2_AverageText, manager.m_P2_MinText) = lanes[1].statistics;
+        manager.m_presses.Texts = lanes.Select(l => l.statistics).ToArray();
 
         manager.m_backgroundMusic = HR_Sounds.RaceMusic;
         manager.m_footstepClip = HR_Sounds.Hoofbeat;
