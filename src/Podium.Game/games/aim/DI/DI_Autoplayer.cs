@@ -28,7 +28,7 @@ public sealed class DI_Autoplayer : SeatAutoplayer
         var next = match.EnteredBy(Player).Count;
         if (next >= row.Count || Time.time < nextPressAt) return;
         nextPressAt = Time.time + timing.Gap();
-        var direction = timing.Slips() ? (DI_ARROW)(((int)row[next] + Rand.Range(1, 4)) % 4) : row[next];
+        var direction = timing.Slips() ? (DI_ARROW)(((int)row[next] + Rand.Range(1, DI_GameManager.Directions)) % DI_GameManager.Directions) : row[next];
         if (ActionFor(direction) is { } action) Tap(action);
     }
 

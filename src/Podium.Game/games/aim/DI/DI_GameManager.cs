@@ -16,6 +16,7 @@ public sealed class DI_GameManager : StandardMatch<DI_GameManager, DI_STATE>, ID
     public const string FallTrigger = "fall";
     public const string JumpTrigger = "jump";
     public const int JumpAnimations = 4;
+    public static readonly int Directions = Enum.GetValues<DI_ARROW>().Length;
     public static readonly Color RightPress = new(0f, 1f, 0f, 1f);
     public static readonly Color WrongPress = new(1f, 0f, 0f, 1f);
 
@@ -94,7 +95,7 @@ public sealed class DI_GameManager : StandardMatch<DI_GameManager, DI_STATE>, ID
         m_P2_sequenceModel.Clear();
         foreach (var item in m_sequenceItems)
         {
-            var arrow = (DI_ARROW)Rand.Range(0, 4);
+            var arrow = (DI_ARROW)Rand.Range(0, Directions);
             item.SerArrow(arrow);
             m_P1_sequenceModel.Add(arrow);
         }
