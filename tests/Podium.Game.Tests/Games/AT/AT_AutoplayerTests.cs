@@ -16,8 +16,8 @@ public class AT_AutoplayerTests
         m.RunUntil(() =>
         {
             var i = SprintMatch.Index(Seat.Top);
-            if (m.Match.m_pressAmount[i] > 1 && m.Match.m_lastPress[i] != last) intervals.Add(m.Match.m_pressRate[i]);
-            last = m.Match.m_lastPress[i];
+            if (m.Match.m_presses.m_pressAmount[i] > 1 && m.Match.m_presses.m_lastPress[i] != last) intervals.Add(m.Match.m_presses.m_pressRate[i]);
+            last = m.Match.m_presses.m_lastPress[i];
             return intervals.Count >= 100;
         }, "a hundred presses", 60f);
 

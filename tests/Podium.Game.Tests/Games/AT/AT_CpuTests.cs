@@ -13,7 +13,7 @@ public class AT_CpuTests(ITestOutputHelper output)
         Assert.False(m.Host.Use(() => m.Match.m_buttonsCG[1].gameObject.activeInHierarchy));
         Assert.Equal((false, true), m.Host.Use(() => (m.Lane(Seat.Bottom).m_isIA, m.Lane(Seat.Top).m_isIA)));
         m.Seconds(1f);
-        Assert.Equal(0, m.Host.Use(() => m.Match.m_pressAmount[1]));
+        Assert.Equal(0, m.Host.Use(() => m.Match.m_presses.m_pressAmount[1]));
     }
 
     /// <summary>The CPU arms at the shot and then presses at its table's interval, rounded up to whole physics steps.</summary>
@@ -25,20 +25,20 @@ public class AT_CpuTests(ITestOutputHelper output)
     {
         using var m = new SprintMatch(PlayerAmount.ONE_PLAYER, difficulty: (int)difficulty);
         m.RunUntilPlaying();
-        var shot = m.Host.Use(() => m.Match.m_lastPress[1]);
-        Assert.Equal((1, true), m.Host.Use(() => (m.Match.m_pressAmount[1], m.Lane(Seat.Top).m_isMoving)));
+        var shot = m.Host.Use(() => m.Match.m_presses.m_lastPress[1]);
+        Assert.Equal((1, true), m.Host.Use(() => (m.Match.m_presses.m_pressAmount[1], m.Lane(Seat.Top).m_isMoving)));
 
         var interval = m.Tuning.m_IApressRates[difficulty];
         var presses = new List<float> { shot };
         m.RunUntil(() =>
         {
-            if (presses[^1] != m.Match.m_lastPress[1]) presses.Add(m.Match.m_lastPress[1]);
+            if (presses[^1] != m.Match.m_presses.m_lastPress[1]) presses.Add(m.Match.m_presses.m_lastPress[1]);
             return presses.Count > 6;
         }, "six CPU presses", 10f);
         foreach (var (a, b) in presses.Zip(presses.Skip(1)))
             Assert.InRange(b - a, interval - 1e-3f, interval + SprintMatch.PhysicsStep + 1e-3f);
         var cpu = m.Lane(Seat.Top);
-        Assert.Equal(m.Host.Use(() => m.Match.GetSpeed(m.Match.m_pressRate[1])), m.Host.Use(() => cpu.m_targetSpeed), 4);
+        Assert.Equal(m.Host.Use(() => m.Match.GetSpeed(m.Match.m_presses.m_pressRate[1])), m.Host.Use(() => cpu.m_targetSpeed), 4);
     }
 
     private const int Matches = 24;

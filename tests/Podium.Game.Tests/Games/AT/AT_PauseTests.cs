@@ -13,7 +13,7 @@ public class AT_PauseTests
         m.RunEvery(Seat.Bottom, 0.2f, 10);
         object Snapshot() => m.Host.Use(() => string.Join(";", m.Match.m_trackmanagers.Select(l =>
             $"{l.m_speed} {l.m_targetSpeed} {l.m_lastSpeedSet} {string.Join(",", l.m_trackParts.Select(p => p.anchoredPosition.X))} {l.m_player.m_animator.CurrentNormalizedTime}"))
-            + $" presses {string.Join(",", m.Match.m_pressAmount)}");
+            + $" presses {string.Join(",", m.Match.m_presses.m_pressAmount)}");
 
         m.Host.PressKey(Key.Escape);
         m.Step(2);
@@ -24,11 +24,11 @@ public class AT_PauseTests
 
         m.Host.PressKey(Key.Escape);
         m.RunUntilPlaying();
-        var cpuPresses = m.Host.Use(() => m.Match.m_pressAmount[1]);
-        var lastCpuPress = m.Host.Use(() => m.Match.m_lastPress[1]);
-        m.RunUntil(() => m.Match.m_pressAmount[1] > cpuPresses, "the CPU's next press", 1f);
+        var cpuPresses = m.Host.Use(() => m.Match.m_presses.m_pressAmount[1]);
+        var lastCpuPress = m.Host.Use(() => m.Match.m_presses.m_lastPress[1]);
+        m.RunUntil(() => m.Match.m_presses.m_pressAmount[1] > cpuPresses, "the CPU's next press", 1f);
         var interval = m.Tuning.m_IApressRates[Difficulty.NORMAL];
-        Assert.InRange(m.Host.Use(() => m.Match.m_lastPress[1]) - lastCpuPress, interval - 1e-3f, interval + SprintMatch.PhysicsStep + 1e-3f);
+        Assert.InRange(m.Host.Use(() => m.Match.m_presses.m_lastPress[1]) - lastCpuPress, interval - 1e-3f, interval + SprintMatch.PhysicsStep + 1e-3f);
         Assert.True(m.Host.Use(() => m.Lane(Seat.Bottom).m_targetSpeed) > 0f, "the pause ran down the bottom runner's target");
     }
 }

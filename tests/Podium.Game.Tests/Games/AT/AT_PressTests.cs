@@ -1,4 +1,5 @@
 using Podium.Engine;
+using Podium.Game.Games.Race;
 using Podium.Game.Games.Race.AT;
 
 namespace Podium.Game.Tests.Games.AT;
@@ -25,7 +26,7 @@ public class AT_PressTests
         Assert.Equal(start, PieceXs(m, Seat.Bottom));
 
         m.Run(Seat.Bottom);
-        var interval = m.Host.Use(() => m.Match.m_pressRate[0]);
+        var interval = m.Host.Use(() => m.Match.m_presses.m_pressRate[0]);
         Assert.InRange(interval, 0.3f, 0.34f);
         Assert.Equal((1f - interval) * m.Tuning.m_speedLimit, m.Host.Use(() => lane.m_targetSpeed), 4);
         m.Seconds(0.5f);
@@ -44,7 +45,7 @@ public class AT_PressTests
         var start = PieceXs(m, Seat.Bottom);
         m.RunEvery(Seat.Bottom, gap, 5);
         Assert.Equal(start, PieceXs(m, Seat.Bottom));
-        Assert.Equal((5, true), m.Host.Use(() => (m.Match.m_pressAmount[0], m.Lane(Seat.Bottom).m_isMoving)));
+        Assert.Equal((5, true), m.Host.Use(() => (m.Match.m_presses.m_pressAmount[0], m.Lane(Seat.Bottom).m_isMoving)));
     }
 
     [Fact]
@@ -78,9 +79,9 @@ public class AT_PressTests
         m.Seconds(1.5f);
         m.Hold(Seat.Bottom, PlayerAction.Button1, false);
         m.Step();
-        Assert.Equal(1, m.Host.Use(() => m.Match.m_pressAmount[0]));
+        Assert.Equal(1, m.Host.Use(() => m.Match.m_presses.m_pressAmount[0]));
         m.Run(Seat.Bottom);
-        Assert.Equal(2, m.Host.Use(() => m.Match.m_pressAmount[0]));
+        Assert.Equal(2, m.Host.Use(() => m.Match.m_presses.m_pressAmount[0]));
     }
 
     [Fact]
@@ -90,7 +91,7 @@ public class AT_PressTests
         m.RunUntilState(AT_STATE.COUNTDOWN);
         m.Run(Seat.Bottom);
         m.Run(Seat.Top);
-        Assert.Equal(new[] { 0, 0 }, m.Host.Use(() => m.Match.m_pressAmount.ToArray()));
+        Assert.Equal(new[] { 0, 0 }, m.Host.Use(() => m.Match.m_presses.m_pressAmount.ToArray()));
         Assert.Equal(AT_GameManager.DisabledButtonAlpha, m.Host.Use(() => m.Match.m_buttonsCG[0].alpha));
 
         m.RunUntilPlaying();
@@ -100,10 +101,10 @@ public class AT_PressTests
             if (Time.frameCount % 12 == 0) EngineHost.Current.Input.TapKey(m.KeyOf(Seat.Bottom, PlayerAction.Button1));
             return m.Match.m_state == AT_STATE.END;
         }, "the finish", 60f);
-        var presses = m.Host.Use(() => m.Match.m_pressAmount.ToArray());
+        var presses = m.Host.Use(() => m.Match.m_presses.m_pressAmount.ToArray());
         m.Run(Seat.Bottom);
         m.Run(Seat.Top);
-        Assert.Equal(presses, m.Host.Use(() => m.Match.m_pressAmount.ToArray()));
+        Assert.Equal(presses, m.Host.Use(() => m.Match.m_presses.m_pressAmount.ToArray()));
         Assert.All(m.Host.Use(() => m.Match.m_buttonsCG.Select(g => (g.interactable, g.alpha)).ToArray()),
             g => Assert.Equal((false, AT_GameManager.DisabledButtonAlpha), g));
     }
@@ -125,22 +126,22 @@ public class AT_PressTests
         m.Run(Seat.Top);
 
         var i = SprintMatch.Index(Seat.Top);
-        var (amount, rate, average, min) = m.Host.Use(() => (m.Match.m_pressAmount[i], m.Match.m_pressRate[i], m.Match.m_average[i], m.Match.m_min[i]));
+        var (amount, rate, average, min) = m.Host.Use(() => (m.Match.m_presses.m_pressAmount[i], m.Match.m_presses.m_pressRate[i], m.Match.m_presses.m_average[i], m.Match.m_presses.m_min[i]));
         Assert.Equal(4, amount);
         Assert.Equal(0.4f, rate, 0.02f);
         Assert.Equal(0.3f, average, 0.02f);
         Assert.Equal(0.2f, min, 0.02f);
 
-        var texts = m.Host.Use(() => new[] { m.Match.m_P2_PushrateText, m.Match.m_P2_AverageText, m.Match.m_P2_MinText }
+        var texts = m.Host.Use(() => new[] { m.Match.m_presses.Texts[1].rate, m.Match.m_presses.Texts[1].average, m.Match.m_presses.Texts[1].min }
             .Select(t => (t.gameObject.activeInHierarchy, t.text)).ToArray());
         string Shown(string prefix, float value) => shown ? prefix + value.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
         Assert.Equal(new[]
         {
-            (shown, Shown(AT_GameManager.PressRatePrefix, rate)),
-            (shown, Shown(AT_GameManager.AveragePrefix, average)),
-            (shown, Shown(AT_GameManager.MinPrefix, min)),
+            (shown, Shown(RunPressStatistics.PressRatePrefix, rate)),
+            (shown, Shown(RunPressStatistics.AveragePrefix, average)),
+            (shown, Shown(RunPressStatistics.MinPrefix, min)),
         }, texts);
-        Assert.All(m.Host.Use(() => new[] { m.Match.m_P1_PushrateText, m.Match.m_P1_AverageText, m.Match.m_P1_MinText }.Select(t => t.text).ToArray()),
+        Assert.All(m.Host.Use(() => new[] { m.Match.m_presses.Texts[0].rate, m.Match.m_presses.Texts[0].average, m.Match.m_presses.Texts[0].min }.Select(t => t.text).ToArray()),
             Assert.Empty);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Podium.Engine;
 
 namespace Podium.Game.Games.Race.AT;
@@ -11,14 +10,12 @@ namespace Podium.Game.Games.Race.AT;
 /// </summary>
 public sealed class AT_GameManager : StandardMatch<AT_GameManager, AT_STATE>
 {
-    public const string PressRatePrefix = "PR: ", AveragePrefix = "AVG: ", MinPrefix = "MIN: ";
     /// <summary>Alpha of a run button while it takes no presses.</summary>
     public const float DisabledButtonAlpha = 0.2f;
 
     public AT_Tuning m_tuning;
     /// <summary>Shows the per-player press statistics; set by the scene when the debug console is on.</summary>
     public bool m_ShowDebugTexts;
-    public Label m_P1_PushrateText, m_P2_PushrateText, m_P1_AverageText, m_P2_AverageText, m_P1_MinText, m_P2_MinText;
     /// <summary>The cards the statistics texts sit on, shown and hidden with them.</summary>
     public GameObject[] m_debugTextsCards = Array.Empty<GameObject>();
     /// <summary>The lanes; index 0 is player 1's.</summary>
@@ -26,14 +23,7 @@ public sealed class AT_GameManager : StandardMatch<AT_GameManager, AT_STATE>
     public AudioClip m_backgroundMusic, m_shootClip, m_applauseClip;
     public int m_p1Score, m_p2Score;
 
-    // press statistics per player (index = player − 1), never reset within a scene
-    public bool[] m_started = new bool[2];
-    public int[] m_pressAmount = new int[2];
-    public float[] m_pressRate = new float[2];
-    public float[] m_pressRateSum = new float[2];
-    public float[] m_lastPress = new float[2];
-    public float[] m_average = new float[2];
-    public float[] m_min = new float[2];
+    public readonly RunPressStatistics m_presses = new();
 
     protected override OlympicGames Game => OlympicGames.ATHLETICS;
 
@@ -43,12 +33,7 @@ public sealed class AT_GameManager : StandardMatch<AT_GameManager, AT_STATE>
     public override void GetScores(ref int player1, ref int player2) =>
         (player1, player2) = AT_Game.Seats.ToMatch(m_p1Score, m_p2Score);
 
-    protected override void SetUpMatch()
-    {
-        EnableDebugTexts(m_ShowDebugTexts);
-        foreach (var text in StatisticsTexts)
-            if (text) text.text = "";
-    }
+    protected override void SetUpMatch() => EnableDebugTexts(m_ShowDebugTexts);
 
     protected override void SetUpSeats()
     {
@@ -60,14 +45,10 @@ public sealed class AT_GameManager : StandardMatch<AT_GameManager, AT_STATE>
     public void EnableDebugTexts(bool enable)
     {
         m_ShowDebugTexts = enable;
-        foreach (var text in StatisticsTexts)
-            if (text) text.gameObject.SetActive(enable);
+        m_presses.Show(enable);
         foreach (var card in m_debugTextsCards)
             if (card) card.SetActive(enable);
     }
-
-    private IEnumerable<Label> StatisticsTexts =>
-        new[] { m_P1_PushrateText, m_P2_PushrateText, m_P1_AverageText, m_P2_AverageText, m_P1_MinText, m_P2_MinText };
 
     public override void EnableButtons(bool enable)
     {
@@ -85,34 +66,7 @@ public sealed class AT_GameManager : StandardMatch<AT_GameManager, AT_STATE>
         var i = playerIndex - 1;
         var lane = m_trackmanagers[i];
         if (lane) lane.SetMoving(true);
-        m_pressAmount[i]++;
-        var now = RaceRhythm.Now;
-        if (!m_started[i])
-        {
-            m_started[i] = true;
-            m_lastPress[i] = now;
-            return;
-        }
-        var interval = now - m_lastPress[i];
-        m_pressRate[i] = interval;
-        m_lastPress[i] = now;
-        m_min[i] = m_pressAmount[i] == 2 ? interval : Math.Min(interval, m_min[i]);
-        m_pressRateSum[i] += interval;
-        m_average[i] = m_pressRateSum[i] / (m_pressAmount[i] - 1);
-        if (m_ShowDebugTexts) ShowStatistics(i);
-        if (lane) lane.SetTargetSpeed(GetSpeed(interval));
-    }
-
-    private void ShowStatistics(int i)
-    {
-        Write(i == 0 ? m_P1_PushrateText : m_P2_PushrateText, PressRatePrefix, m_pressRate[i]);
-        Write(i == 0 ? m_P1_AverageText : m_P2_AverageText, AveragePrefix, m_average[i]);
-        Write(i == 0 ? m_P1_MinText : m_P2_MinText, MinPrefix, m_min[i]);
-    }
-
-    private static void Write(Label text, string prefix, float value)
-    {
-        if (text) text.text = prefix + value.ToString(CultureInfo.InvariantCulture);
+        if (m_presses.Press(i, RaceRhythm.Now) is { } interval && lane) lane.SetTargetSpeed(GetSpeed(interval));
     }
 
     protected override void OnCountdownEnd()

@@ -49,8 +49,7 @@ public static class AT_SceneBuilder
         manager.m_trackmanagers = lanes.Select(l => l.track).ToArray();
         manager.m_buttonsCG = new[] { RunButton(area, 1).Group, RunButton(area, 2).Group };
         manager.m_debugTextsCards = lanes.Select(l => l.card).ToArray();
-        (manager.m_P1_PushrateText, manager.m_P1_AverageText, manager.m_P1_MinText) = lanes[0].statistics;
-        (manager.m_P2_PushrateText, manager.m_P2_AverageText, manager.m_P2_MinText) = lanes[1].statistics;
+        manager.m_presses.Texts = lanes.Select(l => l.statistics).ToArray();
 
         manager.m_backgroundMusic = AT_Sounds.RaceMusic;
         manager.m_shootClip = AT_Sounds.StartingShot;
