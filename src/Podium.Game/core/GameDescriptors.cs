@@ -37,6 +37,7 @@ public static class GameDescriptors
         Games.Aim.CL.CL_Game.Descriptor,
         Games.Aim.DI.DI_Game.Descriptor,
         Games.Aim.FB.FB_Game.Descriptor,
+        Games.Aim.BA.BA_Game.Descriptor,
     };
 
     public static GameDescriptor Find(OlympicGames game) => All.FirstOrDefault(d => d.game == game);
