@@ -34,7 +34,7 @@ public static class BA_SceneBuilder
     private const float RingThickness = 0.05f, NetDepth = 0.3f;
     private const float PoleWidth = 0.06f;
     /// <summary>The CPU aims a little above the middle of the ring, so its throws drop in.</summary>
-    private static readonly Vector2 CpuTargetInR = new(0.35f, 0.48f);
+    private static readonly Vector2 CpuTargetInR = new(0.35f, 0.58f);
 
     // the ball's picture and aura, as shares of its size
     private const float AuraScale = 1.9f;
@@ -49,9 +49,9 @@ public static class BA_SceneBuilder
     private static readonly Vector2 StreakAt = new(0f, -60f), StreakSize = new(220f, 120f);
     private const float StreakFontSize = 96f, StreakSeconds = 0.9f;
     private const float HintX = 120f;
-    private const float HintMoveX = -170f, HintPressX = 10f;
+    private const float HintMoveX = -200f, HintPressX = -10f;
     private static readonly Vector2 HintCapSize = new(1f, 1f);
-    private static readonly Vector2 HintLabelPosition = new(190f, 0f), HintLabelSize = new(280f, 56f);
+    private static readonly Vector2 HintLabelPosition = new(250f, 0f), HintLabelSize = new(280f, 56f);
     private const float HintFontSize = 34f;
     private const float NetSwingSeconds = 0.45f, NetStretch = 1.35f;
     private const string NetIdle = "Idle", NetMove = "Move";
@@ -149,8 +149,10 @@ public static class BA_SceneBuilder
         background.anchorMax = new Vector2(0f, 1f);
         background.pivot = new Vector2(0f, 0.5f);
         var picture = GameUi.Picture(background, BA_Art.Court(FloorShare, seat));
-        background.gameObject.tag = BA_BasketCourt.GroundTag;
-        var floor = background.gameObject.AddComponent<BoxCollider2D>();
+        // the floor's box sits on a child centred on the picture: the placer sizes it from the court's centre
+        var floorRt = Anchored("Floor", background);
+        floorRt.gameObject.tag = BA_BasketCourt.GroundTag;
+        var floor = floorRt.gameObject.AddComponent<BoxCollider2D>();
         floor.sharedMaterial = tuning.FloorSurface;
 
         var ceiling = GameUi.Stretched("Ceiling", background);
@@ -352,13 +354,15 @@ public static class BA_SceneBuilder
 
     private static Label StreakFlash(RectTransform basket)
     {
-        var rt = GameUi.Rect("Streak", basket, new Vector2(0.5f, 0f), StreakAt, StreakSize);
-        var label = GameUi.Label("Text", rt, Vector2.Zero, StreakSize, BA_BasketCourt.DoubleText, StreakFontSize, BA_Palette.Streak);
-        var flash = rt.gameObject.AddComponent<BA_Flash>();
+        var label = GameUi.Label("Streak", basket, Vector2.Zero, StreakSize, BA_BasketCourt.DoubleText, StreakFontSize, BA_Palette.Streak);
+        var rt = label.gameObject.rectTransform;
+        rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0f);
+        rt.anchoredPosition = StreakAt;
+        var flash = label.gameObject.AddComponent<BA_Flash>();
         flash.m_seconds = StreakSeconds;
-        flash.m_group = rt.gameObject.AddComponent<ButtonGroup>();
+        flash.m_group = label.gameObject.AddComponent<ButtonGroup>();
         flash.m_group.blocksRaycasts = false;
-        rt.gameObject.SetActive(false);
+        label.gameObject.SetActive(false);
         return label;
     }
 
@@ -366,7 +370,6 @@ public static class BA_SceneBuilder
     private static ButtonGroup KeyHints(RectTransform frame, Seat seat)
     {
         var row = GameUi.Rect($"P{seat.Player}Keys", frame, new Vector2(0.5f, FloorShare / 2f), new Vector2(HintX, 0f), Vector2.Zero);
-        row.anchorMin = row.anchorMax = new Vector2(0.5f, 0f);
         var move = GameUi.Centered("Move", row, new Vector2(HintMoveX, 0f), HintCapSize).gameObject.AddComponent<KeyCap>();
         move.text = string.Join(" ", new[] { PlayerAction.FingerUp, PlayerAction.FingerLeft, PlayerAction.FingerDown, PlayerAction.FingerRight }
             .Select(a => InputBindings.DisplayName(seat.Player, a)));

@@ -49,12 +49,12 @@ public sealed class BA_Tuning
     public float ContactSoundGap = 0.08f;
 
     /// <summary>The built-in player: how long it takes to see its new ball and to start the drag.</summary>
-    public HumanTiming Autoplayer = new(reactionMin: 0.35f, reactionMax: 0.8f, gapMin: 0.1f, gapMax: 0.3f, slipChance: 0.12f);
+    public HumanTiming Autoplayer = new(reactionMin: 0.5f, reactionMax: 1.1f, gapMin: 0.15f, gapMax: 0.4f, slipChance: 0.15f);
     /// <summary>How far off its throw is, as a share of the throw's speed either way on each axis; a slip throws this much worse.</summary>
-    public float AutoplayerAimError = 0.035f;
+    public float AutoplayerAimError = 0.14f;
     public float AutoplayerSlipFactor = 4f;
     /// <summary>Where it aims: this far above the ring's middle, in world units.</summary>
     public float AutoplayerAimAbove = 0.15f;
-    /// <summary>Flight times it picks its throw from, seconds.</summary>
-    public float AutoplayerFlightMin = 0.7f, AutoplayerFlightMax = 1.1f;
+    /// <summary>Flight times it picks its throw from, seconds: long enough that the ball drops into the ring rather than flies at it.</summary>
+    public float AutoplayerFlightMin = 1.1f, AutoplayerFlightMax = 1.4f;
 }
