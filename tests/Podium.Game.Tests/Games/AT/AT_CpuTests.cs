@@ -44,17 +44,8 @@ public class AT_CpuTests(ITestOutputHelper output)
     private const int Matches = 24;
     private const float MatchSeconds = 120f;
 
-    private double WinRate(Difficulty difficulty)
-    {
-        var wins = SeededRuns.Count(1, Matches, seed =>
-        {
-            using var m = new SprintMatch(PlayerAmount.ONE_PLAYER, difficulty: (int)difficulty, autoplay: true, seed: seed);
-            return m.RunUntilEndWindow(MatchSeconds).window == "WinWindow";
-        });
-        var rate = wins / (double)Matches;
-        output.WriteLine($"{difficulty}: the built-in player won {wins} of {Matches} ({rate:P0})");
-        return rate;
-    }
+    private double WinRate(Difficulty difficulty) => Tests.WinRate.Over(Matches, difficulty, output, MatchSeconds,
+        seed => new SprintMatch(PlayerAmount.ONE_PLAYER, difficulty: (int)difficulty, autoplay: true, seed: seed)).Rate;
 
     [Fact]
     public void A_steady_player_wins_most_races_at_very_easy_and_few_at_very_hard()

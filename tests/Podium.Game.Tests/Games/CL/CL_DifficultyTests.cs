@@ -8,17 +8,8 @@ public class CL_DifficultyTests(ITestOutputHelper output)
     private const float MatchSeconds = 300f;
     private const int Matches = 24;
 
-    private double WinRate(Difficulty difficulty)
-    {
-        var wins = SeededRuns.Count(1, Matches, seed =>
-        {
-            using var m = new ClimbingMatch(PlayerAmount.ONE_PLAYER, difficulty: difficulty, autoplay: true, seed: seed);
-            return m.RunUntilEndWindow(MatchSeconds).window == "WinWindow";
-        });
-        var rate = wins / (double)Matches;
-        output.WriteLine($"{difficulty}: the built-in player won {wins} of {Matches} ({rate:P0})");
-        return rate;
-    }
+    private double WinRate(Difficulty difficulty) => Tests.WinRate.Over(Matches, difficulty, output, MatchSeconds,
+        seed => new ClimbingMatch(PlayerAmount.ONE_PLAYER, difficulty: difficulty, autoplay: true, seed: seed)).Rate;
 
     [Fact]
     public void A_steady_player_wins_most_matches_at_very_easy_and_few_at_very_hard()

@@ -10,17 +10,8 @@ public class FE_DifficultyTests(ITestOutputHelper output)
     /// <summary>Matches per level; <c>FE_WIN_RATE_MATCHES</c> asks for more when measuring.</summary>
     private static int Matches => int.TryParse(Environment.GetEnvironmentVariable("FE_WIN_RATE_MATCHES"), out var n) && n > 0 ? n : 24;
 
-    private double WinRate(Difficulty difficulty)
-    {
-        var wins = SeededRuns.Count(1, Matches, seed =>
-        {
-            using var m = new FencingMatch(PlayerAmount.ONE_PLAYER, (int)difficulty, autoplay: true, seed: seed);
-            return m.RunUntilEndWindow(MatchSeconds).window == "WinWindow";
-        });
-        var rate = wins / (double)Matches;
-        output.WriteLine($"{difficulty}: the built-in player won {wins} of {Matches} ({rate:P0})");
-        return rate;
-    }
+    private double WinRate(Difficulty difficulty) => Tests.WinRate.Over(Matches, difficulty, output, MatchSeconds,
+        seed => new FencingMatch(PlayerAmount.ONE_PLAYER, (int)difficulty, autoplay: true, seed: seed)).Rate;
 
     [Fact]
     public void A_steady_player_wins_most_matches_at_very_easy_and_few_at_very_hard()

@@ -21,16 +21,15 @@ public class LJ_AutoplayerTests(ITestOutputHelper output)
     private (double winRate, double fouls) Play(Difficulty difficulty)
     {
         var fouls = 0;
-        var wins = SeededRuns.Count(1, Matches, seed =>
+        var wins = WinRate.Over(Matches, difficulty, output, seed =>
         {
             using var m = new LongJumpMatch(PlayerAmount.ONE_PLAYER, difficulty: (int)difficulty, autoplay: true, seed: seed);
             var record = m.RunUntilEndWindow(MatchSeconds);
             if (record.scores[0] == 0) Interlocked.Increment(ref fouls);
-            return record.window == "WinWindow";
+            return record.window == WinRate.WinWindow;
         });
-        var rate = wins / (double)Matches;
-        output.WriteLine($"{difficulty}: the built-in player won {wins} of {Matches} ({rate:P0}), fouled {fouls}");
-        return (rate, fouls / (double)Matches);
+        output.WriteLine($"{difficulty}: the built-in player fouled {fouls} of {Matches}");
+        return (wins.Rate, fouls / (double)Matches);
     }
 
     [Fact]

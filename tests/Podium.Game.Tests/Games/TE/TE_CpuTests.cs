@@ -1,11 +1,12 @@
 using Podium.Engine;
 using Podium.Game.Games.Table.TE;
+using Xunit.Abstractions;
 using static Podium.Game.Games.Table.TE.Ctrl_GamePingPong;
 
 namespace Podium.Game.Tests.Games.TE;
 
 /// <summary>The CPU of one-player mode, with the human seat played by the built-in player.</summary>
-public class TE_CpuTests
+public class TE_CpuTests(ITestOutputHelper output)
 {
     /// <summary>One CPU press during a rally: its hit chance just before, whether it went to the ball's spot, and whether the ball went back.</summary>
     private readonly record struct CpuPress(float chance, bool rightSpot, int returnOfPoint, bool returned = false);
@@ -60,13 +61,13 @@ public class TE_CpuTests
     public void A_steady_player_beats_the_very_easy_cpu_mostly_and_the_very_hard_one_seldom()
     {
         const int matches = 8;
-        int Wins(Difficulty difficulty) => SeededRuns.Count(1, matches, seed =>
+        int Wins(Difficulty difficulty) => WinRate.Over(matches, difficulty, output, seed =>
         {
             using var m = new TennisMatch(PlayerAmount.ONE_PLAYER, difficulty: difficulty, autoplay: true, seed: seed);
             m.Until(() => m.Match.m_state == TE_STATE.END, 900f);
             var (human, cpu) = m.Points;
             return human > cpu;
-        });
+        }).Wins;
         var easy = Wins(Difficulty.VERY_EASY);
         var hard = Wins(Difficulty.VERY_HARD);
         Assert.True(easy >= 6, $"the human won {easy} of {matches} at VERY_EASY");
