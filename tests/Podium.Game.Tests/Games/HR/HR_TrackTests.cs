@@ -49,4 +49,30 @@ public sealed class HR_TrackTests
         }, "the CPU to finish", 120f);
         Assert.Equal(7, jumps);
     }
+
+    public static TheoryData<string> MissingReferences() => new() { "pieces", "horse", "picture" };
+
+    [Theory]
+    [MemberData(nameof(MissingReferences))]
+    public void A_lane_missing_a_scene_reference_lays_out_nothing_and_the_race_runs_on(string missing)
+    {
+        using var m = new HorseMatch(PlayerAmount.TWO_PLAYERS, autoplay: true);
+        var broken = m.Lane(Seat.Bottom);
+        m.Host.Use(() =>
+        {
+            // before the lanes lay themselves out on the first frame
+            switch (missing)
+            {
+                case "pieces": broken.m_trackParts = new RectTransform[3]; break;
+                case "horse": broken.m_playerRT = null; break;
+                default:
+                    broken.m_trackSp = null;
+                    foreach (var piece in broken.m_trackParts) piece.GetComponent<Image>().sprite = null;
+                    break;
+            }
+        });
+        m.RunUntilState(HR_STATE.END, 120f);
+        Assert.Equal(0f, m.Host.Use(() => broken.m_spriteWidth));
+        Assert.Equal(new[] { 0, 1 }, m.Host.Use(() => new[] { m.Match.m_p1Score, m.Match.m_p2Score }));
+    }
 }
