@@ -75,12 +75,6 @@ public static class AT_Art
     public static Sprite Torso(Color vest) => Sprite.Create($"AT_Torso_{vest.ToHex()}", RunnerBox, RunnerBox, p =>
         Torso(p, new Vector2(RunnerBox / 2f, RunnerBox), vest));
 
-    /// <summary>
-    /// Where a limb picture's joint is, as its pivot: centred across, half the limb's width below its top.
-    /// Its far joint (knee, elbow) is as far above its bottom.
-    /// </summary>
-    public static Vector2 JointPivot(Sprite limb, float width) => new(0.5f, 1f - width / 2f / limb.height);
-
     public const float ThighWidth = LegWidth, ShinWidth = LegWidth - 4f, UpperArmWidth = ArmWidth, ForearmWidth = ArmWidth - 2f;
 
     /// <summary>A thigh in the shorts, hanging down from its hip at the top centre.</summary>

@@ -106,11 +106,11 @@ public static class AT_SceneBuilder
 
         var idle = GameUi.Picture(GameUi.Stretched("Idle", root), AT_Art.StandingRunner(vest));
         var body = GameUi.Stretched(AT_Clips.Body, root);
-        Limb(body, "ArmBack", AT_Art.Shoulder, AT_Art.UpperArm(vest), AT_Art.UpperArmWidth, AT_Art.Forearm(), AT_Art.ForearmWidth, "Forearm", AT_Palette.SkinShade);
-        Limb(body, "ThighBack", AT_Art.Hip, AT_Art.Thigh(), AT_Art.ThighWidth, AT_Art.Shin(), AT_Art.ShinWidth, "Shin", AT_Palette.SkinShade);
+        RunnerRig.Limb(body, "ArmBack", AT_Art.Shoulder, AT_Art.UpperArm(vest), AT_Art.UpperArmWidth, AT_Art.Forearm(), AT_Art.ForearmWidth, RunnerRig.Forearm, AT_Palette.SkinShade);
+        RunnerRig.Limb(body, "ThighBack", AT_Art.Hip, AT_Art.Thigh(), AT_Art.ThighWidth, AT_Art.Shin(), AT_Art.ShinWidth, RunnerRig.Shin, AT_Palette.SkinShade);
         GameUi.Picture(GameUi.Stretched("Torso", body), AT_Art.Torso(vest));
-        Limb(body, "ThighFront", AT_Art.Hip, AT_Art.Thigh(), AT_Art.ThighWidth, AT_Art.Shin(), AT_Art.ShinWidth, "Shin", Color.white);
-        Limb(body, "ArmFront", AT_Art.Shoulder, AT_Art.UpperArm(vest), AT_Art.UpperArmWidth, AT_Art.Forearm(), AT_Art.ForearmWidth, "Forearm", Color.white);
+        RunnerRig.Limb(body, "ThighFront", AT_Art.Hip, AT_Art.Thigh(), AT_Art.ThighWidth, AT_Art.Shin(), AT_Art.ShinWidth, RunnerRig.Shin, Color.white);
+        RunnerRig.Limb(body, "ArmFront", AT_Art.Shoulder, AT_Art.UpperArm(vest), AT_Art.UpperArmWidth, AT_Art.Forearm(), AT_Art.ForearmWidth, RunnerRig.Forearm, Color.white);
         body.gameObject.SetActive(false);
 
         var player = root.gameObject.AddComponent<AT_Player>();
@@ -120,26 +120,6 @@ public static class AT_SceneBuilder
         player.m_animator.controller = AT_Clips.Runner();
         player.m_footstepClip = AT_Sounds.Footstep;
         return player;
-    }
-
-    /// <summary>A two-part limb hanging from <paramref name="joint"/> (runner units above the feet), its far part turning at its end.</summary>
-    private static void Limb(RectTransform body, string name, Vector2 joint, Sprite upper, float upperWidth, Sprite lower, float lowerWidth,
-        string lowerName, Color tint)
-    {
-        var top = Bone(name, body, upper, upperWidth, tint);
-        top.anchorMin = top.anchorMax = new Vector2(0.5f, 0f);
-        top.anchoredPosition = joint;
-        var bottom = Bone(lowerName, top, lower, lowerWidth, tint);
-        bottom.anchorMin = bottom.anchorMax = new Vector2(0.5f, 0f);
-        bottom.anchoredPosition = new Vector2(0f, upperWidth / 2f);
-    }
-
-    private static RectTransform Bone(string name, Transform parent, Sprite sprite, float width, Color tint)
-    {
-        var image = GameUi.Picture(name, parent, Vector2.Zero, new Vector2(sprite.width, sprite.height), sprite);
-        image.color = tint;
-        image.rectTransform.pivot = AT_Art.JointPivot(sprite, width);
-        return image.rectTransform;
     }
 
     /// <summary>The card the statistics sit on.</summary>

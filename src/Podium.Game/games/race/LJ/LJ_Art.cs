@@ -135,9 +135,6 @@ public static class LJ_Art
         });
     }
 
-    /// <summary>A limb picture's pivot: its joint, centred across and half the limb's width below its top.</summary>
-    public static Vector2 JointPivot(Sprite limb, float width) => new(0.5f, 1f - width / 2f / limb.height);
-
     /// <summary>The run button: the player's colour, a figure mid-stride and speed lines.</summary>
     public static Sprite RunButton(Color face) => ButtonFace($"LJ_RunButton_{face.ToHex()}", face, p =>
     {

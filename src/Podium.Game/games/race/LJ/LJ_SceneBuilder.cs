@@ -145,11 +145,11 @@ public static class LJ_SceneBuilder
 
         var body = GameUi.Stretched(LJ_Clips.Body, root);
         body.pivot = new Vector2(0.5f, LJ_Art.Hip.Y / LJ_Art.AthleteBox);
-        Limb(body, "ArmBack", LJ_Art.Shoulder, Arm(suit, LJ_Palette.SkinShade), Forearm(LJ_Palette.SkinShade), LJ_Art.ArmWidth);
-        Limb(body, "ThighBack", LJ_Art.Hip, Thigh(suit, LJ_Palette.SkinShade), Shin(LJ_Palette.SkinShade), LJ_Art.LegWidth);
+        Limb(body, "ArmBack", LJ_Art.Shoulder, Arm(suit, LJ_Palette.SkinShade), Forearm(LJ_Palette.SkinShade), LJ_Art.ArmWidth, RunnerRig.Forearm);
+        Limb(body, "ThighBack", LJ_Art.Hip, Thigh(suit, LJ_Palette.SkinShade), Shin(LJ_Palette.SkinShade), LJ_Art.LegWidth, RunnerRig.Shin);
         GameUi.Picture(GameUi.Stretched("Torso", body), LJ_Art.Torso(suit));
-        Limb(body, "ThighFront", LJ_Art.Hip, Thigh(suit, LJ_Palette.Skin), Shin(LJ_Palette.Skin), LJ_Art.LegWidth);
-        Limb(body, "ArmFront", LJ_Art.Shoulder, Arm(suit, LJ_Palette.Skin), Forearm(LJ_Palette.Skin), LJ_Art.ArmWidth);
+        Limb(body, "ThighFront", LJ_Art.Hip, Thigh(suit, LJ_Palette.Skin), Shin(LJ_Palette.Skin), LJ_Art.LegWidth, RunnerRig.Shin);
+        Limb(body, "ArmFront", LJ_Art.Shoulder, Arm(suit, LJ_Palette.Skin), Forearm(LJ_Palette.Skin), LJ_Art.ArmWidth, RunnerRig.Forearm);
 
         var player = root.gameObject.AddComponent<LJ_Player>();
         player.m_playerIndex = playerIndex;
@@ -164,23 +164,9 @@ public static class LJ_SceneBuilder
     private static Sprite Arm(Color suit, Color skin) => LJ_Art.Limb($"LJ_Arm_{suit.ToHex()}_{skin.ToHex()}", LJ_Art.ArmLength, LJ_Art.ArmWidth, skin, suit, 0.25f, false);
     private static Sprite Forearm(Color skin) => LJ_Art.Limb($"LJ_Forearm_{skin.ToHex()}", LJ_Art.ArmLength, LJ_Art.ArmWidth - 2f, skin, null, 0f, false);
 
-    /// <summary>A two-part limb from <paramref name="joint"/> (athlete units above the feet), its far part turning at its end.</summary>
-    private static void Limb(RectTransform body, string name, Vector2 joint, Sprite upper, Sprite lower, float width)
-    {
-        var top = Bone(name, body, upper, width);
-        top.anchorMin = top.anchorMax = new Vector2(0.5f, 0f);
-        top.anchoredPosition = joint;
-        var bottom = Bone(name == "ThighFront" || name == "ThighBack" ? "Shin" : "Forearm", top, lower, width);
-        bottom.anchorMin = bottom.anchorMax = new Vector2(0.5f, 0f);
-        bottom.anchoredPosition = new Vector2(0f, width / 2f);
-    }
-
-    private static RectTransform Bone(string name, Transform parent, Sprite sprite, float width)
-    {
-        var image = GameUi.Picture(name, parent, Vector2.Zero, new Vector2(sprite.width, sprite.height), sprite);
-        image.rectTransform.pivot = LJ_Art.JointPivot(sprite, width);
-        return image.rectTransform;
-    }
+    /// <summary>A two-part limb from <paramref name="joint"/>, both parts hung by the near part's width; the pictures carry their own colours.</summary>
+    private static void Limb(RectTransform body, string name, Vector2 joint, Sprite upper, Sprite lower, float width, string lowerName) =>
+        RunnerRig.Limb(body, name, joint, upper, width, lower, width, lowerName, Color.white);
 
     /// <summary>One line of the press statistics, hidden unless the match shows them.</summary>
     private static Label Statistic(Transform lane, int line)
