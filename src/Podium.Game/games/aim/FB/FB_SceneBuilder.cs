@@ -27,8 +27,8 @@ public static class FB_SceneBuilder
 
     /// <summary>The keeper's body, a little narrower than his picture, is what saves.</summary>
     private static readonly Vector2 KeeperBody = new(FB_Art.KeeperWidth * 0.8f, FB_Art.KeeperHeight * 0.92f);
-    /// <summary>The bonus targets, from the middle of the goal line: two high in the corners, two low by the posts.</summary>
-    private static readonly Vector2[] TargetSpots = { new(-270, 150), new(270, 150), new(-270, 50), new(270, 50) };
+    /// <summary>The bonus targets, from the middle of the goal line: two low in the corners, two high by the keeper's hands.</summary>
+    private static readonly Vector2[] TargetSpots = { new(-230, 60), new(230, 60), new(-80, 150), new(80, 150) };
     private const float TargetRadius = FB_Art.TargetSize * 0.4f;
 
     public static void Build(Scene scene)
@@ -137,8 +137,6 @@ public static class FB_SceneBuilder
         controller.pointsText = score;
         controller.minLenthScale = tuning.MinLengthScale;
         controller.maxLenthScale = tuning.MaxLengthScale;
-        controller.velMovRotArrow = tuning.DirectionSpeed;
-        controller.velMovGrowArrow = tuning.PowerSpeed;
         controller.maxTime = tuning.MaxTime;
         controller.minTime = tuning.MinTime;
         controller.scaleStart = Vector3.One * tuning.ScaleStart;
@@ -152,6 +150,7 @@ public static class FB_SceneBuilder
         KeyBinding.Bind(touch.gameObject, seat.Player, PlayerAction.Button1);
         KeyCap.Attach(touch.gameObject, seat.Player, PlayerAction.Button1).corner = KeyCapCorner;
         controller.touchZone = button;
+        controller.SetCpu(false, 0);
         return controller;
     }
 

@@ -13,8 +13,8 @@ public sealed class FB_Tuning
     public float RestartDelay = 1.5f;
 
     /// <summary>Direction swing and power rise, in units of the swinging value per second.</summary>
-    public float DirectionSpeed = 1.5f;
-    public float PowerSpeed = 1.2f;
+    public float DirectionSpeed = 1.8f;
+    public float PowerSpeed = 1.4f;
 
     /// <summary>The arrow points straight at the goal at this rotation and swings this far either way, degrees.</summary>
     public float ArrowRestDegrees = 180f;
@@ -25,8 +25,8 @@ public sealed class FB_Tuning
     public float MaxLengthScale = 1.05f;
 
     /// <summary>Smoothing time of the flight at power 0 and at power 1, seconds.</summary>
-    public float MaxTime = 0.75f;
-    public float MinTime = 0.15f;
+    public float MaxTime = 0.5f;
+    public float MinTime = 0.12f;
 
     /// <summary>Flight progress past which the ball has arrived.</summary>
     public float ArrivedAt = 0.99f;
@@ -63,6 +63,12 @@ public sealed class FB_Tuning
     /// <summary>The CPU goes for a lit target when its second roll is below this, by difficulty; this wins over the first roll.</summary>
     public DifficultyTable<int> FindDianaBelow = new(16, 26, 36, 41, 16);
 
+    /// <summary>
+    /// The CPU's arrow and gauge swing at the players' speeds times this, by difficulty: a harder CPU shoots
+    /// sooner and so takes more shots in the minute. Its choice of shot follows the two tables above.
+    /// </summary>
+    public DifficultyTable<float> CpuSwingFactor = new(0.6f, 0.85f, 1.1f, 1.5f, 2f);
+
     /// <summary>An ordinary shot stops the direction inside this band around the centre line, after the swing has touched an end.</summary>
     public float CentreBand = 0.5f;
 
@@ -74,8 +80,8 @@ public sealed class FB_Tuning
     /// The built-in player: its timing error on each press (spread of a normal draw, seconds), the chance it
     /// goes for a lit target, and how far inside the goal's edges and the keeper's reach it aims.
     /// </summary>
-    public float AutoplayerTimingError = 0.06f;
-    public float AutoplayerBonusChance = 0.3f;
+    public float AutoplayerTimingError = 0.14f;
+    public float AutoplayerBonusChance = 0.1f;
     public float AutoplayerMargin = 40f;
 
     /// <summary>The arrow's swing in degrees off the rest rotation for a swinging value.</summary>
