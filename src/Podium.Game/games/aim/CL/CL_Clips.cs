@@ -36,8 +36,8 @@ public static class CL_Clips
     {
         var c = new AnimatorController("CL_Climber");
         c.AddState(Idle, ClimberIdle());
-        OneShot(c, CL_PlayerController.ClimbTrigger, ClimbOnce());
-        OneShot(c, CL_PlayerController.FastClimbTrigger, ClimbTwice());
+        c.AddOneShot(Idle, CL_PlayerController.ClimbTrigger, ClimbOnce());
+        c.AddOneShot(Idle, CL_PlayerController.FastClimbTrigger, ClimbTwice());
         return c;
     }
 
@@ -46,7 +46,7 @@ public static class CL_Clips
     {
         var c = new AnimatorController("CL_Bar");
         c.AddState(Idle, new AnimationClip("CL_BarIdle", 0f));
-        OneShot(c, CL_PlayerController.ShakeTrigger, new AnimationClip("CL_BarShake", 0.4f)
+        c.AddOneShot(Idle, CL_PlayerController.ShakeTrigger, new AnimationClip("CL_BarShake", 0.4f)
             .AddAnchoredPositionTrack("", (0f, Vector2.Zero), (0.05f, new Vector2(-30, 0)), (0.12f, new Vector2(26, 0)),
                 (0.2f, new Vector2(-18, 0)), (0.28f, new Vector2(10, 0)), (0.34f, new Vector2(-4, 0)), (0.4f, Vector2.Zero)));
         return c;
@@ -60,14 +60,6 @@ public static class CL_Clips
             .AddScaleTrack("", (0f, 0.2f), (0.1f, 1.2f), (0.2f, 1f), (0.45f, 1f), (0.6f, 0.6f))
             .AddAlphaTrack("", "Image", (0f, 1f), (0.4f, 1f), (0.6f, 0f)));
         return c;
-    }
-
-    // a state played once on its trigger, from any state, back to idle at its end
-    private static void OneShot(AnimatorController c, string trigger, AnimationClip clip)
-    {
-        c.AddState(trigger, clip);
-        c.AddAnyStateTransition(trigger, Condition.Trigger(trigger));
-        c.AddTransition(trigger, Idle, true, 1f);
     }
 
     private static AnimationClip ClimberIdle() => new AnimationClip("CL_ClimberIdle", 1.8f, loop: true)

@@ -38,8 +38,8 @@ public static class FE_Clips
         var c = new AnimatorController("FE_Fencer");
         c.AddState(Guard, new AnimationClip("FE_Guard", GuardSeconds, loop: true)
             .AddAnchoredPositionTrack(Figure, (0f, Vector2.Zero), (GuardSeconds / 2f, new Vector2(0f, GuardBounce)), (GuardSeconds, Vector2.Zero)));
-        OneShot(c, FE_Player.AttackTrigger, Lunge(lungeSeconds));
-        OneShot(c, FE_Player.DefendTrigger, new AnimationClip("FE_Parry", ParrySeconds)
+        c.AddOneShot(Guard, FE_Player.AttackTrigger, Lunge(lungeSeconds));
+        c.AddOneShot(Guard, FE_Player.DefendTrigger, new AnimationClip("FE_Parry", ParrySeconds)
             .AddRotationTrack(Arm, (0f, armRestDegrees), (0.08f, armRestDegrees + ParrySweepDegrees), (ParrySeconds, armRestDegrees))
             .AddAnchoredPositionTrack(Figure, (0f, Vector2.Zero), (0.08f, new Vector2(0f, GuardBounce * 2f)), (ParrySeconds, Vector2.Zero)));
         return c;
@@ -67,13 +67,5 @@ public static class FE_Clips
             .AddRotationTrack(Flash, (0f, 0f), (0.5f, 35f))
             .AddAlphaTrack(Flash, "Image", (0f, 1f), (0.2f, 1f), (0.5f, 0f)));
         return c;
-    }
-
-    // a state played once on its trigger, from any state, back on guard at its end
-    private static void OneShot(AnimatorController c, string trigger, AnimationClip clip)
-    {
-        c.AddState(trigger, clip);
-        c.AddAnyStateTransition(trigger, Condition.Trigger(trigger));
-        c.AddTransition(trigger, Guard, true, 1f);
     }
 }

@@ -35,8 +35,8 @@ public static class KA_Clips
         var c = new AnimatorController("KA_Fighter");
         c.AddState(Idle, FighterIdle());
         for (var pick = KA_Exchange.Rock; pick < KA_Exchange.PickCount; pick++)
-            OneShot(c, KA_Exchange.PickTriggers[pick], Throw(pick));
-        OneShot(c, KA_PlayerController.HitTrigger, Hit());
+            c.AddOneShot(Idle, KA_Exchange.PickTriggers[pick], Throw(pick));
+        c.AddOneShot(Idle, KA_PlayerController.HitTrigger, Hit());
         c.AddState(KA_PlayerController.WinTrigger, Cheer());
         c.AddAnyStateTransition(KA_PlayerController.WinTrigger, Condition.Trigger(KA_PlayerController.WinTrigger));
         c.AddState(KA_PlayerController.DieTrigger, Fall());
@@ -49,7 +49,7 @@ public static class KA_Clips
     {
         var c = new AnimatorController("KA_ButtonFace");
         c.AddState(Idle, new AnimationClip("KA_FaceIdle", 0f));
-        OneShot(c, KA_PlayerController.CorrectTrigger, new AnimationClip("KA_FaceCorrect", 0.6f)
+        c.AddOneShot(Idle, KA_PlayerController.CorrectTrigger, new AnimationClip("KA_FaceCorrect", 0.6f)
             .AddScaleTrack("", (0f, 1f), (0.15f, 1.3f), (0.3f, 0.95f), (0.45f, 1.1f), (0.6f, 1f))
             .AddRotationTrack("", (0f, 0f), (0.1f, -10f), (0.25f, 10f), (0.4f, -4f), (0.6f, 0f)));
         return c;
@@ -60,7 +60,7 @@ public static class KA_Clips
     {
         var c = new AnimatorController("KA_Panel");
         c.AddState(Idle, new AnimationClip("KA_PanelIdle", 0f));
-        OneShot(c, KA_PlayerController.ShakeTrigger, new AnimationClip("KA_PanelShake", 0.5f)
+        c.AddOneShot(Idle, KA_PlayerController.ShakeTrigger, new AnimationClip("KA_PanelShake", 0.5f)
             .AddAnchoredPositionTrack("", (0f, Vector2.Zero), (0.06f, new Vector2(-36, 0)), (0.14f, new Vector2(30, 0)),
                 (0.22f, new Vector2(-22, 0)), (0.32f, new Vector2(14, 0)), (0.42f, new Vector2(-6, 0)), (0.5f, Vector2.Zero)));
         return c;
@@ -80,14 +80,6 @@ public static class KA_Clips
         var c = new AnimatorController("KA_Fight");
         c.AddState("Fight", clip);
         return c;
-    }
-
-    // a state played once on its trigger, from any state, back to idle at its end
-    private static void OneShot(AnimatorController c, string trigger, AnimationClip clip)
-    {
-        c.AddState(trigger, clip);
-        c.AddAnyStateTransition(trigger, Condition.Trigger(trigger));
-        c.AddTransition(trigger, Idle, true, 1f);
     }
 
     private static AnimationClip FighterIdle() => new AnimationClip("KA_FighterIdle", 1.6f, loop: true)
