@@ -55,6 +55,7 @@ public sealed class StuckDetector
             host.Log.Error(isMatchScene(scene.name)
                 ? $"Stuck: the match in '{scene.name}' has shown no end window for {ProgressLimitSeconds / 60:0} minutes of autoplay (at {now:0} s)"
                 : $"Stuck: autoplay has not left '{scene.name}' for {ProgressLimitSeconds / 60:0} minutes (at {now:0} s)");
+            host.Log.Info("Pressable when stuck: " + string.Join(", ", Pressable().Select(b => b.gameObject.name).Distinct()));
         }
         if (now < nextCheck) return;
         nextCheck = now + CheckEverySeconds;
@@ -67,12 +68,14 @@ public sealed class StuckDetector
     }
 
     /// <summary>Whether a finger could press a control or touch a game area somewhere on screen now.</summary>
-    private bool AnythingPressable()
+    private bool AnythingPressable() => Pressable().Any();
+
+    private IEnumerable<Behaviour> Pressable()
     {
         var ui = host.GetSystem<UiSystem>();
         return Handlers<IPointerDownHandler>().Concat(Handlers<IPointerClickHandler>()).Concat(Handlers<IPointerUpHandler>())
             .Concat(Handlers<IBeginDragHandler>()).Concat(Handlers<IDragHandler>())
-            .Any(b => b.isActiveAndEnabled && ui.IsPressable(b.gameObject));
+            .Where(b => b.isActiveAndEnabled && ui.IsPressable(b.gameObject));
     }
 
     private IEnumerable<Behaviour> Handlers<T>() where T : class => host.FindObjectsOfType<T>().OfType<Behaviour>();
