@@ -58,8 +58,7 @@ public sealed class SW_TrackManager : Behaviour
             SetMoving(true);
             m_pressRate = Now - m_lastPress;
             m_lastPress = Now;
-            m_targetSpeed = GetSpeed(m_pressRate);
-            m_lastSpeedSet = Now;
+            SetTargetSpeed(GetSpeed(m_pressRate));
         }
         SetMarkerColor();
     }
@@ -120,11 +119,7 @@ public sealed class SW_TrackManager : Behaviour
         if (m_botRailManager) m_botRailManager.Move(Tuning.m_bottomRailFactor * movement);
         if (m_tileManager && m_tileManager.Move(movement)) match.ArrivedToFinish(this);
 
-        if (RaceRhythm.DecayDue(m_lastSpeedSet))
-        {
-            m_targetSpeed = 0f;
-            m_lastSpeedSet = Now;
-        }
+        if (RaceRhythm.DecayDue(m_lastSpeedSet)) SetTargetSpeed(0f);
     }
 
     /// <summary>Draws a marker entry other than the current one and shows it.</summary>
