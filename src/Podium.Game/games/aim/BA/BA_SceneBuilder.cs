@@ -33,8 +33,8 @@ public static class BA_SceneBuilder
     private const float UpperTop = 0.62f, LowerBottom = 0.08f;
     private const float RingThickness = 0.05f, NetDepth = 0.3f;
     private const float PoleWidth = 0.06f;
-    /// <summary>The CPU aims a little above the middle of the ring, so its throws drop in.</summary>
-    private static readonly Vector2 CpuTargetInR = new(0.35f, 0.58f);
+    /// <summary>The CPU's target, towards the front of the ring and a little above it: its search then finds throws that drop in.</summary>
+    private static readonly Vector2 CpuTargetInR = new(0.58f, 0.56f);
 
     // the ball's picture and aura, as shares of its size
     private const float AuraScale = 1.9f;
