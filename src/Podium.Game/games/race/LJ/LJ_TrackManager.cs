@@ -166,8 +166,7 @@ public sealed class LJ_TrackManager : Behaviour
         }
         if (RaceRhythm.DecayDue(m_lastSpeedSet))
         {
-            m_targetSpeed = m_isfell ? 0f : tuning.m_minimumSpeed;
-            m_lastSpeedSet = Now;
+            SetTargetSpeed(m_isfell ? 0f : tuning.m_minimumSpeed);
             if (m_isfell) m_isMoving = false;
         }
     }
