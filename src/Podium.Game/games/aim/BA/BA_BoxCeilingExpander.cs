@@ -11,14 +11,5 @@ public sealed class BA_BoxCeilingExpander : Behaviour
 
     protected override void Start() => Expand();
 
-    public void Expand()
-    {
-        if (!m_RT) m_RT = gameObject.rectTransform;
-        if (!m_collider) m_collider = GetComponent<BoxCollider2D>();
-        if (!m_RT || !m_collider) return;
-        var w = m_RT.rect.width;
-        var h = m_RT.rect.height;
-        m_collider.size = new Vector2(w, h);
-        m_collider.offset = new Vector2(0f, -h / 2f);
-    }
+    public void Expand() => BA_BoxColliderExpander.Fit(this, ref m_RT, ref m_collider, (_, h) => new Vector2(0f, -h / 2f));
 }

@@ -12,19 +12,25 @@ public sealed class BA_BoxColliderExpander : Behaviour
 
     protected override void Start() => Expand();
 
-    public void Expand()
+    public void Expand() => Fit(this, ref m_RT, ref m_collider, (w, _) => m_position switch
     {
-        if (!m_RT) m_RT = gameObject.rectTransform;
-        if (!m_collider) m_collider = GetComponent<BoxCollider2D>();
-        if (!m_RT || !m_collider) return;
-        var w = m_RT.rect.width;
-        var h = m_RT.rect.height;
-        m_collider.size = new Vector2(w, h);
-        m_collider.offset = m_position switch
-        {
-            Position.RIGHT => new Vector2(w / 2f, 0f),
-            Position.LEFT => new Vector2(-w / 2f, 0f),
-            _ => Vector2.Zero,
-        };
+        Position.RIGHT => new Vector2(w / 2f, 0f),
+        Position.LEFT => new Vector2(-w / 2f, 0f),
+        _ => Vector2.Zero,
+    });
+
+    /// <summary>
+    /// Sizes <paramref name="collider"/> to <paramref name="rt"/> (both found on <paramref name="host"/> when not
+    /// set) and offsets it by <paramref name="offset"/> of the rectangle's width and height.
+    /// </summary>
+    internal static void Fit(Behaviour host, ref RectTransform rt, ref BoxCollider2D collider, Func<float, float, Vector2> offset)
+    {
+        if (!rt) rt = host.gameObject.rectTransform;
+        if (!collider) collider = host.GetComponent<BoxCollider2D>();
+        if (!rt || !collider) return;
+        var w = rt.rect.width;
+        var h = rt.rect.height;
+        collider.size = new Vector2(w, h);
+        collider.offset = offset(w, h);
     }
 }

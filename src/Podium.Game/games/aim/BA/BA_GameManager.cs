@@ -42,8 +42,23 @@ public sealed class BA_GameManager : StandardMatch<BA_GameManager, BA_STATE>
     {
         if (AudioManager.Instance) AudioManager.Instance.PlayMusic(m_basketAmbienceClip, m_musicVolume);
         m_topCourt.m_CPU = IsOnePlayer;
-        if (IsOnePlayer && m_topScoreboard) m_topScoreboard.localRotationZ = 0f;
+        if (IsOnePlayer) FacePlayer1(m_topScoreboard);
         ResetMarkers();
+    }
+
+    /// <summary>
+    /// Nobody sits at the top against the CPU: its scoreboard turns to read upright for player 1, with the two
+    /// scores swapped back so red stays left as on player 1's own.
+    /// </summary>
+    private static void FacePlayer1(RectTransform scoreboard)
+    {
+        if (!scoreboard) return;
+        scoreboard.rotationZ = 0f;
+        foreach (var score in scoreboard.GetComponentsInChildren<Label>().Where(l => l.gameObject.name != BA_SceneBuilder.ClockName))
+        {
+            var rt = score.gameObject.rectTransform;
+            rt.anchoredPosition = new System.Numerics.Vector2(-rt.anchoredPosition.X, rt.anchoredPosition.Y);
+        }
     }
 
     public void ResetMarkers()

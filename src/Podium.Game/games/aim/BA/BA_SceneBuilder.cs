@@ -13,6 +13,7 @@ namespace Podium.Game.Games.Aim.BA;
 /// </summary>
 public static class BA_SceneBuilder
 {
+    public const string ClockName = "Clock";
     private const float DividerHeight = 8f;
 
     // the court, in fractions of its width and height
@@ -53,6 +54,7 @@ public static class BA_SceneBuilder
     private static readonly Vector2 HintCapSize = new(1f, 1f);
     private static readonly Vector2 HintLabelPosition = new(250f, 0f), HintLabelSize = new(280f, 56f);
     private const float HintFontSize = 34f;
+    private static readonly Vector2 HintBackingAt = new(65f, 0f), HintBackingSize = new(640f, 76f);
     private const float NetSwingSeconds = 0.45f, NetStretch = 1.35f;
     private const string NetIdle = "Idle", NetMove = "Move";
 
@@ -332,7 +334,7 @@ public static class BA_SceneBuilder
     {
         var board = GameUi.Rect("Scoreboard", frame, new Vector2(0.5f, 1f), new Vector2(0f, -BoardTop - BoardSize.Y / 2f), BoardSize);
         GameUi.Picture(board, sprites.Panel).color = BA_Palette.Scoreboard;
-        manager.m_timers[seat.Index] = GameUi.Label("Clock", board, ClockAt, ClockSize, "", ClockFontSize, BA_Palette.Clock);
+        manager.m_timers[seat.Index] = GameUi.Label(ClockName, board, ClockAt, ClockSize, "", ClockFontSize, BA_Palette.Clock);
         var own = GameUi.Label("OwnScore", board, OwnScoreAt, ScoreSize, "", ScoreFontSize, seat.Colour);
         var rival = GameUi.Label("RivalScore", board, RivalScoreAt, ScoreSize, "", ScoreFontSize, seat.Rival.Colour);
         court.txtPuntos = own;
@@ -370,6 +372,8 @@ public static class BA_SceneBuilder
     private static ButtonGroup KeyHints(RectTransform frame, Seat seat)
     {
         var row = GameUi.Rect($"P{seat.Player}Keys", frame, new Vector2(0.5f, FloorShare / 2f), new Vector2(HintX, 0f), Vector2.Zero);
+        // a dark band under the keys and words, so they read over the floor's lines
+        GameUi.Picture("Backing", row, HintBackingAt, HintBackingSize, BA_Art.Panel()).color = BA_Palette.Scoreboard;
         var move = GameUi.Centered("Move", row, new Vector2(HintMoveX, 0f), HintCapSize).gameObject.AddComponent<KeyCap>();
         move.text = string.Join(" ", new[] { PlayerAction.FingerUp, PlayerAction.FingerLeft, PlayerAction.FingerDown, PlayerAction.FingerRight }
             .Select(a => InputBindings.DisplayName(seat.Player, a)));
