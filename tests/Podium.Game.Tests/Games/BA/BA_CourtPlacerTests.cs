@@ -105,6 +105,24 @@ public sealed class BA_CourtPlacerTests
     }
 
     [Fact]
+    public void A_window_changing_shape_mid_match_lays_the_courts_and_their_boxes_out_again()
+    {
+        using var m = At(1080, 1920);
+        m.Host.Host.Screen.SetSize(900, 2100);
+        m.Step();
+        m.Host.Use(() =>
+        {
+            var placer = m.Match.m_courtPlacer;
+            var court = placer.m_botCourtBackgroundRT.rect;
+            var sprite = placer.m_botCourtBackgroundImg.sprite;
+            Assert.Equal(court.height * sprite.width / sprite.height, court.width, 2);
+            Assert.Equal(court.height * placer.m_ballSpawnerMinY, placer.m_topGroundCol.size.Y, 2);
+            Assert.Equal(placer.m_botTopBasketColliderRT.rect.size, placer.m_botTopBasketCol.size, new VectorNear(0.01f));
+            Assert.Equal(placer.m_topCeilingRT.rect.size, placer.m_topCeilingRT.GetComponent<BoxCollider2D>().size, new VectorNear(0.01f));
+        });
+    }
+
+    [Fact]
     public void A_missing_piece_lays_out_nothing_at_all()
     {
         using var m = At(1080, 1920);

@@ -7,7 +7,8 @@ namespace Podium.Game.Games.Aim.BA;
 /// Lays out both half-courts once, from the real game area: the court pictures' width from their height,
 /// their offset (the basket side partly off the edge; each picture is anchored at its frame's left edge, full height), the ball areas and their corner markers, the basket's
 /// board and ring shapes, the floor, the ceilings, the basket trigger rectangles and the CPU's target. The top
-/// court gets the same layout, seen turned by its frame. Missing any piece, it lays out nothing.
+/// court gets the same layout, seen turned by its frame. Missing any piece, it lays out nothing. It lays out
+/// again when the window changes shape.
 /// </summary>
 public sealed class BA_CourtPlacer : Behaviour
 {
@@ -40,6 +41,18 @@ public sealed class BA_CourtPlacer : Behaviour
     public float CourtWidth { get; private set; }
 
     protected override void Start() => Place();
+
+    // a desktop window can change shape mid-match: the courts, and the boxes fitted to what moved, follow it
+    protected override void OnEnable() => EngineHost.Current.Screen.Resized += Relayout;
+
+    protected override void OnDisable() => EngineHost.Current.Screen.Resized -= Relayout;
+
+    private void Relayout()
+    {
+        Place();
+        foreach (var fitter in GetComponentsInChildren<BA_BoxColliderExpander>()) fitter.Expand();
+        foreach (var fitter in GetComponentsInChildren<BA_BoxCeilingExpander>()) fitter.Expand();
+    }
 
     public void Place()
     {
