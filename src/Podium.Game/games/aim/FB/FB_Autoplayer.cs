@@ -31,6 +31,8 @@ public sealed class FB_Autoplayer : SeatAutoplayer
         if (pressAt < 0f || Time.time < pressAt) return;
         pressAt = -1f;
         Tap(PlayerAction.Button1);
+        // looks again once the press has acted: a press that did nothing is simply made again
+        step = Step.Idle;
     }
 
     protected override void OnPlayStopped() => step = Step.Idle;
