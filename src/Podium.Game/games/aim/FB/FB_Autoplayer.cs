@@ -45,12 +45,7 @@ public sealed class FB_Autoplayer : SeatAutoplayer
         Vector2 spot;
         if (lit.Count > 0 && Rand.value < tuning.AutoplayerBonusChance)
             spot = Flat(lit[Rand.Range(0, lit.Count)].transform.position);
-        else
-        {
-            var mouth = player.GetComponentsInChildren<BoxCollider2D>().First(c => c.CompareTag(FB_Ball.GoalTag));
-            var half = mouth.size / 2f - new Vector2(tuning.AutoplayerMargin);
-            spot = Vector2.Transform(new Vector2(Rand.Range(-half.X, half.X), Rand.Range(-half.Y, half.Y)), mouth.transform.LocalToWorld);
-        }
+        else spot = PlainSpot(player, lit);
         // in the half's own frame, straight up the pitch is the arrow's rest
         var toLocal = player.transform.WorldToLocal;
         var d = Vector2.Transform(spot, toLocal) - Vector2.Transform(Flat(player.ball.transform.parent.position), toLocal);
@@ -58,6 +53,21 @@ public sealed class FB_Autoplayer : SeatAutoplayer
         aimDirection = Math.Clamp(degrees / tuning.SwingDegrees, -1f, 1f);
         var scale = d.Length() / player.arrow.sizeDelta.Y;
         aimPower = Math.Clamp((scale - tuning.MinLengthScale) / (tuning.MaxLengthScale - tuning.MinLengthScale), 0f, 1f);
+    }
+
+    /// <summary>A spot in the goal mouth away from the lit targets: a steady player takes the plain goal he went for.</summary>
+    private static Vector2 PlainSpot(FB_PlayerController player, List<GameObject> lit)
+    {
+        var tuning = player.tuning;
+        var mouth = player.GetComponentsInChildren<BoxCollider2D>().First(c => c.CompareTag(FB_Ball.GoalTag));
+        var half = mouth.size / 2f - new Vector2(tuning.AutoplayerMargin);
+        var spot = Vector2.Zero;
+        for (var tries = 0; tries < tuning.AutoplayerSpotTries; tries++)
+        {
+            spot = Vector2.Transform(new Vector2(Rand.Range(-half.X, half.X), Rand.Range(-half.Y, half.Y)), mouth.transform.LocalToWorld);
+            if (lit.All(t => Vector2.Distance(Flat(t.transform.position), spot) > tuning.AutoplayerTargetBerth)) break;
+        }
+        return spot;
     }
 
     /// <summary>Seconds until the swinging value reaches what this step aims for, over a turn at an end if need be.</summary>

@@ -67,7 +67,7 @@ public sealed class FB_Tuning
     /// The CPU's arrow and gauge swing at the players' speeds times this, by difficulty: a harder CPU shoots
     /// sooner and so takes more shots in the minute. Its choice of shot follows the two tables above.
     /// </summary>
-    public DifficultyTable<float> CpuSwingFactor = new(0.6f, 0.85f, 1.1f, 1.5f, 2f);
+    public DifficultyTable<float> CpuSwingFactor = new(0.6f, 0.85f, 1.15f, 1.7f, 2.5f);
 
     /// <summary>An ordinary shot stops the direction inside this band around the centre line, after the swing has touched an end.</summary>
     public float CentreBand = 0.5f;
@@ -80,9 +80,13 @@ public sealed class FB_Tuning
     /// The built-in player: its timing error on each press (spread of a normal draw, seconds), the chance it
     /// goes for a lit target, and how far inside the goal's edges and the keeper's reach it aims.
     /// </summary>
-    public float AutoplayerTimingError = 0.14f;
-    public float AutoplayerBonusChance = 0.1f;
+    public float AutoplayerTimingError = 0.4f;
+    public float AutoplayerBonusChance = 0.05f;
     public float AutoplayerMargin = 40f;
+
+    /// <summary>Going for a plain goal, the built-in player keeps this far from the lit targets (canvas units), trying up to this many spots.</summary>
+    public float AutoplayerTargetBerth = 90f;
+    public int AutoplayerSpotTries = 8;
 
     /// <summary>The arrow's swing in degrees off the rest rotation for a swinging value.</summary>
     public float ArrowDegrees(float direction) => ArrowRestDegrees - SwingDegrees * direction;
