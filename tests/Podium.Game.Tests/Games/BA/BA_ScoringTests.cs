@@ -126,13 +126,17 @@ public sealed class BA_ScoringTests
     }
 
     [Fact]
-    public void Scores_start_at_00_on_both_scoreboards()
+    public void Scores_start_at_00_and_against_the_cpu_both_scoreboards_read_upright_with_red_on_the_left()
     {
         using var m = new BasketballMatch(PlayerAmount.ONE_PLAYER);
         m.RunUntilPlaying();
         m.Host.Use(() =>
         {
             foreach (var label in m.Match.m_p1Scores.Concat(m.Match.m_p2Scores)) Assert.Equal("00", label.text);
+            Assert.Equal(0f, m.Match.m_topScoreboard.rotationZ, 3);
+            for (var board = 0; board < 2; board++)
+                Assert.True(UiProbe.CanvasCentre(m.Match.m_p1Scores[board].gameObject).X < UiProbe.CanvasCentre(m.Match.m_p2Scores[board].gameObject).X,
+                    $"scoreboard {board} shows red on the right");
         });
     }
 }
