@@ -56,8 +56,8 @@ public class KY_RiverTests
         {
             Assert.Equal(bottom[i].name, top[i].name);
             Assert.Equal(bottom[i].y, top[i].y, 1);
-            // released at most a frame's travel apart
-            Assert.InRange(MathF.Abs(bottom[i].x - top[i].x), 0f, m.Tuning.FastSpeed * GameTestHost.Frame + 0.5f);
+            // each river overshoots the release offset by up to a frame's travel, and a pair's second item joins a frame after the first
+            Assert.InRange(MathF.Abs(bottom[i].x - top[i].x), 0f, 2f * m.Tuning.FastSpeed * GameTestHost.Frame + 0.5f);
         }
     }
 

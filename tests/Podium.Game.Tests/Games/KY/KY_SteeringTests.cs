@@ -71,6 +71,24 @@ public class KY_SteeringTests
         Assert.Equal(0, m.Target(seat));
     }
 
+    [Theory]
+    [InlineData(Seat.Bottom)]
+    [InlineData(Seat.Top)]
+    public void A_pads_stick_steers_away_from_the_player_to_the_lane_towards_the_middle(Seat seat)
+    {
+        using var m = new KayakMatch();
+        m.RunUntilPlaying();
+        var pad = InputBindings.PadFor(seat.Player);
+        m.Host.Use(() => m.Host.Host.Input.SetGamepadStick(pad, new Vector2(0f, 1f)));
+        m.Step(2);
+        Assert.Equal(0, m.Target(seat));
+        m.Host.Use(() => m.Host.Host.Input.SetGamepadStick(pad, Vector2.Zero));
+        m.Step(2);
+        m.Host.Use(() => m.Host.Host.Input.SetGamepadStick(pad, new Vector2(0f, -1f)));
+        m.Step(2);
+        Assert.Equal(1, m.Target(seat));
+    }
+
     [Fact]
     public void The_cpus_kayak_takes_no_touch_and_shows_no_arrows()
     {

@@ -1,3 +1,5 @@
+using Podium.Engine;
+
 namespace Podium.Game.Games.Race.KY;
 
 /// <summary>
@@ -13,8 +15,23 @@ public static class KY_Game
     /// <summary>Kayak numbers the top kayak first: <c>m_p1Score</c> is the top kayak's score, <c>m_p2Score</c> the bottom one's.</summary>
     public static readonly SeatMap Seats = SeatMap.TopFirst;
 
+    private const string SteerText = "ACTION_STEER";
+
+    /// <summary>
+    /// A pad's stick steers too, leaning as the arrows point from the player's seat: the lane-up arrow (towards
+    /// the middle of the screen) takes the lean away from the player, the lane-down arrow the lean towards them.
+    /// </summary>
+    public static readonly PlayerAction[] StickLeans = { PlayerAction.FingerUp, PlayerAction.FingerDown };
+
     public static readonly GameDescriptor Descriptor = new(
         OlympicGames.KAYAK, SceneName, KY_SceneBuilder.Build, Seats,
-        ControlHints.ButtonRows(2, "ACTION_STEER"),
+        Controls(),
         SeatAutoplayer.For<KY_Autoplayer>());
+
+    // the arrows' keys, then the stick's keys in the order the arrows stand on screen
+    private static IReadOnlyList<ControlHint> Controls() =>
+        ControlHints.ButtonRows(StickLeans.Length, SteerText).Concat(SeatFacts.Both.Select(seat =>
+            ControlHints.OwnKeys(seat, SteerText, Enumerable.Range(0, StickLeans.Length)
+                .Select(onScreen => InputBindings.KeyFor(seat.Player, StickLeans[SeatButtonRow.ScreenIndex(seat, onScreen, StickLeans.Length)]))
+                .ToArray()))).ToArray();
 }

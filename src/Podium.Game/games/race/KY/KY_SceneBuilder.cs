@@ -36,7 +36,7 @@ public static class KY_SceneBuilder
     /// The CPU's look-ahead points sit this far beyond the front of the kayak's trigger area: an item there
     /// meets the kayak in about a third of a second at cruising speed, time for about one decision.
     /// </summary>
-    private const float LookAheadLead = 80f;
+    private const float LookAheadLead = 50f;
 
     /// <summary>Items wait beyond the window's right edge, out of sight, until they join the river.</summary>
     private const float SpawnX = RiverWidth + 120f;
@@ -183,6 +183,8 @@ public static class KY_SceneBuilder
         var row = SeatButtonRow.BuildIn(frame, seat, new Vector2(KY_Art.ArrowSize), ArrowSpacing, new[] { "LaneUp", "LaneDown" },
             new[] { KY_Art.Arrow(seat, up: true), KY_Art.Arrow(seat, up: false) }, i => input.Swipe(i == 0 ? -1 : 1));
         row.PlaceKeyCaps(ArrowKeyCapCorner);
+        for (var i = 0; i < row.Buttons.Count; i++)
+            KeyBinding.Bind(row.Buttons[i].gameObject, seat.Player, KY_Game.StickLeans[i]).showKeyCap = false;
         return frame;
     }
 

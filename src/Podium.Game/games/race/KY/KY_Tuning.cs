@@ -15,7 +15,7 @@ public sealed class KY_Tuning
     public float RecoveryTime = 0.75f;
 
     /// <summary>Seconds between two item spawns.</summary>
-    public float SpawnTime = 1.1f;
+    public float SpawnTime = 0.8f;
 
     /// <summary>Beyond this river offset nothing spawns, so the last stretch before the finish stays clear.</summary>
     public float LastSpawnDistance = 9039f;
@@ -53,5 +53,5 @@ public sealed class KY_Tuning
     /// beats the CPU at VERY_EASY most of the time and loses to it at VERY_HARD most of the time.
     /// </summary>
     public float AutoplayerSight = 520f;
-    public HumanTiming AutoplayerTiming = new(0.28f, 0.5f, 0.12f, 0.2f, 0.2f);
+    public HumanTiming AutoplayerTiming = new(0.3f, 0.55f, 0.12f, 0.2f, 0.32f);
 }
