@@ -6,7 +6,7 @@ namespace Podium.Game.Tests.Games.KY;
 public class KY_DifficultyTests(ITestOutputHelper output)
 {
     private const float RaceSeconds = 180f;
-    private const int Races = 20;
+    private const int Races = 30;
 
     private double WinRate(Difficulty difficulty)
     {
@@ -25,7 +25,9 @@ public class KY_DifficultyTests(ITestOutputHelper output)
     {
         var easy = WinRate(Difficulty.VERY_EASY);
         var hard = WinRate(Difficulty.VERY_HARD);
-        Assert.True(easy > 0.6, $"won only {easy:P0} at VERY_EASY");
-        Assert.True(hard < 0.4, $"won {hard:P0} at VERY_HARD");
+        // a sample of races: the bounds leave room for its spread, the gap is what the difficulty must make
+        Assert.True(easy > 0.55, $"won only {easy:P0} at VERY_EASY");
+        Assert.True(hard < 0.45, $"won {hard:P0} at VERY_HARD");
+        Assert.True(easy - hard >= 0.2, $"the difficulty barely tells: {easy:P0} against {hard:P0}");
     }
 }

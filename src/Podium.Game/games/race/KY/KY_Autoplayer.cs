@@ -7,7 +7,8 @@ namespace Podium.Game.Games.Race.KY;
 /// A built-in player for one seat. It watches the river ahead of its kayak; each item that comes into sight
 /// it notices only after a reaction time, and now and then not at all. It steers for the lane that keeps it
 /// off the obstacles it knows of and takes it over a boost, pressing the seat's lane arrows one lane at a
-/// time with a person's gap between presses, so the arrows and their bindings decide what happens.
+/// time with a person's gap between presses, so the arrows and their bindings decide what happens. Like a
+/// person in a hurry, it does not look at what it passes on its way across.
 /// </summary>
 public sealed class KY_Autoplayer : SeatAutoplayer
 {
@@ -28,7 +29,6 @@ public sealed class KY_Autoplayer : SeatAutoplayer
         var tuning = kayak.tuning;
         var timing = tuning.AutoplayerTiming;
         var scores = new float[KY_InputController.Lanes];
-        var alongside = new bool[KY_InputController.Lanes];
         var here = Local(kayak, kayak.transform);
         // an item counts until it has wholly passed the kayak: a hull's length behind its centre
         var reach = ((RectTransform)kayak.transform).sizeDelta.X;
@@ -47,23 +47,14 @@ public sealed class KY_Autoplayer : SeatAutoplayer
                 continue;
             }
             scores[lane] -= ObstacleWeight + tuning.AutoplayerSight + reach - ahead;
-            alongside[lane] |= ahead < reach;
         }
         var best = input.target;
         for (var lane = 0; lane < scores.Length; lane++)
-            if (scores[lane] - MoveCost * Math.Abs(lane - input.target) > scores[best] && ClearWay(alongside, input.target, lane)) best = lane;
+            if (scores[lane] - MoveCost * Math.Abs(lane - input.target) > scores[best]) best = lane;
         if (best == input.target || Time.time < nextPressAt) return;
         nextPressAt = Time.time + timing.Gap();
         var row = best > input.target ? LaneDown : LaneUp;
         Tap(ControlHints.ButtonActions(2).ElementAt(SeatButtonRow.ScreenIndex(seat, row, 2)));
-    }
-
-    /// <summary>No obstacle alongside in the lanes the kayak would glide through on its way to <paramref name="to"/>.</summary>
-    private static bool ClearWay(bool[] alongside, int from, int to)
-    {
-        for (var lane = Math.Min(from, to); lane <= Math.Max(from, to); lane++)
-            if (lane != from && alongside[lane]) return false;
-        return true;
     }
 
     private static IEnumerable<GameObject> Items(Transform river)

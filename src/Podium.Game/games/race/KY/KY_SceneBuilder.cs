@@ -34,7 +34,8 @@ public static class KY_SceneBuilder
     private const float KayakBow = KayakX + KY_Art.KayakWidth / 2f;
     /// <summary>
     /// The CPU's look-ahead points sit this far beyond the front of the kayak's trigger area: an item there
-    /// meets the kayak in about a third of a second at cruising speed, time for about one decision.
+    /// meets the kayak a fifth of a second later at cruising speed, time for one decision only, so each
+    /// decision's odds tell.
     /// </summary>
     private const float LookAheadLead = 50f;
 

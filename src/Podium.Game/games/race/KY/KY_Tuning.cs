@@ -53,5 +53,5 @@ public sealed class KY_Tuning
     /// beats the CPU at VERY_EASY most of the time and loses to it at VERY_HARD most of the time.
     /// </summary>
     public float AutoplayerSight = 520f;
-    public HumanTiming AutoplayerTiming = new(0.3f, 0.55f, 0.12f, 0.2f, 0.32f);
+    public HumanTiming AutoplayerTiming = new(0.3f, 0.55f, 0.12f, 0.2f, 0.2f);
 }
