@@ -65,9 +65,10 @@ public sealed class FB_Tuning
 
     /// <summary>
     /// The CPU's arrow and gauge swing at the players' speeds times this, by difficulty: a harder CPU shoots
-    /// sooner and so takes more shots in the minute. Its choice of shot follows the two tables above.
+    /// sooner and so takes more shots in the minute. Its choice of shot follows the two tables above; the middle
+    /// levels, which go for targets far more often, need little extra tempo, VERY_HARD (which rarely does) much more.
     /// </summary>
-    public DifficultyTable<float> CpuSwingFactor = new(0.6f, 0.85f, 1.15f, 1.7f, 2.5f);
+    public DifficultyTable<float> CpuSwingFactor = new(0.6f, 0.7f, 0.8f, 0.9f, 2.5f);
 
     /// <summary>An ordinary shot stops the direction inside this band around the centre line, after the swing has touched an end.</summary>
     public float CentreBand = 0.5f;
