@@ -24,6 +24,28 @@ public static class GameUi
     /// <summary>A picture on a rectangle made already.</summary>
     public static Image Picture(RectTransform rt, Sprite sprite) => OverlayWidgets.Image(rt, sprite, Color.white);
 
+    /// <summary>A band of <paramref name="height"/> across the middle of the game area, between the two seats' halves (the pause button sits on it).</summary>
+    public static Image MiddleBand(RectTransform area, float height, Color colour)
+    {
+        var band = Picture("Divider", area, Vector2.Zero, Vector2.Zero, null);
+        band.color = colour;
+        var rt = band.rectTransform;
+        rt.anchorMin = new Vector2(0, 0.5f);
+        rt.anchorMax = new Vector2(1, 0.5f);
+        rt.sizeDelta = new Vector2(0, height);
+        return band;
+    }
+
+    /// <summary>A seat's half of the game area, from its edge to the middle, turned to face the seat.</summary>
+    public static RectTransform SeatHalf(RectTransform area, Seat seat)
+    {
+        var half = Stretched($"Half{seat}", area);
+        half.anchorMin = new Vector2(0, seat.IsTop ? 0.5f : 0f);
+        half.anchorMax = new Vector2(1, seat.IsTop ? 1f : 0.5f);
+        half.localRotationZ = seat.Rotation;
+        return half;
+    }
+
     /// <summary>A centred, bold, touch-through label.</summary>
     public static Label Label(string name, Transform parent, Vector2 position, Vector2 size, string text, float fontSize, Color color) =>
         OverlayWidgets.Label(name, parent, position, size, text, fontSize, color);

@@ -59,7 +59,8 @@ public static class KY_SceneBuilder
         var manager = opened.Match;
         manager.tuning = tuning;
         manager.spawnTime = tuning.SpawnTime;
-        Divider(opened.Area);
+        // the grassy band between the two rivers
+        GameUi.MiddleBand(opened.Area, MiddleBand * 2f, KY_Palette.GrassDark);
         var templates = Templates(opened.Area);
         // the kayak whose score is m_p1Score (the top one), then the one whose score is m_p2Score
         (manager.topPlayer, manager.topInput) = Half(opened.Area, KY_Game.Seats.SeatOf(1), tuning, templates);
@@ -70,24 +71,10 @@ public static class KY_SceneBuilder
         manager.hitClip = KY_Sounds.Hit;
     }
 
-    /// <summary>The grassy band across the middle of the screen, between the two rivers: the pause button sits on it.</summary>
-    private static void Divider(RectTransform area)
-    {
-        var band = GameUi.Picture("Divider", area, Vector2.Zero, Vector2.Zero, null);
-        band.color = KY_Palette.GrassDark;
-        var rt = band.rectTransform;
-        rt.anchorMin = new Vector2(0, 0.5f);
-        rt.anchorMax = new Vector2(1, 0.5f);
-        rt.sizeDelta = new Vector2(0, MiddleBand * 2f);
-    }
-
     /// <summary>A seat's half: its touch area, its river with the kayak, and the lane arrows.</summary>
     private static (KY_PlayerController, KY_InputController) Half(RectTransform area, Seat seat, KY_Tuning tuning, List<GameObject> templates)
     {
-        var half = GameUi.Stretched($"Half{seat}", area);
-        half.anchorMin = new Vector2(0, seat.IsTop ? 0.5f : 0f);
-        half.anchorMax = new Vector2(1, seat.IsTop ? 1f : 0.5f);
-        half.localRotationZ = seat.Rotation;
+        var half = GameUi.SeatHalf(area, seat);
         var touch = GameUi.Stretched("TouchArea", half);
         touch.offsetMax = new Vector2(0, -MiddleBand);
         var touchImage = touch.gameObject.AddComponent<Image>();
