@@ -48,7 +48,7 @@ public static class CL_SceneBuilder
         var opened = GameScene.Open<CL_GameManager>(Color.white);
         opened.Backdrop.sprite = CL_Art.Backdrop;
         var manager = opened.Match;
-        Divider(opened.Area);
+        GameUi.MiddleBand(opened.Area, MiddleBand * 2f, CL_Palette.Divider);
         // the climber whose score is m_p1Score, then the one whose score is m_p2Score
         manager.topController = Half(opened.Area, CL_Game.Seats.SeatOf(1), tuning);
         manager.botController = Half(opened.Area, CL_Game.Seats.SeatOf(2), tuning);
@@ -58,24 +58,10 @@ public static class CL_SceneBuilder
         manager.missClip = CL_Sounds.Miss;
     }
 
-    /// <summary>The band across the middle of the screen, between the two walls: the pause button sits on it.</summary>
-    private static void Divider(RectTransform area)
-    {
-        var band = GameUi.Picture("Divider", area, Vector2.Zero, Vector2.Zero, null);
-        band.color = CL_Palette.Divider;
-        var rt = band.rectTransform;
-        rt.anchorMin = new Vector2(0, 0.5f);
-        rt.anchorMax = new Vector2(1, 0.5f);
-        rt.sizeDelta = new Vector2(0, MiddleBand * 2f);
-    }
-
     /// <summary>A seat's half of the screen, from its edge to the middle band: its touch area, wall, climber and bar.</summary>
     private static CL_PlayerController Half(RectTransform area, Seat seat, CL_Tuning tuning)
     {
-        var half = GameUi.Stretched($"Half{seat}", area);
-        half.anchorMin = new Vector2(0, seat.IsTop ? 0.5f : 0f);
-        half.anchorMax = new Vector2(1, seat.IsTop ? 1f : 0.5f);
-        half.localRotationZ = seat.Rotation;
+        var half = GameUi.SeatHalf(area, seat);
         // the half up to the middle band takes the player's taps
         var touch = GameUi.Stretched("TouchArea", half);
         touch.offsetMax = new Vector2(0, -MiddleBand);

@@ -39,7 +39,7 @@ public static class FB_SceneBuilder
         var manager = opened.Match;
         manager.tuning = tuning;
         manager.gameTime = tuning.GameTime;
-        Divider(opened.Area);
+        GameUi.MiddleBand(opened.Area, MiddleBand * 2f, FB_Palette.Band);
         manager.timer = Clock(opened.Area);
         // the player whose total is m_p1Score, then the one whose total is m_p2Score
         manager.topController = Half(opened.Area, FB_Game.Seats.SeatOf(1), tuning);
@@ -50,17 +50,6 @@ public static class FB_SceneBuilder
         manager.golClip = FB_Sounds.Goal;
         manager.dianaClip = FB_Sounds.Bonus;
         manager.blockClip = FB_Sounds.Save;
-    }
-
-    /// <summary>The band across the middle of the screen, between the two pitches.</summary>
-    private static void Divider(RectTransform area)
-    {
-        var band = GameUi.Picture("Divider", area, Vector2.Zero, Vector2.Zero, null);
-        band.color = FB_Palette.Band;
-        var rt = band.rectTransform;
-        rt.anchorMin = new Vector2(0, 0.5f);
-        rt.anchorMax = new Vector2(1, 0.5f);
-        rt.sizeDelta = new Vector2(0, MiddleBand * 2f);
     }
 
     /// <summary>The stopwatch in the middle of the band: its fill is the share of the match still to play.</summary>
@@ -76,10 +65,7 @@ public static class FB_SceneBuilder
     /// <summary>A seat's half of the screen, from its edge to the middle band.</summary>
     private static FB_PlayerController Half(RectTransform area, Seat seat, FB_Tuning tuning)
     {
-        var half = GameUi.Stretched($"Half{seat}", area);
-        half.anchorMin = new Vector2(0, seat.IsTop ? 0.5f : 0f);
-        half.anchorMax = new Vector2(1, seat.IsTop ? 1f : 0.5f);
-        half.localRotationZ = seat.Rotation;
+        var half = GameUi.SeatHalf(area, seat);
 
         var touch = GameUi.Stretched("TouchArea", half);
         touch.offsetMax = new Vector2(0, -MiddleBand);
