@@ -42,6 +42,13 @@ public abstract class MatchManager : iGameManager
     /// <summary>The stored difficulty of this game (VERY_EASY when nothing is stored).</summary>
     protected int CurrentDifficulty => Manager ? Manager.GetDifficulty(Game) : 0;
 
+    /// <summary>The CPU's level as the match screen shows it: this game's stored difficulty, stepped at the end.</summary>
+    public int CpuLevel => CurrentDifficulty;
+
+    /// <summary>The stored difficulty just before and just after this match stepped it; null until then, and in two-player mode.</summary>
+    public (int before, int after)? DifficultyStep =>
+        difficultyBefore is { } before && difficultyAfter is { } after ? (before, after) : null;
+
     protected bool TutorialSeen => Preferences.GetInt(TutorialSeenKey, 0) != 0;
 
     protected void MarkTutorialSeen() => Preferences.SetInt(TutorialSeenKey, 1);

@@ -5,7 +5,7 @@ namespace Podium.Game.Tests.Games;
 
 /// <summary>
 /// What every game keeps, run once per entry of <see cref="GameDescriptors.All"/>: whole matches through
-/// input, the difficulty step, one run record per match, a seat map that credits the right player (<see cref="OneSeatTests"/>), hints that
+/// input, the difficulty step and the CPU's level shown with it, one run record per match, a seat map that credits the right player (<see cref="OneSeatTests"/>), hints that
 /// say what the keys do, key-caps, a pause button clear of the controls, and a paused match that stays frozen.
 /// </summary>
 public sealed class EveryGameTests
@@ -18,19 +18,58 @@ public sealed class EveryGameTests
 
     internal static GameDescriptor Of(OlympicGames game) => GameDescriptors.Find(game);
 
+    /// <summary>
+    /// One match carries the CPU's level too: shown clear of the game's scores and controls while playing, moved
+    /// by the step the match really took, and named on the end window only when it moved.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Games))]
-    public void One_player_match_through_input_steps_the_difficulty_once_and_records_once(OlympicGames game)
+    public void One_player_match_through_input_steps_the_difficulty_once_records_once_and_shows_the_step(OlympicGames game)
     {
         using var m = new GameMatch(Of(game), PlayerAmount.ONE_PLAYER, difficulty: MiddleDifficulty, autoplay: true);
+        m.RunUntilPlaying();
+        Assert.Equal(MiddleDifficulty, m.Host.Use(() => CpuLevel().ShownLevel));
+        AssertCpuLevelKeepsClear(m);
         var record = m.RunUntilEndWindow(MatchSeconds);
         Assert.Contains(record.window, new[] { "WinWindow", "LoseWindow", "DrawWindow" });
         Assert.Equal(MiddleDifficulty, record.difficultyBefore);
         Assert.Equal(MiddleDifficulty + ExpectedStep(game, record), record.difficultyAfter);
+        Assert.Equal(StepLine(record), m.Host.Use(() => ShownStepLine(record.window)));
+        m.Step();
+        Assert.Equal(record.difficultyAfter, m.Host.Use(() => CpuLevel().ShownLevel));
         m.Seconds(5f);
         Assert.Single(m.Records);
         Assert.Equal(0, m.Host.Host.ErrorCount);
     }
+
+    /// <summary>From the middle level a step lands on EASY or HARD.</summary>
+    private static string StepLine(MatchRecord record) =>
+        record.difficultyAfter > record.difficultyBefore ? "CPU level up: hard"
+        : record.difficultyAfter < record.difficultyBefore ? "CPU level down: easy" : null;
+
+    private static CpuLevelBadge CpuLevel() => Component.FindObjectsOfType<CpuLevelBadge>(includeInactive: true).Single();
+
+    /// <summary>The open end window's level line, or null when it shows none.</summary>
+    private static string ShownStepLine(string windowName)
+    {
+        var line = Component.FindObjectsOfType<EndWindow>().Single(w => w.GetType().Name == windowName).m_cpuLevelText;
+        return line.gameObject.activeInHierarchy ? line.text : null;
+    }
+
+    /// <summary>The game's own score displays, by the names their scene builders give them.</summary>
+    private static readonly string[] ScoreNames = { "P1Score", "P2Score", "Scoreboard", "Score", "Hearts", "ScoreLights" };
+
+    private static void AssertCpuLevelKeepsClear(GameMatch m) => m.Host.Use(() =>
+    {
+        var level = UiProbe.CanvasBounds(CpuLevel().gameObject.rectTransform);
+        var others = Component.FindObjectsOfType<Selectable>().Where(s => s.gameObject.activeInHierarchy)
+            .Select(s => (s.gameObject.name, box: WithCap(s.gameObject)))
+            .Concat(Component.FindObjectsOfType<RectTransform>()
+                .Where(rt => rt.gameObject.activeInHierarchy && ScoreNames.Contains(rt.gameObject.name) && !UnderOverlays(rt))
+                .Select(rt => (rt.gameObject.name, box: UiProbe.CanvasBounds(rt))));
+        foreach (var (name, box) in others)
+            Assert.False(level.Overlaps(Shrunk(box)), $"the CPU's level {level} overlaps {name} {box}");
+    });
 
     /// <summary>Up after a win, down otherwise; a diver whose own row failed (a score of 0) leaves the difficulty as it was.</summary>
     private static int ExpectedStep(OlympicGames game, MatchRecord record) =>
@@ -44,6 +83,8 @@ public sealed class EveryGameTests
         var record = m.RunUntilEndWindow(MatchSeconds);
         Assert.Contains(record.window, new[] { "WinWindow", "DrawWindow" });
         Assert.Equal((MiddleDifficulty, MiddleDifficulty), (record.difficultyBefore, record.difficultyAfter));
+        Assert.False(m.Host.Use(() => CpuLevel().gameObject.activeInHierarchy), "a two-player match shows a CPU level");
+        Assert.Null(m.Host.Use(() => ShownStepLine(record.window)));
         m.Seconds(5f);
         Assert.Single(m.Records);
         Assert.Equal(0, m.Host.Host.ErrorCount);

@@ -20,6 +20,8 @@ public abstract class EndWindow : Behaviour, IAutoplayWindow
     public float m_contentScale = 1f;
     public bool m_inShowAnimation;
     public Vector3 m_baseScale = Vector3.One;
+    /// <summary>The line that names the CPU's new level after a one-player match stepped it; hidden otherwise.</summary>
+    public Label m_cpuLevelText;
 
     private bool listening;
     private bool choiceMade;
@@ -48,7 +50,17 @@ public abstract class EndWindow : Behaviour, IAutoplayWindow
         ListenToButtons();
         var result = new EndWindowResult(m_iGameManager, CurrentGame, Manager ? Manager.GetLanguage() : Texts.LanguageCode.EN);
         Open(result);
+        ShowCpuLevelStep();
         if (m_iGameManager is MatchManager match) match.NoteEndWindow(GetType().Name, result.Player1, result.Player2);
+    }
+
+    /// <summary>The step as the match made it: nothing when it made none, or when the level was already at an end.</summary>
+    private void ShowCpuLevelStep()
+    {
+        if (!m_cpuLevelText) return;
+        var line = m_iGameManager is MatchManager { DifficultyStep: var (before, after) } ? CpuLevelTexts.StepLine(before, after) : null;
+        m_cpuLevelText.text = line ?? "";
+        m_cpuLevelText.gameObject.SetActive(line != null);
     }
 
     /// <summary>The button a built-in player presses to go on (asked once per opening: a touring run counts its matches).</summary>

@@ -19,6 +19,7 @@ internal static class EndWindowOverlays
     private static readonly Vector2 PressOnAt = new(-ButtonRowHalfWidth + PressOnWidth / 2f, ButtonsY);
     private static readonly Vector2 HomeAt = new(ButtonRowHalfWidth - HomeWidth / 2f, ButtonsY);
     public const float ScoreSize = 120f, TitleSize = 96f;
+    private const float CpuLevelY = -298f, CpuLevelHeight = 70f, CpuLevelSize = 50f;
     public const string BackKeyName = "Esc";
 
     private static readonly Key[] PressOnKeys = { Key.Enter, Key.Space };
@@ -27,7 +28,7 @@ internal static class EndWindowOverlays
     {
         var (root, content, card) = Frame("WinWindow", layout);
         var w = root.gameObject.AddComponent<WinWindow>();
-        Bind(w, match, content);
+        Bind(w, match, content, card);
         w.m_ribbonLeft = OverlayWidgets.Image("RibbonLeft", card, new Vector2(-400f, 470f), new Vector2(200f, 140f), OverlayArt.RibbonTail, PlayerColors.Player1);
         w.m_ribbonRight = OverlayWidgets.Image("RibbonRight", card, new Vector2(400f, 470f), new Vector2(200f, 140f), OverlayArt.RibbonTail, PlayerColors.Player1);
         w.m_ribbonRight.rectTransform.localScale = new Vector3(-1f, 1f, 1f);
@@ -46,7 +47,7 @@ internal static class EndWindowOverlays
     {
         var (root, content, card) = Frame("LoseWindow", layout);
         var w = root.gameObject.AddComponent<LoseWindow>();
-        Bind(w, match, content);
+        Bind(w, match, content, card);
         w.m_scoreText = BandedResult(card, OverlayArt.Lose, "LOSE_TITLE", "LOSE_TRY_AGAIN", 70f, OverlayArt.SadFace);
         (w.m_playAgainButton, w.m_goHomeButton) = ReplayAndHome(card, match);
         w.m_soundClip = OverlaySounds.LoseChime;
@@ -57,7 +58,7 @@ internal static class EndWindowOverlays
     {
         var (root, content, card) = Frame("DrawWindow", layout);
         var w = root.gameObject.AddComponent<DrawWindow>();
-        Bind(w, match, content);
+        Bind(w, match, content, card);
         w.m_scoreText = BandedResult(card, OverlayArt.Gold, "DRAW_TITLE", "DRAW_REPLAY", 56f, OverlayArt.Tie);
         (w.m_playAgainButton, w.m_goHomeButton) = ReplayAndHome(card, match);
         w.m_homeButtonGO = w.m_goHomeButton.gameObject;
@@ -70,7 +71,7 @@ internal static class EndWindowOverlays
     {
         var (root, content, card) = Frame("WinOlympicsWindow", layout);
         var w = root.gameObject.AddComponent<WinOlympicsWindow>();
-        Bind(w, match, content);
+        Bind(w, match, content, card);
         OverlayWidgets.TextLabel("Title", card, new Vector2(0f, 500f), new Vector2(860f, 100f), "OLYMPICS_RESULT_TITLE", 64f, OverlayArt.Lose);
         w.m_gameIconImg = OverlayWidgets.Image("Icon", card, new Vector2(0f, 330f), new Vector2(200f, 200f), null, Color.white);
         w.m_gameNameTxt = OverlayWidgets.Label("Game", card, new Vector2(0f, 180f), new Vector2(860f, 100f), "", 76f, OverlayArt.Ink);
@@ -104,10 +105,15 @@ internal static class EndWindowOverlays
         return (root, content, card);
     }
 
-    private static void Bind(EndWindow window, MatchManager match, RectTransform content)
+    private static void Bind(EndWindow window, MatchManager match, RectTransform content, RectTransform card)
     {
         window.m_iGameManager = match;
         window.m_contentRT = content;
+        // the same place on every card: between the result and the buttons
+        window.m_cpuLevelText = OverlayWidgets.Label("CpuLevel", card, new Vector2(0f, CpuLevelY), new Vector2(860f, CpuLevelHeight), "", CpuLevelSize, OverlayArt.Ink);
+        window.m_cpuLevelText.wrap = false;
+        window.m_cpuLevelText.bestFit = true;
+        window.m_cpuLevelText.gameObject.SetActive(false);
     }
 
     private static T Finish<T>(T window) where T : EndWindow
@@ -144,7 +150,8 @@ internal static class EndWindowOverlays
         OverlayWidgets.Button("Home", card, HomeAt, HomeWidth, OverlayArt.Home, OverlayArt.HomeSymbol, "BUTTON_HOME",
             Array.Empty<Key>(), BackKeyName);
 
-    private const float ScoreColumnX = 220f, ScoreDiscY = -60f;
+    // the series balls leave room under them for the CPU's level line
+    private const float ScoreColumnX = 220f, ScoreDiscY = -60f, BallsY = -225f;
 
     private static (GameObject crown, Label score) PlayerColumn(RectTransform card, float x, Color colour)
     {
@@ -161,7 +168,7 @@ internal static class EndWindowOverlays
         var balls = new ProgressBall[count];
         for (var i = 0; i < count; i++)
         {
-            var rt = OverlayWidgets.Centered("Ball" + i, card, new Vector2((i - (count - 1) / 2f) * spacing, -250f), new Vector2(size, size));
+            var rt = OverlayWidgets.Centered("Ball" + i, card, new Vector2((i - (count - 1) / 2f) * spacing, BallsY), new Vector2(size, size));
             var ball = rt.gameObject.AddComponent<ProgressBall>();
             ball.m_ballImg = OverlayWidgets.Image(rt, OverlayArt.Ball, PlayerColors.Unplayed);
             var outline = OverlayWidgets.Image("Outline", rt, Vector2.Zero, new Vector2(size, size), OverlayArt.BallMarker, OverlayArt.CardEdge);

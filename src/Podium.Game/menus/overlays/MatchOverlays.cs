@@ -5,7 +5,7 @@ namespace Podium.Game;
 
 /// <summary>
 /// Puts the whole overlay set into a game scene with one call and binds it to the scene's match manager:
-/// the pause button, the countdown, the tutorial, the pause overlay and the end windows, on a canvas above
+/// the pause button, the CPU's level, the countdown, the tutorial, the pause overlay and the end windows, on a canvas above
 /// the game, laid out on the game area and facing player 1. Call it from the scene builder after the match
 /// manager's object exists; the overlays start hidden and the match shows them.
 /// </summary>
@@ -19,10 +19,11 @@ public static class MatchOverlays
     {
         var layout = OverlayLayout.Create();
         var (pauseButton, pauseGroup) = PauseButton(layout, match.Pause);
+        var cpuLevel = CpuLevelBadge.Build(layout.GameArea, match);
         var countdown = CountdownOverlay.Standard(layout);
         countdown.OnCountdownEndEvent.AddListener(match.CountdownEnd);
         var tutorial = TutorialOverlay.Build(layout, match.OnTutorialClose);
-        var set = Windows(layout, match, pauseButton, pauseGroup, tutorial, countdown, null, withTieWindow);
+        var set = Windows(layout, match, pauseButton, pauseGroup, cpuLevel, tutorial, countdown, null, withTieWindow);
         match.m_pauseButtonCG = pauseGroup;
         match.m_countdownGO = countdown.gameObject;
         match.m_tutorialGO = tutorial.gameObject;
@@ -39,9 +40,10 @@ public static class MatchOverlays
     {
         var layout = OverlayLayout.Create();
         var (pauseButton, pauseGroup) = PauseButton(layout, match.Pause);
+        var cpuLevel = CpuLevelBadge.Build(layout.GameArea, match);
         var cuentaAtras = CountdownOverlay.Callback(layout.GameArea);
         var tutorial = TutorialOverlay.Build(layout, match.CloseTutorial);
-        var set = Windows(layout, match, pauseButton, pauseGroup, tutorial, null, cuentaAtras, withTieWindow: false);
+        var set = Windows(layout, match, pauseButton, pauseGroup, cpuLevel, tutorial, null, cuentaAtras, withTieWindow: false);
         match.btn_pausa = pauseButton;
         match.countdown = cuentaAtras.gameObject;
         match.tutorial = tutorial.gameObject;
@@ -59,7 +61,7 @@ public static class MatchOverlays
     public static Ctrl_CuentaAtras AddCallbackCountdown(MatchOverlaySet set) => CountdownOverlay.Callback(set.GameArea);
 
     private static MatchOverlaySet Windows(OverlayLayout layout, MatchManager match, GameObject pauseButton, ButtonGroup pauseGroup,
-        InGamePopup tutorial, Countdown countdown, Ctrl_CuentaAtras cuentaAtras, bool withTieWindow) => new()
+        CpuLevelBadge cpuLevel, InGamePopup tutorial, Countdown countdown, Ctrl_CuentaAtras cuentaAtras, bool withTieWindow) => new()
     {
         Canvas = layout.Canvas,
         Screen = layout.Screen,
@@ -68,6 +70,7 @@ public static class MatchOverlays
         SafeArea = layout.SafeArea,
         PauseButton = pauseButton,
         PauseButtonGroup = pauseGroup,
+        CpuLevel = cpuLevel,
         Countdown = countdown,
         CuentaAtras = cuentaAtras,
         Tutorial = tutorial,

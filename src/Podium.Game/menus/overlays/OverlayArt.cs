@@ -34,6 +34,11 @@ public static class OverlayArt
         p.RoundedRect(new Rect(10, 10, 140, 56), 40, new Color(1, 1, 1, 0.22f));
     }, new Vector4(70)));
 
+    private static readonly Lazy<Sprite> gaugeStep = new(() => Sprite.Create("GaugeStep", 32, 64, p =>
+    {
+        p.RoundedRect(p.Full, 8, Color.white);
+    }));
+
     private static readonly Lazy<Sprite> disc = new(() => Sprite.Create("OverlayDisc", 256, 256, p =>
     {
         p.Circle(p.Center, 128, Color.white);
@@ -134,6 +139,8 @@ public static class OverlayArt
     /// <summary>A white rounded button face with a soft shadow and highlight, sliced.</summary>
     public static Sprite PillSprite => pill.Value;
     public static Sprite Disc => disc.Value;
+    /// <summary>One step of a level gauge: a small rounded bar.</summary>
+    public static Sprite GaugeStep => gaugeStep.Value;
     public static Sprite CountdownBadge => badge.Value;
     public static Sprite Ribbon => ribbon.Value;
     public static Sprite RibbonTail => ribbonTail.Value;

@@ -80,6 +80,8 @@ public static class FE_SceneBuilder
             (manager.m_strikeManagers[i], manager.m_strikesGO[i]) = StrikeLights(hud, area, tuning);
             manager.m_scoreTexts[i] = ScoreBadge(hud, seat);
         }
+        // the piste reaches both sides half-way up; the CPU's level takes its hidden button's place
+        opened.Overlays.PlaceCpuLevel(new Vector2(0.5f, 1f), new Vector2(0f, -Row.height / 2f));
 
         manager.m_swingClips = FE_Sounds.Swings;
         manager.m_impactClips = FE_Sounds.Impacts;

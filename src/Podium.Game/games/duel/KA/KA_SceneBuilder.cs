@@ -59,6 +59,7 @@ public static class KA_SceneBuilder
         var timer = Timer(area);
         // the mat fills the width half-way up, so the pause button sits beside player 1's hearts
         overlays.PlacePauseButton(0f, HeartsY);
+        overlays.PlaceCpuLevel(1f, -HeartsY);
 
         manager.topController = topHud;
         manager.botController = botHud;

@@ -63,6 +63,7 @@ public static class SU_SceneBuilder
         (manager.m_p1ScoreText, manager.m_p2ScoreText) = bottom == p1 ? (scores[0], scores[1]) : (scores[1], scores[0]);
         // the mat fills the width half-way up, so the pause button sits beside player 1's round count
         opened.Overlays.PlacePauseButton(0.5f, -ScoreDistance);
+        opened.Overlays.PlaceCpuLevel(0.5f, ScoreDistance);
         manager.m_gongClip = SoundSynth.Gong();
     }
 

@@ -107,6 +107,7 @@ public static class HO_SceneBuilder
         (manager.txtPuntos1, manager.txtPuntos2) = HO_Game.Seats.FromSeats(bottom: ScoreBadge(area, Seat.Bottom), top: ScoreBadge(area, Seat.Top));
         manager.m_buttonsCG = SeatFacts.Both.Select(seat => KeyHints(area, seat, outer * TableScale)).ToArray();
         overlays.PlacePauseButton(1f, -PauseTop - MatchOverlays.PauseButtonSize / 2f);
+        overlays.PlaceCpuLevel(1f, -PauseTop - CpuLevelBadge.Size.Y / 2f);
         // its key-cap hangs under it rather than off its lower right, which points into the table's corner
         overlays.PauseButton.GetComponent<KeyCap>().corner = new Vector2(0.5f, 0f);
     }

@@ -78,6 +78,8 @@ public static class TE_SceneBuilder
         manager.ctrlCuentaAtras = MatchOverlays.AddCallbackCountdown(overlays);
         // the pause button sits beside the net; its key-cap hangs under it rather than off its lower right, onto the table
         overlays.PauseButton.GetComponent<KeyCap>().corner = new Vector2(0.5f, 0f);
+        // the scores hold the right edge beside the net; the CPU's level takes the corner above them
+        overlays.PlaceCpuLevel(1f, -MatchOverlays.PauseButtonMargin - CpuLevelBadge.Size.Y / 2f);
     }
 
     /// <summary>
