@@ -72,7 +72,7 @@ public sealed class EngineHost : IDisposable
     public void MakeCurrent()
     {
         // canvases take their size from the running host's screen
-        if (current != this) Transform.PosesChanged();
+        if (current != this) Transform.AllPosesChanged();
         current = this;
     }
 

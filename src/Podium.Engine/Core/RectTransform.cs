@@ -27,10 +27,10 @@ public class RectTransform : Transform
     /// <summary>Set by a root canvas: its size in canvas units, independent of any parent.</summary>
     public Func<Vector2> SizeProvider { get => sizeProviderField; set => Set(ref sizeProviderField, value); }
 
-    private static void Set<T>(ref T field, T value)
+    private void Set<T>(ref T field, T value)
     {
         field = value;
-        PosesChanged();
+        PoseChanged();
     }
 
     private Rect ParentRect => parentField is RectTransform prt ? prt.rect : new Rect(0, 0, 0, 0);

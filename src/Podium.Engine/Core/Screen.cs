@@ -31,7 +31,7 @@ public sealed class ScreenInfo
         if (w == width && h == height) return;
         width = w;
         height = h;
-        Transform.PosesChanged();
+        Transform.AllPosesChanged();
         Resized?.Invoke();
     }
 

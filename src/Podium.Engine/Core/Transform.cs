@@ -10,17 +10,27 @@ namespace Podium.Engine;
 public class Transform : Component
 {
     /// <summary>
-    /// Bumped by every change that can move any transform (its own values, a parent, the screen, the running
-    /// host): world poses worked out at the same count are still right. One count for all, atomic, so that
-    /// hosts on other threads can only cost a recount, never hand out a stale pose.
+    /// Bumped by a change that can move every transform at once (the screen's size, the running host): a world
+    /// pose worked out at another count is stale. One count for all hosts, so that hosts on other threads can
+    /// only cost a recount, never hand out a stale pose.
     /// </summary>
-    private static long poseChanges;
+    private static long allPosesChanges;
     private long cachedAt = -1;
+    // set by a change of this transform or of a parent; a dirty transform's descendants are all dirty too
+    private bool poseDirty = true;
     private Matrix3x2 cachedWorld;
     private Rect cachedRect;
     private float cachedWorldZ, cachedRotationZ;
 
-    internal static void PosesChanged() => Interlocked.Increment(ref poseChanges);
+    internal static void AllPosesChanged() => Interlocked.Increment(ref allPosesChanges);
+
+    /// <summary>This transform's own placement changed: its world pose and those below it are worked out again when next read.</summary>
+    private protected void PoseChanged()
+    {
+        if (poseDirty) return;
+        poseDirty = true;
+        foreach (var child in children) child.PoseChanged();
+    }
 
     private long canvasCheckedAt = -1;
     private bool underCanvas;
@@ -61,7 +71,7 @@ public class Transform : Component
         set
         {
             localPositionField = value;
-            PosesChanged();
+            PoseChanged();
         }
     }
 
@@ -71,7 +81,7 @@ public class Transform : Component
         set
         {
             localEulerField = value;
-            PosesChanged();
+            PoseChanged();
         }
     }
 
@@ -81,7 +91,7 @@ public class Transform : Component
         set
         {
             localScaleField = value;
-            PosesChanged();
+            PoseChanged();
         }
     }
 
@@ -108,8 +118,8 @@ public class Transform : Component
     /// </summary>
     private protected Transform Settled()
     {
-        var now = Interlocked.Read(ref poseChanges);
-        if (cachedAt == now) return this;
+        var now = Volatile.Read(ref allPosesChanges);
+        if (!poseDirty && cachedAt == now) return this;
         if (parentField == null)
         {
             cachedWorld = LocalMatrixIn(default, out cachedRect);
@@ -125,6 +135,7 @@ public class Transform : Component
             cachedRotationZ = localEulerField.Z + parent.cachedRotationZ;
         }
         cachedAt = now;
+        poseDirty = false;
         return this;
     }
 
@@ -191,7 +202,7 @@ public class Transform : Component
         if (parentField != null) parentField.children.Remove(this);
         else gameObject.scene?.roots.Remove(gameObject);
         parentField = newParent;
-        PosesChanged();
+        PoseChanged();
         GameObject.TreeChanged();
         if (newParent != null)
         {
