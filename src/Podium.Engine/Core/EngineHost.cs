@@ -16,6 +16,10 @@ public sealed class EngineHost : IDisposable
 
     private readonly Dictionary<Type, object> scoped = new();
     private readonly List<Behaviour> behaviours = new();
+    // the behaviours whose class has each per-frame callback, and those still to start, all in creation order
+    private readonly List<Behaviour> withFixedUpdate = new(), withUpdate = new(), withLateUpdate = new();
+    private readonly List<Behaviour> toStart = new();
+    private bool behaviourDestroyed;
     private readonly List<EngineSystem> systems = new();
     private readonly List<(GameObject go, double at)> timedDestroys = new();
     private readonly List<object> destroyQueue = new();
@@ -91,15 +95,26 @@ public sealed class EngineHost : IDisposable
         return system;
     }
 
-    public T GetSystem<T>() where T : EngineSystem => systems.OfType<T>().FirstOrDefault();
+    public T GetSystem<T>() where T : EngineSystem
+    {
+        foreach (var s in systems)
+            if (s is T found) return found;
+        return null;
+    }
 
     // by index: a system may be added while the others run (the first animator or body of a scene adds its own)
     private void ForEachSystem(Action<EngineSystem> call)
     {
         for (var i = 0; i < systems.Count; i++)
         {
-            var s = systems[i];
-            Guard(null, () => call(s));
+            try
+            {
+                call(systems[i]);
+            }
+            catch (Exception e)
+            {
+                ReportException(null, e);
+            }
         }
     }
 
@@ -121,7 +136,7 @@ public sealed class EngineHost : IDisposable
             Time.InFixedStep = true;
             try
             {
-                ForEachBehaviour(b => b.CallFixedUpdate(), needsStart: true, FrameCallbacks.FixedUpdate);
+                ForEachBehaviour(withFixedUpdate, b => b.CallFixedUpdate(), needsStart: true);
                 ForEachSystem(s => s.FixedStep(Clock.FixedStep));
                 Coroutines.ResumeFixed();
             }
@@ -132,11 +147,11 @@ public sealed class EngineHost : IDisposable
         }
 
         RunPendingStarts();
-        ForEachBehaviour(b => b.CallUpdate(), needsStart: true, FrameCallbacks.Update);
+        ForEachBehaviour(withUpdate, b => b.CallUpdate(), needsStart: true);
         Coroutines.ResumeFrame();
         Invokes.Tick();
         ForEachSystem(s => s.Update());
-        ForEachBehaviour(b => b.CallLateUpdate(), needsStart: true, FrameCallbacks.LateUpdate);
+        ForEachBehaviour(withLateUpdate, b => b.CallLateUpdate(), needsStart: true);
         ForEachSystem(s => s.LateUpdate());
         Audio.Update();
     }
@@ -167,7 +182,9 @@ public sealed class EngineHost : IDisposable
         {
             ReportException(null, e);
         }
-        behaviours.RemoveAll(b => b.destroyed);
+        if (!behaviourDestroyed) return;
+        behaviourDestroyed = false;
+        foreach (var list in new[] { behaviours, withFixedUpdate, withUpdate, withLateUpdate, toStart }) list.RemoveAll(b => b.destroyed);
     }
 
     /// <summary>One whole frame without drawing (headless).</summary>
@@ -198,29 +215,31 @@ public sealed class EngineHost : IDisposable
 
     private void RunPendingStarts()
     {
+        if (toStart.Count == 0) return;
         // Start may create objects whose Start must also run before their first Update
         for (var pass = 0; pass < 8; pass++)
         {
             var any = false;
-            for (var i = 0; i < behaviours.Count; i++)
+            for (var i = 0; i < toStart.Count; i++)
             {
-                var b = behaviours[i];
+                var b = toStart[i];
                 if (b.started || b.destroyed || !b.awoken || !b.isActiveAndEnabled || !Hold.Runs(b)) continue;
                 any = true;
                 b.CallStart();
             }
             if (!any) break;
         }
+        toStart.RemoveAll(b => b.started || b.destroyed);
     }
 
-    /// <summary>Calls every running behaviour in creation order; with <paramref name="onlyWith"/>, only those whose class has that callback.</summary>
-    private void ForEachBehaviour(Action<Behaviour> call, bool needsStart, FrameCallbacks onlyWith = FrameCallbacks.None)
+    /// <summary>Calls every running behaviour of <paramref name="list"/> (a creation-ordered list) in order.</summary>
+    private void ForEachBehaviour(List<Behaviour> list, Action<Behaviour> call, bool needsStart)
     {
-        var count = behaviours.Count;
+        var count = list.Count;
         for (var i = 0; i < count; i++)
         {
-            var b = behaviours[i];
-            if ((onlyWith != FrameCallbacks.None && (b.frameCallbacks & onlyWith) == 0) || b.destroyed || !b.enabledCalled || (needsStart && !b.started) || !Hold.Runs(b)) continue;
+            var b = list[i];
+            if (b.destroyed || !b.enabledCalled || (needsStart && !b.started) || !Hold.Runs(b)) continue;
             try
             {
                 call(b);
@@ -247,6 +266,10 @@ public sealed class EngineHost : IDisposable
     internal void RegisterBehaviour(Behaviour b, bool awaken = true)
     {
         behaviours.Add(b);
+        toStart.Add(b);
+        if ((b.frameCallbacks & FrameCallbacks.FixedUpdate) != 0) withFixedUpdate.Add(b);
+        if ((b.frameCallbacks & FrameCallbacks.Update) != 0) withUpdate.Add(b);
+        if ((b.frameCallbacks & FrameCallbacks.LateUpdate) != 0) withLateUpdate.Add(b);
         if (awaken && !SceneManager.IsBuilding && b.gameObject.activeInHierarchy)
         {
             b.CallAwake();
@@ -333,9 +356,12 @@ public sealed class EngineHost : IDisposable
 
     // ---- application events ----
 
-    public void BroadcastFocus(bool focused) => ForEachBehaviour(b => b.OnApplicationFocus(focused), needsStart: false);
+    public void BroadcastFocus(bool focused) => ForEachBehaviour(behaviours, b => b.OnApplicationFocus(focused), needsStart: false);
 
-    public void BroadcastQuit() => ForEachBehaviour(b => b.OnApplicationQuit(), needsStart: false);
+    public void BroadcastQuit() => ForEachBehaviour(behaviours, b => b.OnApplicationQuit(), needsStart: false);
+
+    /// <summary>A behaviour was destroyed: the frame's end drops it from the callback lists.</summary>
+    internal void BehaviourDestroyed() => behaviourDestroyed = true;
 
     // ---- errors ----
 

@@ -14,7 +14,7 @@ public sealed class GameObject
     /// </summary>
     private static long treeChanges;
 
-    internal static long TreeVersion => Interlocked.Read(ref treeChanges);
+    internal static long TreeVersion => Volatile.Read(ref treeChanges);
     internal static void TreeChanged() => Interlocked.Increment(ref treeChanges);
 
     public string name;
@@ -238,6 +238,7 @@ public sealed class GameObject
             b.DisableForDestroy();
             if (b.awoken) b.CallOnDestroy();
             EngineHost.Current.Invokes.Cancel(b, null);
+            EngineHost.Current.BehaviourDestroyed();
         }
         c.OnRemoved();
         c.destroyed = true;
