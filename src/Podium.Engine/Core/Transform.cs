@@ -18,17 +18,32 @@ public class Transform : Component
     private long cachedAt = -1;
     // set by a change of this transform or of a parent; a dirty transform's descendants are all dirty too
     private bool poseDirty = true;
+    private long poseVersion;
     private Matrix3x2 cachedWorld;
     private Rect cachedRect;
     private float cachedWorldZ, cachedRotationZ;
 
     internal static void AllPosesChanged() => Interlocked.Increment(ref allPosesChanges);
 
+    /// <summary>
+    /// Tells whether the world pose may have moved: equal stamps mean it has not. A change only counts
+    /// once the pose has been read since the one before, so the stamp reads the pose first.
+    /// </summary>
+    internal (long allPoses, long own) PoseStamp
+    {
+        get
+        {
+            Settled();
+            return (cachedAt, poseVersion);
+        }
+    }
+
     /// <summary>This transform's own placement changed: its world pose and those below it are worked out again when next read.</summary>
     private protected void PoseChanged()
     {
         if (poseDirty) return;
         poseDirty = true;
+        poseVersion++;
         foreach (var child in children) child.PoseChanged();
     }
 

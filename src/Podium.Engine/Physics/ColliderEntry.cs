@@ -23,6 +23,7 @@ internal sealed class ColliderEntry
     private int builtVersion = -1;
     private Matrix3x2 builtPlacement;
     private (Vector2 position, float radians) staticPose;
+    private (long tree, long world, (long, long) pose) checkedAt;
 
     public ColliderEntry(Collider2D collider, World aether, int order)
     {
@@ -38,8 +39,12 @@ internal sealed class ColliderEntry
     public Rigidbody2D Body => host?.Tag as Rigidbody2D;
     public bool IsTrigger => collider.isTrigger;
 
-    public void Refresh()
+    /// <summary>Brings the fixtures in line; <paramref name="worldChanges"/> counts the bodies and colliders that joined or left the world.</summary>
+    public void Refresh(long worldChanges)
     {
+        // nothing it hangs on can have changed: no object or component came or went, no pose moved, no shape changed
+        var stamp = (GameObject.TreeVersion, worldChanges, collider.transform.PoseStamp);
+        if (host != null && host.World == aether && builtVersion == collider.shapeVersion && stamp == checkedAt) return;
         var rb = collider.attachedRigidbody;
         if (rb?.body == null || rb.body.World != aether) rb = null;
         Transform frame;
@@ -56,8 +61,8 @@ internal sealed class ColliderEntry
             target = OwnStatic(frame);
         }
         var placement = PhysicsWorld.Frame(collider.transform, frame);
-        if (target == host && builtVersion == collider.shapeVersion && Near(placement, builtPlacement)) return;
-        Build(target, placement);
+        if (target != host || builtVersion != collider.shapeVersion || !Near(placement, builtPlacement)) Build(target, placement);
+        checkedAt = stamp;
     }
 
     public void Remove()

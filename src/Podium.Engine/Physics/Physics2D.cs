@@ -38,21 +38,38 @@ public static class Physics2D
     /// <summary>Transform units per world unit where <paramref name="t"/> is placed: 100 under a canvas, else 1.</summary>
     public static float UnitsPerWorldUnit(Transform t) => PhysicsUnits.UnitsPerWorldUnit(t);
 
-    /// <summary>The nearest collider along the ray (a false hit when none).</summary>
-    public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = AllLayers) =>
-        System.QueryWorlds().SelectMany(w => w.Raycast(origin, direction, distance, layerMask, nearestOnly: true))
-            .OrderBy(h => h.distance).FirstOrDefault();
+    /// <summary>The nearest collider along the ray (a false hit when none); on a tie, the active scene's.</summary>
+    public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = AllLayers)
+    {
+        var nearest = default(RaycastHit2D);
+        foreach (var w in System.QueryWorlds())
+            if (w.RaycastNearest(origin, direction, distance, layerMask, out var hit) && (!nearest || hit.distance < nearest.distance))
+                nearest = hit;
+        return nearest;
+    }
 
     /// <summary>Every collider along the ray, nearest first.</summary>
-    public static RaycastHit2D[] RaycastAll(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = AllLayers) =>
-        System.QueryWorlds().SelectMany(w => w.Raycast(origin, direction, distance, layerMask, nearestOnly: false))
-            .OrderBy(h => h.distance).ToArray();
+    public static RaycastHit2D[] RaycastAll(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = AllLayers)
+    {
+        var hits = new List<RaycastHit2D>();
+        foreach (var w in System.QueryWorlds()) w.RaycastAll(origin, direction, distance, layerMask, hits);
+        // stable: of hits as near, the active scene's come first
+        return hits.OrderBy(h => h.distance).ToArray();
+    }
 
-    public static Collider2D OverlapCircle(Vector2 point, float radius, int layerMask = AllLayers) =>
-        OverlapCircleAll(point, radius, layerMask).FirstOrDefault();
+    public static Collider2D OverlapCircle(Vector2 point, float radius, int layerMask = AllLayers)
+    {
+        foreach (var w in System.QueryWorlds())
+            if (w.FirstOverlappingCircle(point, radius, layerMask) is { } found) return found;
+        return null;
+    }
 
-    public static Collider2D[] OverlapCircleAll(Vector2 point, float radius, int layerMask = AllLayers) =>
-        System.QueryWorlds().SelectMany(w => w.OverlapCircle(point, radius, layerMask)).ToArray();
+    public static Collider2D[] OverlapCircleAll(Vector2 point, float radius, int layerMask = AllLayers)
+    {
+        var found = new List<Collider2D>();
+        foreach (var w in System.QueryWorlds()) w.OverlapCircle(point, radius, layerMask, found);
+        return found.ToArray();
+    }
 
     /// <summary>Fills <paramref name="results"/> with at most its length of the overlapping colliders; returns how many.</summary>
     public static int OverlapCircleNonAlloc(Vector2 point, float radius, Collider2D[] results, int layerMask = AllLayers)
@@ -63,8 +80,12 @@ public static class Physics2D
         return count;
     }
 
-    public static Collider2D OverlapPoint(Vector2 point, int layerMask = AllLayers) =>
-        System.QueryWorlds().SelectMany(w => w.OverlapPoint(point, layerMask)).FirstOrDefault();
+    public static Collider2D OverlapPoint(Vector2 point, int layerMask = AllLayers)
+    {
+        foreach (var w in System.QueryWorlds())
+            if (w.FirstOverlappingPoint(point, layerMask) is { } found) return found;
+        return null;
+    }
 
     public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) => System.IgnoreLayerCollision(layerA, layerB, ignore);
     public static bool GetIgnoreLayerCollision(int layerA, int layerB) => System.GetIgnoreLayerCollision(layerA, layerB);

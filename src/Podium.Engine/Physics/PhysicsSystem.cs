@@ -13,6 +13,7 @@ public sealed class PhysicsSystem : EngineSystem
     private readonly Dictionary<Scene, PhysicsWorld> worlds = new(ReferenceEqualityComparer.Instance);
     private readonly int[] collidesWith = Enumerable.Repeat(~0, LayerCount).ToArray();
     private readonly HashSet<(Collider2D, Collider2D)> ignoredPairs = new(new PairComparer());
+    private readonly List<PhysicsWorld> stepping = new();
 
     public bool queriesHitTriggers = true;
 
@@ -30,12 +31,7 @@ public sealed class PhysicsSystem : EngineSystem
     }
 
     /// <summary>The worlds queries look in: the active scene's, then that of the objects kept across loads.</summary>
-    internal IEnumerable<PhysicsWorld> QueryWorlds()
-    {
-        var manager = Host.SceneManager;
-        foreach (var scene in new[] { manager.ActiveScene, manager.PersistentScene })
-            if (WorldOf(scene) is { } w) yield return w;
-    }
+    internal QueryWorldPair QueryWorlds() => new(WorldOf(Host.SceneManager.ActiveScene), WorldOf(Host.SceneManager.PersistentScene));
 
     internal void Register(Rigidbody2D rb) => GetOrCreate(rb.gameObject.Scene).Add(rb);
     internal void Unregister(Rigidbody2D rb) => rb.world?.Remove(rb);
@@ -47,7 +43,16 @@ public sealed class PhysicsSystem : EngineSystem
 
     protected internal override void FixedStep(float dt)
     {
-        foreach (var w in worlds.Values.ToArray()) w.Step(dt);
+        // a step's callbacks may load or leave scenes, so step a copy of the list
+        stepping.AddRange(worlds.Values);
+        try
+        {
+            foreach (var w in stepping) w.Step(dt);
+        }
+        finally
+        {
+            stepping.Clear();
+        }
     }
 
     protected internal override void SceneUnloaded(Scene scene)

@@ -21,8 +21,11 @@ public sealed partial class PhysicsWorld
     private readonly List<Rigidbody2D> bodies = new();
     private readonly List<ColliderEntry> colliders = new();
     private readonly List<Action> deferred = new();
+    private readonly List<Rigidbody2D> stepping = new();
     private readonly ContactTracker contacts;
     private int nextOrder;
+    // bumped whenever a body or collider joins or leaves
+    private long membershipChanges;
 
     internal PhysicsWorld(Scene scene, PhysicsSystem system)
     {
@@ -51,6 +54,7 @@ public sealed partial class PhysicsWorld
         rb.Attach(this, aether.CreateBody(pose.position.ToAether(), pose.radians, Rigidbody2D.ToBodyType(rb.bodyType)));
         rb.lastPose = pose;
         bodies.Add(rb);
+        membershipChanges++;
     });
 
     internal void Remove(Rigidbody2D rb) => WhenUnlocked(() =>
@@ -60,6 +64,7 @@ public sealed partial class PhysicsWorld
         foreach (var entry in colliders) entry.Orphan(body);
         bodies.Remove(rb);
         rb.Detach();
+        membershipChanges++;
         aether.Remove(body);
     });
 
@@ -68,6 +73,7 @@ public sealed partial class PhysicsWorld
         if (collider.entry != null && ReferenceEquals(collider.entry.collider, collider)) return;
         collider.entry = new ColliderEntry(collider, aether, nextOrder++);
         colliders.Add(collider.entry);
+        membershipChanges++;
     });
 
     internal void Remove(Collider2D collider) => WhenUnlocked(() =>
@@ -76,6 +82,7 @@ public sealed partial class PhysicsWorld
         if (entry == null || !ReferenceEquals(entry.collider, collider) || !colliders.Remove(entry)) return;
         entry.Remove();
         collider.entry = null;
+        membershipChanges++;
     });
 
     /// <summary>Teleports a body to its transform when a script has moved the transform since the body last wrote it.</summary>
@@ -101,15 +108,25 @@ public sealed partial class PhysicsWorld
     internal void Sync()
     {
         foreach (var rb in bodies) FollowTransform(rb);
-        // one collider with bad geometry must not stop the others
-        var host = EngineHost.Current;
-        foreach (var entry in colliders) host.Guard(entry.collider, entry.Refresh);
+        foreach (var entry in colliders)
+        {
+            // one collider with bad geometry must not stop the others
+            try
+            {
+                entry.Refresh(membershipChanges);
+            }
+            catch (Exception e)
+            {
+                EngineHost.Current.ReportException(entry.collider, e);
+            }
+        }
     }
 
     internal void Step(float dt)
     {
         Sync();
-        var stepping = bodies.ToArray();
+        // the bodies as the step began: a change asked for meanwhile waits for the solver
+        stepping.AddRange(bodies);
         foreach (var rb in stepping) rb.BeforeStep(gravity, dt);
         aether.Step(dt);
         foreach (var rb in stepping)
@@ -117,8 +134,12 @@ public sealed partial class PhysicsWorld
             rb.AfterStep();
             WritePose(rb);
         }
-        foreach (var change in deferred.ToArray()) change();
-        deferred.Clear();
+        stepping.Clear();
+        if (deferred.Count > 0)
+        {
+            foreach (var change in deferred.ToArray()) change();
+            deferred.Clear();
+        }
         contacts.Report();
     }
 
