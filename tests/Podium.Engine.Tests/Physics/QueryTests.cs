@@ -104,4 +104,34 @@ public class QueryTests
         Assert.Null(Physics2D.OverlapCircle(new Vector2(2.45f, 0), 0.01f));
         Assert.Equal("part", Physics2D.OverlapCircle(new Vector2(2.45f, 3f), 0.01f)?.name);
     }
+
+    public static TheoryData<string, Action<BoxCollider2D>, bool> ChangesBetweenQueries => new()
+    {
+        { "the wall moved off the ray", w => w.transform.localPosition = new Vector3(225, 500, 0), false },
+        { "its parent moved it off the ray", w => w.transform.parent.localPosition = new Vector3(0, 500, 0), false },
+        { "its shape was offset off the ray", w => w.offset = new Vector2(0, 500), false },
+        { "the wall was switched off", w => w.enabled = false, false },
+        { "the wall was switched off and on", w => { w.enabled = false; w.enabled = true; }, true },
+        { "the wall turned into a trigger queries skip", w => { Physics2D.queriesHitTriggers = false; w.isTrigger = true; }, false },
+    };
+
+    /// <summary>A game may ask twice in one frame with a change in between: the second answer must see the change.</summary>
+    [Theory]
+    [MemberData(nameof(ChangesBetweenQueries))]
+    public void A_query_sees_a_change_made_since_the_one_before_in_the_same_frame(string change, Action<BoxCollider2D> apply, bool stillHit)
+    {
+        BoxCollider2D wall = null;
+        using var f = new PhysicsFixture(p =>
+        {
+            var holder = new GameObject("holder", p.Canvas, ui: true);
+            wall = p.Box("wall", 225, 0, 50, 200);
+            wall.transform.SetParent(holder.transform, worldPositionStays: false);
+        });
+        f.Test.Frames(1);
+        Assert.Equal("wall", Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 5f).collider?.name);
+
+        apply(wall);
+
+        Assert.True(stillHit == (Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 5f).collider != null), change);
+    }
 }
