@@ -48,12 +48,18 @@ public sealed class InputState
         if (fingerId == 0) MousePosition = screenPosition;
         if (isDown)
         {
-            if (!pendingFingers.ContainsKey(fingerId) && !lastFingers.ContainsKey(fingerId)) pendingFingerTaps[fingerId] = screenPosition;
+            // a finger not held now goes down: a new touch, even if the last one only ends this frame
+            if (!pendingFingers.ContainsKey(fingerId))
+            {
+                pendingFingerTaps[fingerId] = screenPosition;
+                if (lastFingers.TryGetValue(fingerId, out var last)) releasePositions.TryAdd(fingerId, last);
+            }
             pendingFingers[fingerId] = screenPosition;
         }
         else
         {
-            if (pendingFingers.Remove(fingerId)) releasePositions[fingerId] = screenPosition;
+            // the touch before ends where it was first lifted
+            if (pendingFingers.Remove(fingerId)) releasePositions.TryAdd(fingerId, screenPosition);
             if (pendingFingerTaps.ContainsKey(fingerId)) pendingFingerTaps[fingerId] = screenPosition;
         }
     }
@@ -108,10 +114,10 @@ public sealed class InputState
         pendingTaps.Clear();
 
         touches.Clear();
-        // a finger ends where it was lifted
+        // a finger ends where it was lifted; one that went down again since ends too, and begins anew below
         foreach (var (id, last) in lastFingers)
         {
-            if (pendingFingers.ContainsKey(id)) continue;
+            if (pendingFingers.ContainsKey(id) && !pendingFingerTaps.ContainsKey(id)) continue;
             var at = releasePositions.GetValueOrDefault(id, last);
             touches.Add(new Touch(id, at, at - last, TouchPhase.Ended));
         }

@@ -90,6 +90,19 @@ public class KeyBindingTests
     }
 
     [Fact]
+    public void A_key_tapped_in_the_frame_after_a_tap_presses_again()
+    {
+        using var t = new TestHost();
+        var clicks = new List<string>();
+        t.Load("S", _ => BoundButton(UiFixture.Canvas().transform, "B", Vector2.Zero, 1, PlayerAction.Button1, clicks));
+        t.Host.Input.TapKey(Key.Z);
+        t.Frames(1);
+        t.Host.Input.TapKey(Key.Z);
+        t.Frames(3);
+        Assert.Equal(new[] { "B", "B" }, clicks);
+    }
+
+    [Fact]
     public void Own_keys_of_a_popup_button_press_it_and_gamepad_presses_player_buttons()
     {
         using var t = new TestHost();

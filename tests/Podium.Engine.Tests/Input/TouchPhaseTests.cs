@@ -40,6 +40,43 @@ public class TouchPhaseTests
         Assert.Equal("0:Ended", Phases(t));
     }
 
+    public enum SecondTouch { Tapped, Held }
+
+    [Theory]
+    [InlineData(SecondTouch.Tapped)]
+    [InlineData(SecondTouch.Held)]
+    public void A_touch_in_the_frame_after_a_tap_is_a_touch_of_its_own_not_lost(SecondTouch second)
+    {
+        using var t = new TestHost();
+        var input = t.Host.Input;
+        input.TapFinger(0, new Vector2(5, 5));
+        t.Frames(1);
+        if (second == SecondTouch.Tapped) input.TapFinger(0, new Vector2(40, 40));
+        else input.SetFinger(0, new Vector2(40, 40), true);
+        t.Frames(1);
+        Assert.Equal("0:Ended,0:Began", Phases(t));
+        // the first touch ends where it was, the second begins where it went down
+        Assert.Equal(new Vector2(5, 5), input.Touches[0].position);
+        Assert.Equal(new Vector2(40, 40), input.Touches[1].position);
+        t.Frames(1);
+        Assert.Equal(second == SecondTouch.Tapped ? "0:Ended" : "0:Stationary", Phases(t));
+    }
+
+    [Fact]
+    public void A_held_finger_lifted_and_put_down_again_between_frames_ends_where_it_was_lifted_and_begins_again()
+    {
+        using var t = new TestHost();
+        var input = t.Host.Input;
+        input.SetFinger(2, new Vector2(5, 5), true);
+        t.Frames(2);
+        input.SetFinger(2, new Vector2(8, 8), false);
+        input.SetFinger(2, new Vector2(60, 60), true);
+        t.Frames(1);
+        Assert.Equal("2:Ended,2:Began", Phases(t));
+        Assert.Equal(new Vector2(8, 8), input.Touches[0].position);
+        Assert.Equal(new Vector2(60, 60), input.Touches[1].position);
+    }
+
     [Fact]
     public void Lost_focus_ends_every_held_finger()
     {

@@ -100,7 +100,8 @@ public sealed class UiSystem : EngineSystem, IDrawSource
                 Router.Process(binding.PointerId, at, stillHeld ? TouchPhase.Stationary : TouchPhase.Ended, fromKey: true);
                 binding.Pressing = stillHeld;
             }
-            else if (binding.IsAlive && binding.isActiveAndEnabled && binding.WentDown() && Reaches(binding.gameObject))
+            // a press that ended this frame does not swallow a new one in the same frame (two quick taps)
+            if (!binding.Pressing && binding.IsAlive && binding.isActiveAndEnabled && binding.WentDown() && Reaches(binding.gameObject))
             {
                 Router.Process(binding.PointerId, binding.Centre, TouchPhase.Began, fromKey: true);
                 binding.Pressing = true;
