@@ -65,10 +65,12 @@ public sealed class FB_Tuning
 
     /// <summary>
     /// The CPU's arrow and gauge swing at the players' speeds times this, by difficulty: a harder CPU shoots
-    /// sooner and so takes more shots in the minute. Its choice of shot follows the two tables above; the middle
-    /// levels, which go for targets far more often, need little extra tempo, VERY_HARD (which rarely does) much more.
+    /// sooner and so takes more shots in the minute. Its choice of shot follows the two tables above, by which a
+    /// shot is worth the most in the middle levels (they go for targets far more often) and little at VERY_HARD
+    /// (it rarely does). VERY_HARD shoots about as often as the wait after each shot allows, so the ladder comes
+    /// from the levels below it taking their time: each of them takes a little longer than the one above.
     /// </summary>
-    public DifficultyTable<float> CpuSwingFactor = new(0.6f, 0.7f, 0.8f, 0.9f, 2.5f);
+    public DifficultyTable<float> CpuSwingFactor = new(0.3f, 0.34f, 0.36f, 0.38f, 2.5f);
 
     /// <summary>An ordinary shot stops the direction inside this band around the centre line, after the swing has touched an end.</summary>
     public float CentreBand = 0.5f;
