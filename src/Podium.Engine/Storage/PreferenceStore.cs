@@ -8,7 +8,8 @@ namespace Podium.Engine;
 /// nothing reaches disk until <see cref="Save"/>, which writes a temporary file and renames it over the old
 /// one, so the file on disk is always a whole old or a whole new version. A file that cannot be read (not
 /// JSON, not an object, values that are neither numbers nor texts, too large) is set aside beside it with a
-/// log line, its readable entries are kept, and the game goes on.
+/// log line, its readable entries are kept, and the game goes on. The game keeps more than one such file (the
+/// preferences, the records); <see cref="Name"/> says which one a log line is about.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -22,14 +23,19 @@ public sealed class PreferenceStore
     /// <summary>A store with no file (tests that need no disk).</summary>
     public PreferenceStore(EngineLog log) : this(null, log) { }
 
-    public PreferenceStore(string path, EngineLog log)
+    /// <summary>The store kept in the file at <paramref name="path"/>; <paramref name="name"/> is what the file holds, as its log lines name it.</summary>
+    public PreferenceStore(string path, EngineLog log, string name = "Preferences")
     {
         this.path = path;
         this.log = log;
+        Name = name;
         if (path != null) Load();
     }
 
     public string FilePath => path;
+
+    /// <summary>What the file holds, as its log lines name it ("Preferences").</summary>
+    public string Name { get; }
 
     /// <summary>Where an unreadable file was moved, if one was.</summary>
     public string SetAsidePath { get; private set; }
@@ -52,7 +58,7 @@ public sealed class PreferenceStore
     {
         ArgumentNullException.ThrowIfNull(key);
         if (float.IsFinite(value)) values[key] = (double)value;
-        else log.Warning($"Preferences: {value} for \"{key}\" is not a finite number and is not stored");
+        else log.Warning($"{Name}: {value} for \"{key}\" is not a finite number and is not stored");
     }
     public void DeleteKey(string key) { if (key != null) values.Remove(key); }
     public void DeleteAll() => values.Clear();
@@ -90,7 +96,7 @@ public sealed class PreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Preferences couldn't be saved to {path}: {e.Message}");
+            log.Error($"{Name} couldn't be saved to {path}: {e.Message}");
             return false;
         }
     }
@@ -110,7 +116,7 @@ public sealed class PreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Warning($"Preferences file {path} couldn't be read ({e.Message}); starting with defaults");
+            log.Warning($"{Name} file {path} couldn't be read ({e.Message}); starting with defaults");
             return;
         }
         var problem = Parse(bytes);
@@ -187,11 +193,11 @@ public sealed class PreferenceStore
         {
             File.Move(path, target);
             SetAsidePath = target;
-            log.Warning($"Preferences file {path} was set aside as {target} because {reason}; starting from what could be read");
+            log.Warning($"{Name} file {path} was set aside as {target} because {reason}; starting from what could be read");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Warning($"Preferences file {path} is unreadable because {reason}, and couldn't be set aside ({e.Message})");
+            log.Warning($"{Name} file {path} is unreadable because {reason}, and couldn't be set aside ({e.Message})");
         }
     }
 }

@@ -74,6 +74,7 @@ public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : Callback
     private void StartPlay()
     {
         started = true;
+        NotePlayStarted();
         InitGame();
     }
 
@@ -140,7 +141,7 @@ public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : Callback
     /// <summary>
     /// The end of the match: in one-player mode the difficulty steps by the human's result; in OLYMPICS the
     /// winner takes the series point and the Olympics window opens; otherwise the win window opens (the lose
-    /// window after a one-player loss). Everything happens at once.
+    /// window after a one-player loss). The result joins the records. Everything happens at once.
     /// </summary>
     protected void FinishMatch(bool player1Won) => FinishMatch(player1Won, showWinWindow: player1Won || !IsOnePlayer);
 
@@ -149,12 +150,16 @@ public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : Callback
     {
         StepDifficulty(player1Won);
         GameObject window;
+        var (p1, p2) = MatchScores.Read(this);
+        // level scores between two players are nobody's win; against the CPU they count as the step does
+        var shownResult = !IsOlympics && !IsOnePlayer && p1 == p2 ? MatchResult.Tie : player1Won ? MatchResult.Player1 : MatchResult.Player2;
         if (IsOlympics)
         {
             CreditOlympicPoint(!player1Won);
             window = winOlypmics;
         }
         else window = showWinWindow ? win : lose;
+        RecordResult(shownResult);
         if (window) window.SetActive(true);
     }
 }

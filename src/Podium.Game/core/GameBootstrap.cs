@@ -2,7 +2,7 @@ using Podium.Engine;
 
 namespace Podium.Game;
 
-/// <summary>Puts the game into an engine host: the text table, the scenes, the persistent game manager and the launch options.</summary>
+/// <summary>Puts the game into an engine host: the text table, the records, the scenes, the persistent game manager and the launch options.</summary>
 public static class GameBootstrap
 {
     public const string AutoplayerObjectName = "Autoplayer";
@@ -15,6 +15,8 @@ public static class GameBootstrap
     {
         host.MakeCurrent();
         GameTextsContainer.Load();
+        // read at start, so an unreadable file is set aside (and logged) before anything is played
+        RecordBook.Open();
         foreach (var game in GameDescriptors.All) host.SceneManager.Register(game.sceneName, game.buildScene);
         foreach (var scene in SharedScenes.All) host.SceneManager.Register(scene.name, scene.build);
         GameManagerPrefab.Create();

@@ -5,14 +5,18 @@ namespace Podium.Game;
 /// <summary>
 /// What the two match lifecycles (<see cref="StandardMatch{TSelf,TState}"/> and <see cref="CallbackMatch{TSelf}"/>)
 /// share: the player's choice read from the game manager, the ways out of a match, the end-of-match
-/// bookkeeping (difficulty step, Olympics point) and the run record of the match. Games derive from one of
+/// bookkeeping (difficulty step, Olympics point, the records) and the run record of the match. Games derive from one of
 /// the two lifecycles, never from this class directly.
 /// </summary>
 public abstract class MatchManager : iGameManager
 {
     private float startedAt;
+    private float? playStartedAt;
     private int? difficultyBefore, difficultyAfter;
     private bool recorded;
+
+    /// <summary>What this match did to the records; null until its result is final.</summary>
+    public RecordOutcome RecordOutcome { get; private set; }
 
     /// <summary>The game this match plays; its difficulty is the one stepped at the end.</summary>
     protected abstract OlympicGames Game { get; }
@@ -102,14 +106,35 @@ public abstract class MatchManager : iGameManager
         difficultyAfter = Manager.GetDifficulty(Game);
     }
 
-    /// <summary>Credits this series game to one player: the running score and one entry of the results (0 = player 1, 1 = player 2).</summary>
-    protected static void CreditOlympicPoint(bool player2Takes)
+    /// <summary>
+    /// Credits this series game to one player: the running score and one entry of the results (0 = player 1,
+    /// 1 = player 2). The last game's point ends the series, and a two-player series joins the records.
+    /// </summary>
+    protected void CreditOlympicPoint(bool player2Takes)
     {
         if (!Manager) return;
         if (player2Takes) Manager.m_P2_OlympicScore += 1;
         else Manager.m_P1_OlympicScore += 1;
         Manager.m_olympicsResults ??= new List<int>();
         Manager.m_olympicsResults.Add(player2Takes ? 1 : 0);
+        var games = Manager.m_olympicModeGames?.Count ?? 0;
+        if (!IsOnePlayer && games > 0 && Manager.m_olympicsResults.Count == games)
+            RecordBook.Current.AddSeries(Manager.m_P1_OlympicScore, Manager.m_P2_OlympicScore);
+    }
+
+    /// <summary>The start signal: a race's time runs from here (the first start, in games with rounds).</summary>
+    protected void NotePlayStarted() => playStartedAt ??= Time.time;
+
+    /// <summary>
+    /// The match's result is final: it joins the records once, with <paramref name="winner"/> as the end
+    /// window tells it. Both lifecycles call this at their end, before the window opens.
+    /// </summary>
+    protected void RecordResult(MatchResult winner)
+    {
+        if (RecordOutcome != null) return;
+        var (p1, p2) = MatchScores.Read(this);
+        var seconds = playStartedAt is { } start ? Time.time - start : 0f;
+        RecordOutcome = RecordBook.Current.Add(new FinishedMatch(Game, Players, winner, p1, p2, seconds, difficultyBefore ?? CurrentDifficulty));
     }
 
     /// <summary>The result by the scores: the higher one wins. Games where a lower score wins decide for themselves.</summary>

@@ -154,6 +154,7 @@ public abstract class StandardMatch<TSelf, TState> : MatchManager
     public virtual void CountdownEnd()
     {
         m_state = GAME;
+        NotePlayStarted();
         OnCountdownEnd();
     }
 
@@ -224,7 +225,7 @@ public abstract class StandardMatch<TSelf, TState> : MatchManager
 
     /// <summary>
     /// The end of the match: difficulty step (one player), END, the end clip, the window choice (and in
-    /// OLYMPICS the series point), then the window after <see cref="EndWindowDelay"/> of scaled time.
+    /// OLYMPICS the series point), the records, then the window after <see cref="EndWindowDelay"/> of scaled time.
     /// </summary>
     public void EndGame()
     {
@@ -237,13 +238,18 @@ public abstract class StandardMatch<TSelf, TState> : MatchManager
         PlayEndClip(!EndClipIsWin(result));
 
         string window;
+        // who won, as the window shown tells it: against the CPU a tie without its own window is a loss
+        var shownResult = tie ? MatchResult.Tie : IsOnePlayer && !humanWon ? MatchResult.Player2 : result;
         if (tie) window = nameof(ShowTieWindow);
         else if (!IsOlympics) window = !IsOnePlayer || humanWon ? nameof(ShowWinWindow) : nameof(ShowLoseWindow);
         else
         {
-            CreditOlympicPoint(Player2TakesOlympicPoint());
+            var player2Takes = Player2TakesOlympicPoint();
+            CreditOlympicPoint(player2Takes);
+            shownResult = player2Takes ? MatchResult.Player2 : MatchResult.Player1;
             window = nameof(ShowWinOlympicsWindow);
         }
+        RecordResult(shownResult);
         if (EndWindowDelay > 0) Invoke(window, EndWindowDelay);
         else SendMessage(window);
     }

@@ -12,14 +12,15 @@ public class GameMatch : IDisposable
     /// <summary>Longer than any countdown, tutorial or window animation takes.</summary>
     public const float PatienceSeconds = 15f;
 
+    /// <param name="dataDir">An existing data folder (a later run of the game); null makes a fresh one.</param>
     public GameMatch(GameDescriptor game, PlayerAmount players, GameModes mode = GameModes.SINGLE_GAME, int difficulty = 0,
-        bool tutorialSeen = true, int seed = 1, bool autoplay = false)
+        bool tutorialSeen = true, int seed = 1, bool autoplay = false, string dataDir = null)
     {
         Game = game;
         Host = new GameTestHost(seed, options: new GameLaunchOptions
         {
             Game = game.game, Players = players, Mode = mode, Autoplay = autoplay,
-        });
+        }, dataDir: dataDir);
         Host.Use(() =>
         {
             if (tutorialSeen) Preferences.SetInt(game.TutorialKey, 1);

@@ -8,7 +8,8 @@ namespace Podium.Game;
 /// content scale to 0 for the show animation and takes no presses (<see cref="Disable"/>) until the animation's
 /// <see cref="Enable"/> event; <see cref="PlaySound"/> is another event of that animation. Every frame the back
 /// key leaves for the main menu. The match joins the run record as the window read it. Under autoplay the
-/// scene's <see cref="OverlayAutoplayer"/> taps <see cref="AutoplayChoice"/>. A window takes one
+/// scene's <see cref="OverlayAutoplayer"/> taps <see cref="AutoplayChoice"/>. A match that beat its game's best shows
+/// <see cref="m_newRecordBadge"/>. A window takes one
 /// choice, by button or back key: after it neither takes more, so one choice makes one request.
 /// </summary>
 public abstract class EndWindow : Behaviour, IAutoplayWindow
@@ -22,6 +23,8 @@ public abstract class EndWindow : Behaviour, IAutoplayWindow
     public Vector3 m_baseScale = Vector3.One;
     /// <summary>The line that names the CPU's new level after a one-player match stepped it; hidden otherwise.</summary>
     public Label m_cpuLevelText;
+    /// <summary>Shows when the match beat its game's best.</summary>
+    public NewRecordBadge m_newRecordBadge;
 
     private bool listening;
     private bool choiceMade;
@@ -51,7 +54,9 @@ public abstract class EndWindow : Behaviour, IAutoplayWindow
         var result = new EndWindowResult(m_iGameManager, CurrentGame, Manager ? Manager.GetLanguage() : Texts.LanguageCode.EN);
         Open(result);
         ShowCpuLevelStep();
-        if (m_iGameManager is MatchManager match) match.NoteEndWindow(GetType().Name, result.Player1, result.Player2);
+        var match = m_iGameManager as MatchManager;
+        if (m_newRecordBadge) m_newRecordBadge.Show(match ? match.RecordOutcome : null);
+        if (match) match.NoteEndWindow(GetType().Name, result.Player1, result.Player2);
     }
 
     /// <summary>The step as the match made it: nothing when it made none, or when the level was already at an end.</summary>

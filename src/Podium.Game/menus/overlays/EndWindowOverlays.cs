@@ -20,6 +20,8 @@ internal static class EndWindowOverlays
     private static readonly Vector2 HomeAt = new(ButtonRowHalfWidth - HomeWidth / 2f, ButtonsY);
     public const float ScoreSize = 120f, TitleSize = 96f;
     private const float CpuLevelY = -298f, CpuLevelHeight = 70f, CpuLevelSize = 50f;
+    /// <summary>Where the "New record!" sticker sits on each card: beside the picture, clear of the texts.</summary>
+    private static readonly Vector2 WinRecordAt = new(285f, 250f), BandedRecordAt = new(285f, 80f), OlympicsRecordAt = new(285f, 330f);
     public const string BackKeyName = "Esc";
 
     private static readonly Key[] PressOnKeys = { Key.Enter, Key.Space };
@@ -28,7 +30,7 @@ internal static class EndWindowOverlays
     {
         var (root, content, card) = Frame("WinWindow", layout);
         var w = root.gameObject.AddComponent<WinWindow>();
-        Bind(w, match, content, card);
+        Bind(w, match, content, card, WinRecordAt);
         w.m_ribbonLeft = OverlayWidgets.Image("RibbonLeft", card, new Vector2(-400f, 470f), new Vector2(200f, 140f), OverlayArt.RibbonTail, PlayerColors.Player1);
         w.m_ribbonRight = OverlayWidgets.Image("RibbonRight", card, new Vector2(400f, 470f), new Vector2(200f, 140f), OverlayArt.RibbonTail, PlayerColors.Player1);
         w.m_ribbonRight.rectTransform.localScale = new Vector3(-1f, 1f, 1f);
@@ -47,7 +49,7 @@ internal static class EndWindowOverlays
     {
         var (root, content, card) = Frame("LoseWindow", layout);
         var w = root.gameObject.AddComponent<LoseWindow>();
-        Bind(w, match, content, card);
+        Bind(w, match, content, card, BandedRecordAt);
         w.m_scoreText = BandedResult(card, OverlayArt.Lose, "LOSE_TITLE", "LOSE_TRY_AGAIN", 70f, OverlayArt.SadFace);
         (w.m_playAgainButton, w.m_goHomeButton) = ReplayAndHome(card, match);
         w.m_soundClip = OverlaySounds.LoseChime;
@@ -58,7 +60,7 @@ internal static class EndWindowOverlays
     {
         var (root, content, card) = Frame("DrawWindow", layout);
         var w = root.gameObject.AddComponent<DrawWindow>();
-        Bind(w, match, content, card);
+        Bind(w, match, content, card, BandedRecordAt);
         w.m_scoreText = BandedResult(card, OverlayArt.Gold, "DRAW_TITLE", "DRAW_REPLAY", 56f, OverlayArt.Tie);
         (w.m_playAgainButton, w.m_goHomeButton) = ReplayAndHome(card, match);
         w.m_homeButtonGO = w.m_goHomeButton.gameObject;
@@ -71,7 +73,7 @@ internal static class EndWindowOverlays
     {
         var (root, content, card) = Frame("WinOlympicsWindow", layout);
         var w = root.gameObject.AddComponent<WinOlympicsWindow>();
-        Bind(w, match, content, card);
+        Bind(w, match, content, card, OlympicsRecordAt);
         OverlayWidgets.TextLabel("Title", card, new Vector2(0f, 500f), new Vector2(860f, 100f), "OLYMPICS_RESULT_TITLE", 64f, OverlayArt.Lose);
         w.m_gameIconImg = OverlayWidgets.Image("Icon", card, new Vector2(0f, 330f), new Vector2(200f, 200f), null, Color.white);
         w.m_gameNameTxt = OverlayWidgets.Label("Game", card, new Vector2(0f, 180f), new Vector2(860f, 100f), "", 76f, OverlayArt.Ink);
@@ -105,10 +107,12 @@ internal static class EndWindowOverlays
         return (root, content, card);
     }
 
-    private static void Bind(EndWindow window, MatchManager match, RectTransform content, RectTransform card)
+    /// <summary>The window's match and content, and the notes every card shows: the CPU's level line and the new-record sticker at <paramref name="recordAt"/>.</summary>
+    private static void Bind(EndWindow window, MatchManager match, RectTransform content, RectTransform card, Vector2 recordAt)
     {
         window.m_iGameManager = match;
         window.m_contentRT = content;
+        window.m_newRecordBadge = NewRecordBadge.Build(card, recordAt);
         // the same place on every card: between the result and the buttons
         window.m_cpuLevelText = OverlayWidgets.Label("CpuLevel", card, new Vector2(0f, CpuLevelY), new Vector2(860f, CpuLevelHeight), "", CpuLevelSize, OverlayArt.Ink);
         window.m_cpuLevelText.wrap = false;

@@ -70,12 +70,16 @@ public sealed class EndWindowResult
 
     private string Real(double value) => ((float)value).ToString(metres ? TwoDecimals : "G", numberCulture);
 
-    /// <summary>Real scores use the interface language's decimal separator: a point in English, a comma otherwise.</summary>
+    /// <summary>
+    /// Numbers in the interface language's notation: a decimal point and thousands split by commas in English; a
+    /// decimal comma otherwise, with thousands split by points, or in French by a space that never breaks.
+    /// </summary>
     public static NumberFormatInfo CultureFor(Texts.LanguageCode language)
     {
         if (language == Texts.LanguageCode.EN) return NumberFormatInfo.InvariantInfo;
         var format = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
         format.NumberDecimalSeparator = ",";
+        format.NumberGroupSeparator = language == Texts.LanguageCode.FR ? "\u00A0" : ".";
         return format;
     }
 }

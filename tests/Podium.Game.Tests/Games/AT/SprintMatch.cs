@@ -11,8 +11,8 @@ public sealed class SprintMatch : GameMatch
 
     /// <param name="tune">Changes the race's tuning before the lanes lay themselves out.</param>
     public SprintMatch(PlayerAmount players, int difficulty = 0, bool autoplay = false, int seed = 1, Action<AT_Tuning> tune = null,
-        GameModes mode = GameModes.SINGLE_GAME)
-        : base(AT_Game.Descriptor, players, mode: mode, difficulty: difficulty, seed: seed, autoplay: autoplay)
+        GameModes mode = GameModes.SINGLE_GAME, string dataDir = null)
+        : base(AT_Game.Descriptor, players, mode: mode, difficulty: difficulty, seed: seed, autoplay: autoplay, dataDir: dataDir)
     {
         if (tune != null) Host.Use(() => tune(AT_GameManager.Instance.m_tuning));
     }

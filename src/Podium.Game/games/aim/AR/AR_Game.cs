@@ -16,5 +16,9 @@ public static class AR_Game
     public static readonly GameDescriptor Descriptor = new(
         OlympicGames.ARCHERY, SceneName, AR_SceneBuilder.Build, Seats,
         ControlHints.ButtonRows(1, "ACTION_SHOOT"),
-        SeatAutoplayer.For<AR_Autoplayer>());
+        SeatAutoplayer.For<AR_Autoplayer>())
+    {
+        // the score is the archer's total, won or lost
+        best = RecordRule.HighestTotal,
+    };
 }

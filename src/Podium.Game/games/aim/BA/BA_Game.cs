@@ -16,5 +16,9 @@ public static class BA_Game
     public static readonly GameDescriptor Descriptor = new(
         OlympicGames.BASKETBALL, SceneName, BA_SceneBuilder.Build, Seats,
         ControlHints.Fingers("ACTION_AIM"),
-        SeatAutoplayer.For<BA_Autoplayer>());
+        SeatAutoplayer.For<BA_Autoplayer>())
+    {
+        // the score is the points scored, won or lost
+        best = RecordRule.HighestTotal,
+    };
 }

@@ -16,5 +16,9 @@ public static class CL_Game
     public static readonly GameDescriptor Descriptor = new(
         OlympicGames.CLIMBING, SceneName, CL_SceneBuilder.Build, Seats,
         ControlHints.ButtonRows(1, "ACTION_CLIMB"),
-        SeatAutoplayer.For<CL_Autoplayer>());
+        SeatAutoplayer.For<CL_Autoplayer>())
+    {
+        // the scores are shares of the winner's height; the best is the winner's time
+        best = RecordRule.FastestRace,
+    };
 }

@@ -40,5 +40,9 @@ public static class DI_Game
         OlympicGames.DIVING, SceneName, DI_SceneBuilder.Build, Seats,
         ControlHints.ButtonRows(RowOrder.Length, "ACTION_ARROWS")
             .Append(ControlHints.OwnKeys(Seat.Bottom, "ACTION_ARROWS", RowOrder.Select(ArrowKey).ToArray())).ToArray(),
-        SeatAutoplayer.For<DI_Autoplayer>());
+        SeatAutoplayer.For<DI_Autoplayer>())
+    {
+        // the score is the entry time of a right row; a foul (0) sets nothing
+        best = RecordRule.FastestDive,
+    };
 }

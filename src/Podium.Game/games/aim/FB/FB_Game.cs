@@ -16,5 +16,9 @@ public static class FB_Game
     public static readonly GameDescriptor Descriptor = new(
         OlympicGames.SOCCER, SceneName, FB_SceneBuilder.Build, Seats,
         ControlHints.ButtonRows(1, "ACTION_AIM"),
-        SeatAutoplayer.For<FB_Autoplayer>());
+        SeatAutoplayer.For<FB_Autoplayer>())
+    {
+        // the score is the goals scored, won or lost
+        best = RecordRule.HighestTotal,
+    };
 }

@@ -16,7 +16,11 @@ public static class FE_Game
     public static readonly GameDescriptor Descriptor = new(
         OlympicGames.FENCING, SceneName, FE_SceneBuilder.Build, Seats,
         ControlHints.ButtonRows(1, "ACTION_LUNGE"),
-        SeatAutoplayer.For<FE_Autoplayer>());
+        SeatAutoplayer.For<FE_Autoplayer>())
+    {
+        // the best bout is the one won by the most touches
+        best = RecordRule.WidestWin,
+    };
 
     /// <summary>The seat of the rules' player index (0 or 1).</summary>
     public static Seat SeatOf(int playerIndex) => Seats.SeatOf(playerIndex + 1);

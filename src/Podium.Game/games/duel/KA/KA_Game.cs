@@ -22,5 +22,9 @@ public static class KA_Game
             ControlHints.Button(seat, PlayerAction.Button1 + KA_Exchange.Paper, "ACTION_PAPER"),
             ControlHints.Button(seat, PlayerAction.Button1 + KA_Exchange.Scissors, "ACTION_SCISSORS"),
         }).ToArray(),
-        SeatAutoplayer.For<KA_Autoplayer>());
+        SeatAutoplayer.For<KA_Autoplayer>())
+    {
+        // the best fight is the one won with the most points to spare
+        best = RecordRule.WidestWin,
+    };
 }

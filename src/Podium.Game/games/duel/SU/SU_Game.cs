@@ -15,5 +15,9 @@ public static class SU_Game
     public static readonly GameDescriptor Descriptor = new(
         OlympicGames.SUMO, SceneName, SU_SceneBuilder.Build, Seats,
         ControlHints.ButtonRows(SU_SceneBuilder.RowOrder.Length, "ACTION_COLOURS"),
-        SeatAutoplayer.For<SU_Autoplayer>());
+        SeatAutoplayer.For<SU_Autoplayer>())
+    {
+        // the best bout is the one won by the most rounds
+        best = RecordRule.WidestWin,
+    };
 }

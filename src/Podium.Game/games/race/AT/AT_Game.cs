@@ -19,5 +19,9 @@ public static class AT_Game
     public static readonly GameDescriptor Descriptor = new(
         OlympicGames.ATHLETICS, SceneName, AT_SceneBuilder.Build, Seats,
         ControlHints.ButtonRows(1, "ACTION_RUN"),
-        SeatAutoplayer.For<AT_Autoplayer>());
+        SeatAutoplayer.For<AT_Autoplayer>())
+    {
+        // the scores only say who finished first; the best is the winner's time
+        best = RecordRule.FastestRace,
+    };
 }

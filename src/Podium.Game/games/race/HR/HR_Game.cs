@@ -28,5 +28,9 @@ public static class HR_Game
             ControlHints.Button(seat, RunAction, "ACTION_RUN"),
             ControlHints.Button(seat, JumpAction, "ACTION_JUMP"),
         }).ToArray(),
-        SeatAutoplayer.For<HR_Autoplayer>());
+        SeatAutoplayer.For<HR_Autoplayer>())
+    {
+        // the scores only say who finished first; the best is the winner's time
+        best = RecordRule.FastestRace,
+    };
 }

@@ -26,7 +26,11 @@ public static class KY_Game
     public static readonly GameDescriptor Descriptor = new(
         OlympicGames.KAYAK, SceneName, KY_SceneBuilder.Build, Seats,
         Controls(),
-        SeatAutoplayer.For<KY_Autoplayer>());
+        SeatAutoplayer.For<KY_Autoplayer>())
+    {
+        // the scores are shares of the winner's distance; the best is the winner's time
+        best = RecordRule.FastestRace,
+    };
 
     // the arrows' keys, then the stick's keys in the order the arrows stand on screen
     private static IReadOnlyList<ControlHint> Controls() =>

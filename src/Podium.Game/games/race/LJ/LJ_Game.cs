@@ -28,5 +28,9 @@ public static class LJ_Game
             ControlHints.Button(seat, PlayerAction.Button1, "ACTION_RUN"),
             ControlHints.Button(seat, PlayerAction.Button2, "ACTION_JUMP"),
         }).ToArray(),
-        SeatAutoplayer.For<LJ_Autoplayer>());
+        SeatAutoplayer.For<LJ_Autoplayer>())
+    {
+        // the score is the distance jumped; a foul (0) sets nothing
+        best = RecordRule.LongestJump,
+    };
 }

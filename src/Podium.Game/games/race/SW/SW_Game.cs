@@ -19,5 +19,9 @@ public static class SW_Game
     public static readonly GameDescriptor Descriptor = new(
         OlympicGames.SWIMMING, SceneName, SW_SceneBuilder.Build, Seats,
         ControlHints.ButtonRows(SW_SceneBuilder.ButtonCount, "ACTION_COLOURS"),
-        SeatAutoplayer.For<SW_Autoplayer>());
+        SeatAutoplayer.For<SW_Autoplayer>())
+    {
+        // the scores only say who touched first; the best is the winner's time
+        best = RecordRule.FastestRace,
+    };
 }

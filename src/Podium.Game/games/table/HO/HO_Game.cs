@@ -15,5 +15,9 @@ public static class HO_Game
     public static readonly GameDescriptor Descriptor = new(
         OlympicGames.HOCKEY, SceneName, HO_SceneBuilder.Build, Seats,
         ControlHints.Fingers("ACTION_MALLET"),
-        SeatAutoplayer.For<HO_Autoplayer>());
+        SeatAutoplayer.For<HO_Autoplayer>())
+    {
+        // the best match is the one won by the most goals
+        best = RecordRule.WidestWin,
+    };
 }

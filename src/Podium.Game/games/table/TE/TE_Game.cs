@@ -28,5 +28,9 @@ public static class TE_Game
             ControlHints.OwnKeys(Seat.Bottom, "ACTION_LEFT", LeftArrow),
             ControlHints.OwnKeys(Seat.Bottom, "ACTION_RIGHT", RightArrow),
         }).ToArray(),
-        SeatAutoplayer.For<TE_Autoplayer>());
+        SeatAutoplayer.For<TE_Autoplayer>())
+    {
+        // the best match is the one won by the most points
+        best = RecordRule.WidestWin,
+    };
 }

@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace Podium.Game;
+
+/// <summary>The records as the screens show them, with numbers in the interface language's notation.</summary>
+public static class RecordText
+{
+    public const string SecondsUnit = " s", MetresUnit = " m";
+    private const string TwoDecimals = "0.00", WholeNumber = "N0";
+
+    /// <summary>A best result as it reads: "12.34 s", "7.05 m", "+3", "42", "3.2''".</summary>
+    public static string Value(RecordRule rule, double value, Texts.LanguageCode language)
+    {
+        var culture = EndWindowResult.CultureFor(language);
+        return rule.unit switch
+        {
+            RecordUnit.Seconds => value.ToString(TwoDecimals, culture) + SecondsUnit,
+            RecordUnit.Metres => value.ToString(TwoDecimals, culture) + MetresUnit,
+            RecordUnit.Margin => "+" + Whole(value, culture),
+            RecordUnit.Dive => ((float)value).ToString("G", culture) + EndWindowResult.DiveMark,
+            _ => Whole(value, culture),
+        };
+    }
+
+    private static string Whole(double value, NumberFormatInfo culture) => Math.Round(value).ToString(WholeNumber, culture);
+}

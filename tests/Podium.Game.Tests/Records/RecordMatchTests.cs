@@ -1,0 +1,105 @@
+using System.Text;
+using System.Text.Json;
+using Podium.Engine;
+using Podium.Game.Games.Race.AT;
+
+namespace Podium.Game.Tests.Records;
+
+/// <summary>Whole matches played through the keys, and what they leave in the records.</summary>
+public class RecordMatchTests
+{
+    private const string Best = "ATHLETICS.best";
+
+    private static void WriteRecords(string dir, string json) =>
+        File.WriteAllText(Path.Combine(dir, RecordBook.FileName), json, new UTF8Encoding(false));
+
+    /// <summary>A kept best of 999 s falls to any race; one of half a second to none; with none kept the first race sets it quietly.</summary>
+    [Theory]
+    [InlineData(null, true, false)]
+    [InlineData(999f, true, true)]
+    [InlineData(0.5f, false, false)]
+    public void A_faster_race_replaces_the_best_and_says_so_and_a_slower_one_leaves_it(float? kept, bool replaced, bool shown)
+    {
+        using var dir = new TempDir();
+        if (kept != null) WriteRecords(dir.Path, $"{{\"{Best}\": {kept.Value}}}");
+        using var m = RecordRace.Start(PlayerAmount.ONE_PLAYER, dir.Path);
+
+        var record = RecordRace.RunToTheEnd(m, gap: 0.12f);
+
+        Assert.Equal("WinWindow", record.window);
+        var best = RecordRace.Book(m).Best(OlympicGames.ATHLETICS);
+        var raceTime = m.Host.Use(() => m.Match.RecordOutcome.newBest) ?? best;
+        if (replaced) Assert.InRange(best.Value, 1.0, RecordRace.RaceSeconds);
+        else Assert.Equal(kept.Value, best.Value, 3);
+        Assert.Equal(shown, RecordRace.NewRecordShown(m, "WinWindow"));
+        if (shown) Assert.Equal(raceTime, best);
+        using var saved = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(dir.Path, RecordBook.FileName)));
+        Assert.Equal(best.Value, saved.RootElement.GetProperty(Best).GetDouble(), 3);
+    }
+
+    [Fact]
+    public void Head_to_head_counts_survive_a_restart()
+    {
+        using var m = RecordRace.Start(PlayerAmount.TWO_PLAYERS);
+        RecordRace.RunToTheEnd(m, gap: 0.12f);
+        Assert.Equal(new HeadToHead(1, 1, 0), RecordRace.Book(m).Matches(OlympicGames.ATHLETICS));
+
+        using var later = m.Host.Restart();
+
+        Assert.Equal(new HeadToHead(1, 1, 0), later.Use(() => RecordBook.Current.Matches(OlympicGames.ATHLETICS)));
+        Assert.Equal(default, later.Use(() => RecordBook.Current.Matches(OlympicGames.SWIMMING)));
+    }
+
+    [Fact]
+    public void A_win_against_the_cpu_counts_at_the_level_it_was_played_not_the_one_it_steps_to()
+    {
+        using var m = RecordRace.Start(PlayerAmount.ONE_PLAYER, difficulty: 2);
+        RecordRace.RunToTheEnd(m, gap: 0.1f);
+
+        var book = RecordRace.Book(m);
+        Assert.Equal(3, m.Host.Use(() => GameManager.Instance.GetDifficulty(OlympicGames.ATHLETICS)));
+        Assert.Equal(((1, 0), (0, 0)), (book.AgainstCpu(OlympicGames.ATHLETICS, 2), book.AgainstCpu(OlympicGames.ATHLETICS, 3)));
+        Assert.Equal(default, book.Matches(OlympicGames.ATHLETICS));
+    }
+
+    [Fact]
+    public void A_corrupted_records_file_is_kept_aside_and_the_records_start_clean()
+    {
+        using var dir = new TempDir();
+        const string junk = "{\"ATHLETICS.best\": 12.5, \"ATHLETICS.played\": [";
+        WriteRecords(dir.Path, junk);
+        using var m = RecordRace.Start(PlayerAmount.TWO_PLAYERS, dir.Path);
+
+        var aside = Assert.Single(Directory.GetFiles(dir.Path, RecordBook.FileName + ".bad*"));
+        Assert.Equal(junk, File.ReadAllText(aside));
+        var log = File.ReadAllLines(Path.Combine(dir.Path, "podium.log"));
+        Assert.Contains(log, l => l.Contains("WARNING") && l.Contains("Records file") && l.Contains("set aside"));
+        Assert.Null(RecordRace.Book(m).Best(OlympicGames.ATHLETICS));
+
+        RecordRace.RunToTheEnd(m, gap: 0.12f);
+
+        Assert.Empty(m.Host.Host.Log.Errors);
+        using var saved = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(dir.Path, RecordBook.FileName)));
+        Assert.Equal(1, saved.RootElement.GetProperty("ATHLETICS.played").GetInt32());
+    }
+
+    [Fact]
+    public void A_two_player_series_counts_once_when_its_last_game_is_won()
+    {
+        using var m = RecordRace.Start(PlayerAmount.TWO_PLAYERS, mode: GameModes.OLYMPICS);
+        m.Host.Use(() => GameManager.Instance.m_olympicModeGames = new List<OlympicGames> { OlympicGames.SUMO, OlympicGames.ATHLETICS });
+        m.Host.Use(() => GameManager.Instance.m_olympicsResults = new List<int> { 1 });
+        m.Host.Use(() => GameManager.Instance.m_P2_OlympicScore = 1);
+        for (var i = 0; i < 50 && m.Host.Use(() => m.Match.m_state == AT_STATE.INIT); i++)
+        {
+            m.Host.PressKey(Key.Enter);
+            m.Seconds(0.2f);
+        }
+
+        var record = RecordRace.RunToTheEnd(m, gap: 0.12f);
+
+        Assert.Equal("WinOlympicsWindow", record.window);
+        Assert.Equal(new HeadToHead(1, 0, 0), RecordRace.Book(m).Series());
+        Assert.Equal(new HeadToHead(1, 1, 0), RecordRace.Book(m).Matches(OlympicGames.ATHLETICS));
+    }
+}
