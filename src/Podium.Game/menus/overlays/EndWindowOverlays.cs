@@ -19,7 +19,7 @@ internal static class EndWindowOverlays
     private static readonly Vector2 PressOnAt = new(-ButtonRowHalfWidth + PressOnWidth / 2f, ButtonsY);
     private static readonly Vector2 HomeAt = new(ButtonRowHalfWidth - HomeWidth / 2f, ButtonsY);
     public const float ScoreSize = 120f, TitleSize = 96f;
-    private const float CpuLevelY = -298f, CpuLevelHeight = 70f, CpuLevelSize = 50f;
+    private const float CpuLevelY = -298f, CpuLevelHeight = 70f, CpuLevelSize = 56f;
     /// <summary>Where the "New record!" sticker sits on each card: beside the picture, clear of the texts.</summary>
     private static readonly Vector2 WinRecordAt = new(285f, 250f), BandedRecordAt = new(285f, 80f), OlympicsRecordAt = new(285f, 330f);
     public const string BackKeyName = "Esc";
