@@ -29,6 +29,8 @@ public class RectTransform : Transform
 
     private void Set<T>(ref T field, T value)
     {
+        // layouts write the same values frame after frame: only a real change makes poses stale
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
         field = value;
         PoseChanged();
     }
@@ -74,7 +76,7 @@ public class RectTransform : Transform
         get => new(AnchorReference + anchoredPosition, z);
         set
         {
-            z = value.Z;
+            Set(ref z, value.Z);
             anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference;
         }
     }

@@ -85,6 +85,7 @@ public class Transform : Component
         get => localPositionField;
         set
         {
+            if (localPositionField == value) return;
             localPositionField = value;
             PoseChanged();
         }
@@ -95,6 +96,7 @@ public class Transform : Component
         get => localEulerField;
         set
         {
+            if (localEulerField == value) return;
             localEulerField = value;
             PoseChanged();
         }
@@ -105,6 +107,7 @@ public class Transform : Component
         get => localScaleField;
         set
         {
+            if (localScaleField == value) return;
             localScaleField = value;
             PoseChanged();
         }

@@ -23,10 +23,16 @@ public sealed class GridLayout : Behaviour, ILayoutGroup
     public TextAlignment childAlignment = TextAlignment.TopLeft;
     public bool fitContent;
 
+    // the children placed by the last layout, kept to spare a list each frame
+    private readonly List<RectTransform> laidOut = new();
+
     public void SetLayout()
     {
         if (!isActiveAndEnabled || transform is not RectTransform rt) return;
-        var children = rt.Children.Where(c => c.gameObject.activeSelf && c is RectTransform).Cast<RectTransform>().ToList();
+        var children = laidOut;
+        children.Clear();
+        foreach (var c in rt.Children)
+            if (c.gameObject.activeSelf && c is RectTransform child) children.Add(child);
         if (children.Count == 0) return;
         var (columns, rows) = Counts(rt.rect.size, children.Count);
         var required = new Vector2(columns * cellSize.X + (columns - 1) * spacing.X, rows * cellSize.Y + (rows - 1) * spacing.Y);

@@ -19,6 +19,8 @@ public sealed class UiSystem : EngineSystem, IDrawSource
     /// <summary>The enabled areas the virtual fingers work in; the last enabled one holds them.</summary>
     internal readonly List<VirtualFingerArea> FingerAreas = new();
     private PointerRouter router;
+    // the flattened canvases pointers are routed over, and those drawn, each list refilled in place
+    private readonly List<UiEntry> routed = new(), drawn = new();
     private int nextKeyPointer = KeyPointerBase;
 
     public int DrawOrder => 0;
@@ -39,14 +41,14 @@ public sealed class UiSystem : EngineSystem, IDrawSource
     /// <summary>The topmost touchable graphic under a canvas point now (tests, autoplayers).</summary>
     public Graphic RaycastAt(Vector2 canvasPoint)
     {
-        Router.Use(UiTreeWalker.Collect(Host));
+        Router.Use(UiTreeWalker.Collect(Host, routed));
         return Router.Raycast(canvasPoint).graphic;
     }
 
     /// <summary>True when a finger on the control's centre would press it now (tests, autoplayers).</summary>
     public bool IsPressable(GameObject control)
     {
-        Router.Use(UiTreeWalker.Collect(Host));
+        Router.Use(UiTreeWalker.Collect(Host, routed));
         return Reaches(control);
     }
 
@@ -65,7 +67,7 @@ public sealed class UiSystem : EngineSystem, IDrawSource
         for (var player = 1; player <= InputBindings.PlayerCount; player++) Finger(player).Update(Host, fingerArea);
         // the canvases are flattened only on frames with something to route: most frames have no finger, key or wheel
         if (input.Touches.Count > 0 || input.ScrollDelta != 0f || bindings.Any(b => b.Pressing || b.IsAlive && b.isActiveAndEnabled && b.WentDown()))
-            Router.Use(UiTreeWalker.Collect(Host));
+            Router.Use(UiTreeWalker.Collect(Host, routed));
         foreach (var touch in input.Touches)
             Router.Process(touch.fingerId, Host.Screen.ScreenToCanvas(touch.position), touch.phase, fromKey: false);
         PressBoundKeys();
@@ -83,7 +85,17 @@ public sealed class UiSystem : EngineSystem, IDrawSource
 
     private void LayoutGroups()
     {
-        foreach (var layout in Host.ObjectsOfType<ILayoutGroup>()) Host.Guard(layout as Component, layout.SetLayout);
+        foreach (var layout in Host.ObjectsOfType<ILayoutGroup>())
+        {
+            try
+            {
+                layout.SetLayout();
+            }
+            catch (Exception e)
+            {
+                Host.ReportException(layout as Component, e);
+            }
+        }
     }
 
     private void PressBoundKeys()
@@ -152,7 +164,7 @@ public sealed class UiSystem : EngineSystem, IDrawSource
 
     private void DrawCanvases(UiDrawContext context)
     {
-        foreach (var e in UiTreeWalker.Collect(Host))
+        foreach (var e in UiTreeWalker.Collect(Host, drawn))
         {
             context.Post = e.visual;
             context.Alpha = e.group.alpha;

@@ -10,14 +10,16 @@ namespace Podium.Engine;
 /// </summary>
 internal static class UiTreeWalker
 {
-    public static List<UiEntry> Collect(EngineHost host)
+    /// <summary>Fills <paramref name="entries"/> (emptied first) with the loaded canvases in drawing order and returns it.</summary>
+    public static List<UiEntry> Collect(EngineHost host, List<UiEntry> entries)
     {
-        var entries = new List<UiEntry>();
-        var canvases = host.ObjectsOfType<Canvas>()
-            .Where(c => c.enabled && c.DrawsOnItsOwn)
-            .Select((c, index) => (c, index))
-            .OrderBy(x => x.c.sortingOrder).ThenBy(x => x.index);
-        foreach (var (canvas, _) in canvases)
+        entries.Clear();
+        var canvases = host.ObjectsOfType<Canvas>();
+        var drawing = new List<(Canvas canvas, int index)>(canvases.Length);
+        for (var i = 0; i < canvases.Length; i++)
+            if (canvases[i].enabled && canvases[i].DrawsOnItsOwn) drawing.Add((canvases[i], i));
+        drawing.Sort(static (a, b) => a.canvas.sortingOrder != b.canvas.sortingOrder ? a.canvas.sortingOrder.CompareTo(b.canvas.sortingOrder) : a.index.CompareTo(b.index));
+        foreach (var (canvas, _) in drawing)
             Walk(canvas.gameObject, GroupState.At(canvas.transform.parent), null, Matrix3x2.Identity, entries, canvasRoot: true);
         return entries;
     }
