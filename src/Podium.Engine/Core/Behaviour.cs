@@ -83,6 +83,7 @@ public abstract class Behaviour : Component
         if (shouldBeOn && !enabledCalled)
         {
             enabledCalled = true;
+            EngineHost.Current.StartsMayBeDue();
             EngineHost.Current.Guard(this, OnEnable);
         }
         else if (!shouldBeOn && enabledCalled)

@@ -20,6 +20,9 @@ public sealed class EngineHost : IDisposable
     private readonly List<Behaviour> withFixedUpdate = new(), withUpdate = new(), withLateUpdate = new();
     private readonly List<Behaviour> toStart = new();
     private bool behaviourDestroyed;
+    // set whenever a behaviour may have become ready to start: one was enabled, or a hold began or ended
+    private bool startsDue;
+    private GameObject coveringAtLastStarts;
     private readonly List<EngineSystem> systems = new();
     private readonly List<(GameObject go, double at)> timedDestroys = new();
     private readonly List<object> destroyQueue = new();
@@ -215,11 +218,15 @@ public sealed class EngineHost : IDisposable
 
     private void RunPendingStarts()
     {
-        if (toStart.Count == 0) return;
+        if (!ReferenceEquals(Hold.Covering, coveringAtLastStarts)) startsDue = true;
+        if (!startsDue) return;
+        startsDue = false;
+        coveringAtLastStarts = Hold.Covering;
         // Start may create objects whose Start must also run before their first Update
+        var any = false;
         for (var pass = 0; pass < 8; pass++)
         {
-            var any = false;
+            any = false;
             for (var i = 0; i < toStart.Count; i++)
             {
                 var b = toStart[i];
@@ -229,6 +236,8 @@ public sealed class EngineHost : IDisposable
             }
             if (!any) break;
         }
+        // still starting after the last pass: look again next time
+        if (any) startsDue = true;
         toStart.RemoveAll(b => b.started || b.destroyed);
     }
 
@@ -359,6 +368,9 @@ public sealed class EngineHost : IDisposable
     public void BroadcastFocus(bool focused) => ForEachBehaviour(behaviours, b => b.OnApplicationFocus(focused), needsStart: false);
 
     public void BroadcastQuit() => ForEachBehaviour(behaviours, b => b.OnApplicationQuit(), needsStart: false);
+
+    /// <summary>A behaviour got OnEnable: it may be ready to start.</summary>
+    internal void StartsMayBeDue() => startsDue = true;
 
     /// <summary>A behaviour was destroyed: the frame's end drops it from the callback lists.</summary>
     internal void BehaviourDestroyed() => behaviourDestroyed = true;

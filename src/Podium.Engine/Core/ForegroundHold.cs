@@ -17,6 +17,9 @@ public sealed class ForegroundHold
     /// <summary>True while something covers the program.</summary>
     public bool IsHeld => foreground is { destroyed: false };
 
+    /// <summary>The object whose tree alone runs, or null when nothing is held.</summary>
+    internal GameObject Covering => IsHeld ? foreground : null;
+
     /// <summary>Holds everything but <paramref name="covering"/>'s tree until <see cref="Release"/>.</summary>
     public void Hold(GameObject covering)
     {

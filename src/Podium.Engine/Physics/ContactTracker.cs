@@ -24,6 +24,11 @@ internal sealed class ContactTracker
     private Dictionary<(ColliderEntry, ColliderEntry), Touch> touching = new(), spareTouching = new();
     private HashSet<(ColliderEntry, ColliderEntry)> overlapping = new(), spareOverlapping = new();
     private readonly Dictionary<(ColliderEntry, ColliderEntry), Vector2> impactVelocity = new();
+    // the trigger fixture being checked, so the library's overlap callback is made once
+    private QueryReportFixtureDelegate reportOverlap;
+    private Fixture queriedTrigger;
+    private int queriedChild;
+    private HashSet<(ColliderEntry, ColliderEntry)> overlapsFound;
 
     /// <summary>A touching pair: the normal points from a to b; the other's velocity relative to a's.</summary>
     private sealed record Touch(ColliderEntry a, ColliderEntry b, Vector2 normal, Vector2[] points, Vector2 relativeVelocity);
@@ -71,15 +76,15 @@ internal sealed class ContactTracker
             c.GetWorldManifold(out var normal, out FixedArray2<nkast.Aether.Physics2D.Common.Vector2> points);
             var n = normal.ToEngine();
             if (!ReferenceEquals(c.FixtureA.Tag, key.Item1.collider)) n = -n;
-            var count = c.Manifold.PointCount;
-            var contactPoints = Enumerable.Range(0, count).Select(i => points[i].ToEngine());
+            var contactPoints = new Vector2[c.Manifold.PointCount];
+            for (var i = 0; i < contactPoints.Length; i++) contactPoints[i] = points[i].ToEngine();
             if (found.TryGetValue(key, out var known))
             {
-                found[key] = known with { points = known.points.Concat(contactPoints).ToArray() };
+                found[key] = known with { points = [.. known.points, .. contactPoints] };
                 continue;
             }
             var relative = impactVelocity.TryGetValue(key, out var v) ? v : Velocity(key.Item2) - Velocity(key.Item1);
-            found[key] = new Touch(key.Item1, key.Item2, n, contactPoints.ToArray(), relative);
+            found[key] = new Touch(key.Item1, key.Item2, n, contactPoints, relative);
         }
         return found;
     }
@@ -87,6 +92,8 @@ internal sealed class ContactTracker
     private HashSet<(ColliderEntry, ColliderEntry)> CurrentOverlaps(HashSet<(ColliderEntry, ColliderEntry)> found)
     {
         found.Clear();
+        overlapsFound = found;
+        reportOverlap ??= ReportOverlap;
         foreach (var trigger in world.Colliders)
         {
             if (!trigger.IsTrigger) continue;
@@ -96,18 +103,22 @@ internal sealed class ContactTracker
                     // the fixture's own box can be stale for a body moved by its transform: work it out afresh
                     f.Body.GetTransform(out var placed);
                     f.Shape.ComputeAABB(out var box, ref placed, child);
-                    var fixture = f;
-                    var index = child;
-                    aether.QueryAABB(other =>
-                    {
-                        if (Pair(fixture, other) is { } key && (key.Item1.Body != null || key.Item2.Body != null) &&
-                            world.System.ShouldCollide(key.Item1.collider, key.Item2.collider) && Overlap(fixture, index, other))
-                            found.Add(key);
-                        return true;
-                    }, ref box);
+                    queriedTrigger = f;
+                    queriedChild = child;
+                    aether.QueryAABB(reportOverlap, ref box);
                 }
         }
+        queriedTrigger = null;
+        overlapsFound = null;
         return found;
+    }
+
+    private bool ReportOverlap(Fixture other)
+    {
+        if (Pair(queriedTrigger, other) is { } key && (key.Item1.Body != null || key.Item2.Body != null) &&
+            world.System.ShouldCollide(key.Item1.collider, key.Item2.collider) && Overlap(queriedTrigger, queriedChild, other))
+            overlapsFound.Add(key);
+        return true;
     }
 
     private static bool Overlap(Fixture a, int childA, Fixture b)
@@ -131,25 +142,42 @@ internal sealed class ContactTracker
 
     private static Vector2 Velocity(ColliderEntry e) => e.Body?.body?.LinearVelocity.ToEngine() ?? Vector2.Zero;
 
+    // most pairs in most steps have no listener: the messages' arguments and closures are made only for one
     private static void SendCollision(string message, Touch t)
     {
-        Send(t.a, message, () => new Collision2D(t.b.collider, t.a.collider, t.relativeVelocity,
-            t.points.Select(p => new ContactPoint2D(p, -t.normal, t.a.collider, t.b.collider)).ToArray()));
-        Send(t.b, message, () => new Collision2D(t.a.collider, t.b.collider, -t.relativeVelocity,
-            t.points.Select(p => new ContactPoint2D(p, t.normal, t.b.collider, t.a.collider)).ToArray()));
+        if (Listens(t.a, message)) Send(t.a, message, CollisionSeenBy(t, fromA: true));
+        if (Listens(t.b, message)) Send(t.b, message, CollisionSeenBy(t, fromA: false));
+    }
+
+    private static Func<object> CollisionSeenBy(Touch t, bool fromA)
+    {
+        var (self, other, sign) = fromA ? (t.a, t.b, 1f) : (t.b, t.a, -1f);
+        return () => new Collision2D(other.collider, self.collider, sign * t.relativeVelocity,
+            t.points.Select(p => new ContactPoint2D(p, -sign * t.normal, self.collider, other.collider)).ToArray());
     }
 
     private static void SendTrigger(string message, (ColliderEntry a, ColliderEntry b) pair)
     {
-        Send(pair.a, message, () => pair.b.collider);
-        Send(pair.b, message, () => pair.a.collider);
+        if (Listens(pair.a, message)) Send(pair.a, message, pair.b.collider);
+        if (Listens(pair.b, message)) Send(pair.b, message, pair.a.collider);
     }
+
+    /// <summary>Whether the collider's object or its body's has a behaviour that takes the message.</summary>
+    private static bool Listens(ColliderEntry receiver, string message)
+    {
+        var collider = receiver.collider;
+        if (!collider.IsAlive || !collider.gameObject.activeInHierarchy) return false;
+        if (PhysicsMessage.Listens(collider.gameObject, message)) return true;
+        var bodyObject = collider.attachedRigidbody?.gameObject;
+        return bodyObject != null && bodyObject != collider.gameObject && PhysicsMessage.Listens(bodyObject, message);
+    }
+
+    private static void Send(ColliderEntry receiver, string message, Collider2D other) => Send(receiver, message, () => other);
 
     /// <summary>Sends to the collider's object and its body's; both get the same argument, made at most once.</summary>
     private static void Send(ColliderEntry receiver, string message, Func<object> makeArgument)
     {
         var collider = receiver.collider;
-        if (!collider.IsAlive || !collider.gameObject.activeInHierarchy) return;
         object made = null;
         object Argument() => made ??= makeArgument();
         PhysicsMessage.Send(collider.gameObject, message, Argument);

@@ -6,9 +6,17 @@ namespace Podium.Engine;
 /// </summary>
 internal static class PhysicsMessage
 {
+    /// <summary>True when some active behaviour of <paramref name="target"/> has the method.</summary>
+    public static bool Listens(GameObject target, string method)
+    {
+        foreach (var c in target.components)
+            if (Receiver(c, method) != null) return true;
+        return false;
+    }
+
     public static void Send(GameObject target, string method, Func<object> argument)
     {
-        if (!target.components.Any(c => Receiver(c, method) != null)) return;
+        if (!Listens(target, method)) return;
         var host = EngineHost.Current;
         foreach (var c in target.components.ToArray())
         {
