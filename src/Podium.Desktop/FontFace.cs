@@ -19,10 +19,13 @@ internal sealed class FontFace : IDisposable
     /// <summary>Atlas pixel sizes; a run draws from the smallest at least as large as it shows, so never shrinks it below two thirds.</summary>
     public static readonly int[] AtlasSizes = { 16, 24, 32, 48, 64, 96, 128 };
 
-    /// <summary>Basic Latin, Latin-1, Latin Extended-A, the general punctuation (dashes, quotes, ellipsis, bullet) and the euro sign.</summary>
+    /// <summary>
+    /// The letters of the five languages: Basic Latin, Latin-1 and the French Œ, œ and Ÿ; the general
+    /// punctuation (dashes, quotes, ellipsis, bullet) and the euro sign. Every glyph costs atlas space at every size.
+    /// </summary>
     public static readonly (int first, int last)[] CodepointRanges =
     {
-        (0x20, 0x7E), (0xA0, 0xFF), (0x100, 0x17F), (0x2010, 0x2027), (0x2030, 0x203A), (0x20AC, 0x20AC),
+        (0x20, 0x7E), (0xA0, 0xFF), (0x152, 0x153), (0x178, 0x178), (0x2010, 0x2027), (0x2030, 0x203A), (0x20AC, 0x20AC),
     };
 
     private const int FallbackCodepoint = '?';
@@ -157,6 +160,16 @@ internal sealed class FontFace : IDisposable
         }
     }
 
+    private bool uploaded;
+
+    /// <summary>Set when an atlas was uploaded since the last call, which frees its image.</summary>
+    public bool TakeUploaded()
+    {
+        var was = uploaded;
+        uploaded = false;
+        return was;
+    }
+
     private Atlas AtlasAt(int index)
     {
         if (atlases[index] != null) return atlases[index];
@@ -164,6 +177,7 @@ internal sealed class FontFace : IDisposable
         var texture = Raylib.LoadTextureFromImage(rasterised.Image);
         Raylib.UnloadImage(rasterised.Image);
         rasterised.Image = default;
+        uploaded = true;
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return atlases[index] = new Atlas { Texture = texture, Size = rasterised.Size, Glyphs = rasterised.Glyphs };
     }
@@ -202,6 +216,9 @@ internal sealed class FontFace : IDisposable
             if (recs != null) Raylib.MemFree(recs);
         }
         if (!packAtlas) return new Rasterised { Size = size, Glyphs = glyphs };
+        // the atlas comes square, a power of two, filled in rows from the top: the rows below the last hold nothing
+        var used = glyphs.Values.Max(g => (int)(g.source.Y + g.source.Height)) + GlyphPadding;
+        if (used < image.Height) Raylib.ImageCrop(ref image, new Rectangle(0, 0, image.Width, used));
         // the atlas comes as white with coverage in alpha: coverage in every channel makes it premultiplied
         if (image.Format != PixelFormat.UncompressedGrayAlpha) Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
         var pixels = (byte*)image.Data;

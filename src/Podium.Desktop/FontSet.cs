@@ -26,6 +26,9 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
         Bold.UploadReady();
     }
 
+    /// <summary>Set when an atlas was uploaded since the last call, which frees its image.</summary>
+    public bool TakeUploaded() => Regular.TakeUploaded() | Bold.TakeUploaded();
+
     public float Width(string text, float fontSize, bool bold) => Face(bold).WidthEm(text) * fontSize;
 
     public void Dispose()

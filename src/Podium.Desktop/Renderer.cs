@@ -26,11 +26,15 @@ internal sealed class Renderer : IDisposable
     private readonly Stack<(int x, int y, int w, int h)> clips = new();
     private readonly List<float> angles = new();
     private float viewportArea;
+    private float pixelsPerUnit;
     private readonly DimFolding dimming = new();
 
     public Renderer(FontSet fonts) => this.fonts = fonts;
 
     public int CachedTextures => sprites.Count;
+
+    /// <summary>Set when textures were unloaded or font images uploaded since the last call: their memory can go back to the system.</summary>
+    public bool TakeReleased() => sprites.TakeReleased() | fonts.TakeUploaded();
 
     /// <summary>Draws <paramref name="list"/> into the viewport at <paramref name="pixelsPerUnit"/> pixels per canvas unit.</summary>
     public void Draw(DrawList list, (int x, int y, int width, int height) viewport, float pixelsPerUnit)
@@ -42,6 +46,7 @@ internal sealed class Renderer : IDisposable
         var commands = CollectionsMarshal.AsSpan(list.Commands);
         var first = FirstShown(commands, toScreen, viewport, list.ClearColor, out var background);
         viewportArea = (float)viewport.width * viewport.height;
+        this.pixelsPerUnit = pixelsPerUnit;
 
         // paint missing textures first: painting switches render targets, which must not happen mid-clip
         for (var i = first; i < commands.Length; i++)
@@ -127,12 +132,16 @@ internal sealed class Renderer : IDisposable
         if (c.sprite == null) return null;
         var sx = new Vector2(full.M11, full.M12).Length();
         var sy = new Vector2(full.M21, full.M22).Length();
+        // at rest the transforms scale nothing: one canvas unit is pixelsPerUnit pixels both ways
+        return sprites.Get(c.sprite, SpriteScale(c, sx, sy), SpriteScale(c, pixelsPerUnit, pixelsPerUnit));
+    }
+
+    /// <summary>Screen pixels per sprite pixel at <paramref name="sx"/> by <paramref name="sy"/> pixels per local unit.</summary>
+    private static Vector2 SpriteScale(in DrawCommand c, float sx, float sy) =>
         // sliced borders keep the sprite's shape; the other kinds show it stretched over the rectangle
-        var scale = c.imageType == ImageType.Sliced
+        c.imageType == ImageType.Sliced
             ? new Vector2(Math.Max(sx, sy) * BorderScale(c))
             : new Vector2(sx * c.rect.width / c.sprite.width, sy * c.rect.height / c.sprite.height);
-        return sprites.Get(c.sprite, scale);
-    }
 
     private void Quad(in DrawCommand c, Matrix3x2 full)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Podium.Engine;
 using Raylib_cs;
 using Rectangle = Raylib_cs.Rectangle;
@@ -6,14 +7,16 @@ using Rectangle = Raylib_cs.Rectangle;
 namespace Podium.Desktop;
 
 /// <summary>
-/// Sprite recipes painted into textures, once per sprite and size step (across and down apart, so a
-/// stretched sprite is painted stretched, pixel for pixel as it shows), and kept while used. A texture is
-/// painted at twice its size and averaged down on the GPU, so shape edges come out anti-aliased (the window's
-/// multisampling does not reach render textures). Textures hold premultiplied alpha. A size that has not
-/// been asked for over <see cref="SettleFrames"/> frames in a row (a sprite whose size animates) shows a
-/// texture of the sprite painted at a near size instead of painting a new one every frame. Small sprites
-/// share <see cref="TexturePage"/>s. The least recently used are unloaded when the cache holds too many or
-/// too large.
+/// Sprite recipes painted into textures, once per recipe and size step (across and down apart, so a
+/// stretched sprite is painted stretched, pixel for pixel as it shows), and kept while used. Sprites that
+/// paint the same (a scene built again after a replay) share their textures. A texture is painted at twice
+/// its size and averaged down on the GPU, so shape edges come out anti-aliased (the window's multisampling
+/// does not reach render textures). Textures hold premultiplied alpha. A size is painted once it has held
+/// still for <see cref="SettleFrames"/> frames; while it changes (a sprite whose size animates) a painted
+/// size of the sprite stands in, shown shrunk (or briefly enlarged), and when none can, the sprite is painted
+/// at its rest size, the size its own scaling animates from, so one texture serves the whole animation.
+/// Small sprites share <see cref="TexturePage"/>s. The least recently used are unloaded when the cache holds
+/// too many or too large.
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
@@ -22,31 +25,43 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>Size steps per doubling: a sprite is painted at most 19% larger than it shows.</summary>
     public const int StepsPerOctave = 4;
     public const int MaxEntries = 512;
-    /// <summary>Room for the textures of the scene on screen and of the one before, well inside the window's memory budget.</summary>
-    public const long MaxBytes = 48L * 1024 * 1024;
-    /// <summary>A size asked for this many frames in a row is painted even when a near size could stand in.</summary>
+    /// <summary>Room for the textures of the scene on screen and of the one before, a small part of the window's memory.</summary>
+    public const long MaxBytes = 24L * 1024 * 1024;
+    /// <summary>A size asked for at the same scale this many frames in a row is painted even when another size could stand in.</summary>
     public const int SettleFrames = 6;
-    /// <summary>A stand-in may be up to this many steps larger (shown shrunk, at most by half)…</summary>
-    public const int StandInStepsLarger = StepsPerOctave;
-    /// <summary>…or this many smaller (shown enlarged, at most twice): a growing sprite is soft only until it settles.</summary>
+    /// <summary>A stand-in may be this many steps smaller (shown enlarged, at most twice), so a growing sprite is soft only until it settles; a larger one may stand in at any size.</summary>
     public const int StandInStepsSmaller = StepsPerOctave;
     private const int BytesPerPixel = 4;
+    /// <summary>Two scales closer than this share are the same: the sprite holds still.</summary>
+    private const float StillScale = 1e-4f;
 
     // blend factors of OpenGL, for painting premultiplied colour into a transparent target
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
-    private readonly Dictionary<(Sprite sprite, int across, int down), LinkedListNode<Entry>> entries = new();
-    private readonly Dictionary<Sprite, List<Entry>> bySprite = new();
+    private readonly Dictionary<(Recipe recipe, int across, int down), LinkedListNode<Entry>> entries = new();
+    /// <summary>One recipe for every sprite that paints the same, while any of its sizes is painted.</summary>
+    private readonly Dictionary<Sprite, Recipe> recipes = new(SpriteRecipeComparer.Instance);
+    private readonly ConditionalWeakTable<Sprite, Recipe> recipeOf = new();
     private readonly LinkedList<Entry> byUse = new();
-    // sizes without a texture of their own: the frame each was first and last asked for in a row
-    private readonly Dictionary<(Sprite sprite, int across, int down), (int since, int last)> unpainted = new();
-    private readonly List<(Sprite, int, int)> forgotten = new();
-    private TexturePage filling;
+    private readonly List<TexturePage> pages = new();
+    // sizes without a texture of their own: the frame each was first asked for at an unchanged scale, the last frame it was asked for, and that scale
+    private readonly Dictionary<(Recipe recipe, int across, int down), (int since, int last, Vector2 scale)> unpainted = new();
+    private readonly List<(Recipe, int, int)> forgotten = new();
     private long bytes;
     private int frame;
+    private bool released;
 
-    /// <summary>A painted size: on a page (<see cref="Page"/>) or in a texture of its own (<see cref="Own"/>).</summary>
-    private sealed record Entry((Sprite sprite, int across, int down) Key, TexturePage Page, RenderTexture2D Own, Rect Uv, long Bytes)
+    /// <summary>The sprites that paint alike, and their painted sizes.</summary>
+    private sealed class Recipe(Sprite sprite)
+    {
+        public readonly Sprite Sprite = sprite;
+        public readonly List<Entry> Painted = new();
+        /// <summary>Set once its last size is unloaded: sprites still mapped to it look their recipe up again.</summary>
+        public bool Dropped;
+    }
+
+    /// <summary>A painted size: on a page (<see cref="Page"/>, at <see cref="Area"/>) or in a texture of its own (<see cref="Own"/>).</summary>
+    private sealed record Entry((Recipe recipe, int across, int down) Key, TexturePage Page, Rectangle Area, RenderTexture2D Own, Rect Uv, long Bytes)
     {
         public int LastUsedFrame;
         public PlacedTexture Placed => new(Page?.Target.Texture.Id ?? Own.Texture.Id, Uv);
@@ -66,24 +81,58 @@ internal sealed class SpriteTextures : IDisposable
         foreach (var key in forgotten) unpainted.Remove(key);
     }
 
-    /// <summary>The texture of <paramref name="sprite"/> for showing it at <paramref name="scale"/> screen pixels per sprite pixel, painted when missing.</summary>
-    public PlacedTexture Get(Sprite sprite, Vector2 scale)
+    /// <summary>
+    /// The texture of <paramref name="sprite"/> for showing it at <paramref name="scale"/> screen pixels per
+    /// sprite pixel, painted when missing; <paramref name="restScale"/> is the scale it shows at without its
+    /// transforms' own scaling.
+    /// </summary>
+    public PlacedTexture Get(Sprite sprite, Vector2 scale, Vector2 restScale)
     {
-        var key = (sprite, Step(sprite.width, scale.X), Step(sprite.height, scale.Y));
+        var recipe = RecipeOf(sprite);
+        var key = (recipe, Step(sprite.width, scale.X), Step(sprite.height, scale.Y));
         if (entries.TryGetValue(key, out var node)) return Use(node);
-        var since = unpainted.TryGetValue(key, out var asked) ? asked.since : frame;
-        unpainted[key] = (since, frame);
-        if (frame - since < SettleFrames && StandIn(key) is { } near) return Use(entries[near.Key]);
+        var settled = Settled(key, scale);
+        if (!settled && StandIn(key) is { } near) return Use(entries[near.Key]);
 
-        unpainted.Remove(key);
-        var entry = Paint(key);
+        // a size still changing is painted no smaller than at rest, which then stands in for the sizes it passes through
+        var paint = settled ? key : (recipe, Math.Max(key.Item2, Step(sprite.width, restScale.X)), Math.Max(key.Item3, Step(sprite.height, restScale.Y)));
+        if (paint == key) unpainted.Remove(key);
+        var entry = Paint(paint);
         entries[entry.Key] = byUse.AddFirst(entry);
-        if (!bySprite.TryGetValue(sprite, out var painted)) bySprite[sprite] = painted = new List<Entry>();
-        painted.Add(entry);
+        recipe.Painted.Add(entry);
         bytes += entry.Bytes;
         while (byUse.Last is { } oldest && oldest.Value.LastUsedFrame != frame && (entries.Count > MaxEntries || bytes > MaxBytes))
             Evict(oldest);
         return entry.Placed;
+    }
+
+    /// <summary>Set when textures were unloaded since the last call: their memory can go back to the system.</summary>
+    public bool TakeReleased()
+    {
+        var was = released;
+        released = false;
+        return was;
+    }
+
+    private Recipe RecipeOf(Sprite sprite)
+    {
+        if (recipeOf.TryGetValue(sprite, out var recipe) && !recipe.Dropped) return recipe;
+        if (!recipes.TryGetValue(sprite, out recipe)) recipes[sprite] = recipe = new Recipe(sprite);
+        recipeOf.AddOrUpdate(sprite, recipe);
+        return recipe;
+    }
+
+    /// <summary>Whether <paramref name="key"/> has been asked for at <paramref name="scale"/> over the last <see cref="SettleFrames"/> frames.</summary>
+    private bool Settled((Recipe, int, int) key, Vector2 scale)
+    {
+        if (!unpainted.TryGetValue(key, out var asked) || asked.last < frame - 1) asked = (frame, frame, scale);
+        else if (asked.last < frame)
+        {
+            var still = Vector2.Distance(asked.scale, scale) <= StillScale * asked.scale.Length();
+            asked = (still ? asked.since : frame, frame, scale);
+        }
+        unpainted[key] = asked;
+        return frame - asked.since >= SettleFrames;
     }
 
     private PlacedTexture Use(LinkedListNode<Entry> node)
@@ -94,16 +143,15 @@ internal sealed class SpriteTextures : IDisposable
         return node.Value.Placed;
     }
 
-    /// <summary>The nearest painted size of the sprite that can stand in for <paramref name="key"/>, larger ones first; none when too far.</summary>
-    private Entry StandIn((Sprite sprite, int across, int down) key)
+    /// <summary>The nearest painted size of the recipe that can stand in for <paramref name="key"/>, larger ones first; none when all are too small.</summary>
+    private static Entry StandIn((Recipe recipe, int across, int down) key)
     {
-        if (!bySprite.TryGetValue(key.sprite, out var painted)) return null;
         Entry best = null;
         var bestCost = int.MaxValue;
-        foreach (var e in painted)
+        foreach (var e in key.recipe.Painted)
         {
             int da = e.Key.across - key.across, dd = e.Key.down - key.down;
-            if (!Near(da) || !Near(dd)) continue;
+            if (da < -StandInStepsSmaller || dd < -StandInStepsSmaller) continue;
             // shrinking looks better than enlarging: a smaller size costs a step more
             var cost = Math.Abs(da) + Math.Abs(dd) + (da < 0 || dd < 0 ? 1 : 0);
             if (cost >= bestCost) continue;
@@ -111,8 +159,6 @@ internal sealed class SpriteTextures : IDisposable
             bestCost = cost;
         }
         return best;
-
-        static bool Near(int steps) => steps <= StandInStepsLarger && steps >= -StandInStepsSmaller;
     }
 
     private static int Step(int spritePixels, float scale)
@@ -127,9 +173,9 @@ internal sealed class SpriteTextures : IDisposable
 
     private static float StepScale(int step) => MathF.Pow(2f, step / (float)StepsPerOctave);
 
-    private Entry Paint((Sprite sprite, int across, int down) key)
+    private Entry Paint((Recipe recipe, int across, int down) key)
     {
-        var sprite = key.sprite;
+        var sprite = key.recipe.Sprite;
         var width = Math.Max(1, (int)MathF.Ceiling(sprite.width * StepScale(key.across)));
         var height = Math.Max(1, (int)MathF.Ceiling(sprite.height * StepScale(key.down)));
         var large = PaintLarge(sprite, width, height);
@@ -141,18 +187,15 @@ internal sealed class SpriteTextures : IDisposable
             const float size = TexturePage.Size;
             // drawing coordinates run down from the top, texture coordinates of a render target up from the bottom
             var uv = new Rect(area.X / size, 1f - (area.Y + area.Height) / size, area.Width / size, area.Height / size);
-            entry = new Entry(key, page, default, uv, 0) { LastUsedFrame = frame };
+            entry = new Entry(key, page, area, default, uv, 0) { LastUsedFrame = frame };
         }
         else
         {
             var own = ColourTarget.Load(width, height);
             Raylib.SetTextureFilter(own.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(own.Texture, TextureWrap.Clamp);
-            Raylib.BeginTextureMode(own);
-            Raylib.ClearBackground(Transparent);
-            Raylib.EndTextureMode();
             DrawDown(large, own, new Rectangle(0, 0, width, height));
-            entry = new Entry(key, null, own, PlacedTexture.Whole, (long)width * height * BytesPerPixel) { LastUsedFrame = frame };
+            entry = new Entry(key, null, default, own, PlacedTexture.Whole, (long)width * height * BytesPerPixel) { LastUsedFrame = frame };
         }
         Raylib.UnloadRenderTexture(large);
         return entry;
@@ -160,11 +203,13 @@ internal sealed class SpriteTextures : IDisposable
 
     private TexturePage PageWithRoom(int width, int height, out Rectangle area)
     {
-        if (filling != null && filling.TryPlace(width, height, out area)) return filling;
-        filling = new TexturePage();
+        foreach (var page in pages)
+            if (page.TryPlace(width, height, out area)) return page;
+        var added = new TexturePage();
+        pages.Add(added);
         bytes += PageBytes;
-        filling.TryPlace(width, height, out area);
-        return filling;
+        added.TryPlace(width, height, out area);
+        return added;
     }
 
     /// <summary>The sprite painted at <see cref="Supersample"/> times <paramref name="width"/> by <paramref name="height"/>.</summary>
@@ -185,8 +230,8 @@ internal sealed class SpriteTextures : IDisposable
     }
 
     /// <summary>
-    /// Averages <paramref name="large"/> down into a transparent <paramref name="area"/> of <paramref name="target"/>
-    /// and <paramref name="margin"/> pixels around it: each pixel samples the meeting point of its two-by-two
+    /// Averages <paramref name="large"/> down into <paramref name="area"/> of <paramref name="target"/> and
+    /// <paramref name="margin"/> pixels around it, cleared first: each pixel samples the meeting point of its two-by-two
     /// block, where bilinear filtering is the block's mean, and the margin repeats the edge, as a texture of its
     /// own would when filtering reaches past it. Drawn unflipped, the area reads top row first like a loaded image.
     /// </summary>
@@ -197,6 +242,9 @@ internal sealed class SpriteTextures : IDisposable
         var source = new Rectangle(-m, -m, large.Texture.Width + 2 * m, large.Texture.Height + 2 * m);
         var into = new Rectangle(area.X - margin, area.Y - margin, area.Width + 2 * margin, area.Height + 2 * margin);
         Raylib.BeginTextureMode(target);
+        Raylib.BeginScissorMode((int)into.X, (int)into.Y, (int)into.Width, (int)into.Height);
+        Raylib.ClearBackground(Transparent);
+        Raylib.EndScissorMode();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.DrawTexturePro(large.Texture, source, into, Vector2.Zero, 0f, Raylib_cs.Color.White);
         Raylib.EndBlendMode();
@@ -210,20 +258,26 @@ internal sealed class SpriteTextures : IDisposable
         var entry = node.Value;
         byUse.Remove(node);
         entries.Remove(entry.Key);
-        var painted = bySprite[entry.Key.sprite];
-        painted.Remove(entry);
-        if (painted.Count == 0) bySprite.Remove(entry.Key.sprite);
+        var recipe = entry.Key.recipe;
+        recipe.Painted.Remove(entry);
+        if (recipe.Painted.Count == 0)
+        {
+            recipes.Remove(recipe.Sprite);
+            recipe.Dropped = true;
+        }
         bytes -= entry.Bytes;
         if (entry.Page == null)
         {
             Raylib.UnloadRenderTexture(entry.Own);
+            released = true;
             return;
         }
-        entry.Page.GiveBack();
+        entry.Page.GiveBack(entry.Area);
         if (entry.Page.InUse > 0) return;
-        if (filling == entry.Page) filling = null;
+        pages.Remove(entry.Page);
         bytes -= PageBytes;
         entry.Page.Dispose();
+        released = true;
     }
 
     public void Dispose()

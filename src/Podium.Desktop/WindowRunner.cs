@@ -16,6 +16,8 @@ internal static class WindowRunner
     public const int MinWidth = 270, MinHeight = 480;
     public const int TargetFps = 60;
     private static readonly TimeSpan FrameBudget = TimeSpan.FromSeconds(1.0 / TargetFps);
+    /// <summary>The C heap is trimmed at most this often: a trim takes a millisecond or two.</summary>
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(1);
 
     public static int Run(CommandLineOptions options, string dataDir)
     {
@@ -24,6 +26,8 @@ internal static class WindowRunner
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             throw new DisplayUnavailableException("neither DISPLAY nor WAYLAND_DISPLAY is set");
 
+        // before the renderer's and the font's worker threads start
+        NativeHeap.LimitArenas();
         RaylibLog.Install();
         // no multisampling: sprites and text come anti-aliased in their textures and lines feather their
         // edges, and multisampling would make software-rendered (virtual) screens several times slower
@@ -64,6 +68,10 @@ internal static class WindowRunner
         var input = new DesktopInput();
         bool focused = Raylib.IsWindowFocused();
         var ended = false;
+        // what a scene load, unloaded textures or uploaded font images free stays resident until the C heap is trimmed
+        var trimDue = true;
+        var lastTrim = Stopwatch.GetTimestamp();
+        host.SceneManager.SceneLoaded += _ => trimDue = true;
         while (!ended)
         {
             var frameStart = Stopwatch.GetTimestamp();
@@ -110,6 +118,13 @@ internal static class WindowRunner
                 host.EndFrame();
                 session.Timings.AddUpdate(updateTook + Stopwatch.GetElapsedTime(t));
                 session.AfterFrame();
+            }
+            trimDue |= renderer.TakeReleased();
+            if (trimDue && Stopwatch.GetElapsedTime(lastTrim) >= TrimInterval)
+            {
+                NativeHeap.Trim();
+                lastTrim = Stopwatch.GetTimestamp();
+                trimDue = false;
             }
             var frameTook = Stopwatch.GetElapsedTime(frameStart);
             session.Timings.AddPresent(presentTook, frameTook);
