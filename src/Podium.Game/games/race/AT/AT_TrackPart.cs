@@ -1,23 +1,6 @@
-using Podium.Engine;
-
 namespace Podium.Game.Games.Race.AT;
 
-/// <summary>One track piece of a lane: its distance label and the finish line, hidden until it becomes the finish.</summary>
-public sealed class AT_TrackPart : Behaviour
+/// <summary>One track piece of a sprint lane: a distance label and the finish line, nothing more.</summary>
+public sealed class AT_TrackPart : RaceTrackPart
 {
-    public GameObject m_finishLineGO;
-    public Label m_distanceLabelTxt;
-    public bool m_isFinish;
-
-    public void SetFinish()
-    {
-        if (m_finishLineGO) m_finishLineGO.SetActive(true);
-        m_isFinish = true;
-    }
-
-    /// <summary>Shows <paramref name="distance"/>, or nothing when it is not a positive distance.</summary>
-    public void SetDistance(int distance)
-    {
-        if (m_distanceLabelTxt) m_distanceLabelTxt.text = distance > 0 ? distance.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
-    }
 }

@@ -65,10 +65,10 @@ public sealed class HR_Autoplayer : SeatAutoplayer
             .OrderBy(p => FenceFromHorse(lane, p)).FirstOrDefault();
 
     private static float JumpPointFromHorse(HR_TrackManager lane, HR_TrackPart part) =>
-        Left(lane, part) + part.JumpPointX * lane.m_spriteWidth - lane.HorseX;
+        Left(lane, part) + part.JumpPointX * lane.m_spriteWidth - lane.RunnerX;
 
     private static float FenceFromHorse(HR_TrackManager lane, HR_TrackPart part) =>
-        Left(lane, part) + ((RectTransform)part.m_obstacle.transform).anchorMin.X * lane.m_spriteWidth - lane.HorseX;
+        Left(lane, part) + ((RectTransform)part.m_obstacle.transform).anchorMin.X * lane.m_spriteWidth - lane.RunnerX;
 
     private static float Left(HR_TrackManager lane, HR_TrackPart part) =>
         ((RectTransform)part.transform).anchoredPosition.X - lane.m_spriteWidth / 2f;

@@ -1,17 +1,14 @@
-using System.Globalization;
 using Podium.Engine;
 
 namespace Podium.Game.Games.Race.HR;
 
 /// <summary>One track piece of a lane: its distance label, its fence with the jump point before it, and the finish line, hidden until it becomes the finish.</summary>
-public sealed class HR_TrackPart : Behaviour
+public sealed class HR_TrackPart : RaceTrackPart
 {
-    public GameObject m_finishLineGO;
-    public Label m_distanceLabelTxt;
     public HR_Obstacle m_obstacle;
     /// <summary>The jump point; the x of its lower-left anchor is where across the piece, from its left edge, the CPU takes off.</summary>
     public RectTransform m_jumpPointRT;
-    public bool m_isFinish, m_isObstacle;
+    public bool m_isObstacle;
 
     /// <summary>Where across the piece the CPU takes off, a fraction of its width from its left edge.</summary>
     public float JumpPointX => m_jumpPointRT ? m_jumpPointRT.anchorMin.X : 0f;
@@ -24,17 +21,5 @@ public sealed class HR_TrackPart : Behaviour
         if (!m_obstacle) return;
         m_obstacle.gameObject.SetActive(obstacle);
         if (obstacle) m_obstacle.ResetObstacle();
-    }
-
-    public void SetFinish()
-    {
-        if (m_finishLineGO) m_finishLineGO.SetActive(true);
-        m_isFinish = true;
-    }
-
-    /// <summary>Shows <paramref name="distance"/>, or nothing when it is not a positive distance.</summary>
-    public void SetDistance(int distance)
-    {
-        if (m_distanceLabelTxt) m_distanceLabelTxt.text = distance > 0 ? distance.ToString(CultureInfo.InvariantCulture) : "";
     }
 }
