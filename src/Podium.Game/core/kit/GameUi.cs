@@ -46,6 +46,17 @@ public static class GameUi
         return half;
     }
 
+    /// <summary>A seat half's touch area: the whole half short of the middle band (<paramref name="bandHalfHeight"/> of it at the half's inner edge), clear, taking touches.</summary>
+    public static RectTransform TouchArea(RectTransform half, float bandHalfHeight)
+    {
+        var touch = Stretched("TouchArea", half);
+        touch.offsetMax = new Vector2(0, -bandHalfHeight);
+        var image = touch.gameObject.AddComponent<Image>();
+        image.color = Color.clear;
+        image.raycastTarget = true;
+        return touch;
+    }
+
     /// <summary>A centred, bold, touch-through label.</summary>
     public static Label Label(string name, Transform parent, Vector2 position, Vector2 size, string text, float fontSize, Color color) =>
         OverlayWidgets.Label(name, parent, position, size, text, fontSize, color);

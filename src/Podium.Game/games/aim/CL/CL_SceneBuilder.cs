@@ -63,11 +63,7 @@ public static class CL_SceneBuilder
     {
         var half = GameUi.SeatHalf(area, seat);
         // the half up to the middle band takes the player's taps
-        var touch = GameUi.Stretched("TouchArea", half);
-        touch.offsetMax = new Vector2(0, -MiddleBand);
-        var touchImage = touch.gameObject.AddComponent<Image>();
-        touchImage.color = Color.clear;
-        touchImage.raycastTarget = true;
+        var touch = GameUi.TouchArea(half, MiddleBand);
 
         var window = GameUi.Stretched("Window", half);
         window.anchorMin = new Vector2(0.5f, 0f);

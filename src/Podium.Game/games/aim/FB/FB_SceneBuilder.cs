@@ -67,11 +67,7 @@ public static class FB_SceneBuilder
     {
         var half = GameUi.SeatHalf(area, seat);
 
-        var touch = GameUi.Stretched("TouchArea", half);
-        touch.offsetMax = new Vector2(0, -MiddleBand);
-        var touchImage = touch.gameObject.AddComponent<Image>();
-        touchImage.color = Color.clear;
-        touchImage.raycastTarget = true;
+        var touch = GameUi.TouchArea(half, MiddleBand);
 
         // a cleared ball flies off: the pitch keeps it inside the half
         var pitch = GameUi.Stretched("Pitch", half);

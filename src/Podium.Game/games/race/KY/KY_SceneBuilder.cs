@@ -75,11 +75,7 @@ public static class KY_SceneBuilder
     private static (KY_PlayerController, KY_InputController) Half(RectTransform area, Seat seat, KY_Tuning tuning, List<GameObject> templates)
     {
         var half = GameUi.SeatHalf(area, seat);
-        var touch = GameUi.Stretched("TouchArea", half);
-        touch.offsetMax = new Vector2(0, -MiddleBand);
-        var touchImage = touch.gameObject.AddComponent<Image>();
-        touchImage.color = Color.clear;
-        touchImage.raycastTarget = true;
+        var touch = GameUi.TouchArea(half, MiddleBand);
         var input = touch.gameObject.AddComponent<KY_InputController>();
 
         var window = GameUi.Rect("River", half, new Vector2(0.5f, 0f), new Vector2(0, RiverBottom + RiverHeight / 2f), new Vector2(RiverWidth, RiverHeight));
