@@ -6,17 +6,21 @@ namespace Podium.Game;
 /// The final standings of a series: the winner's name and title, ribbons and confetti in the winner's colour,
 /// the final score and every game's result, the winning music and one analytics event. With seven games there
 /// is always a winner; a shorter series with an even number of games can end level, and then both colours
-/// celebrate together.
+/// celebrate together. After a two-player series, the series each player has won so far show under the title.
 /// </summary>
 public sealed class OlympicsEnding : OlympicsScreen
 {
     public const string ChampionTextCode = "OLYMPICS_CHAMPION", LevelTextCode = "DRAW_TITLE", LevelLineTextCode = "OLYMPICS_COMPLETE";
+    public const string SeriesWonTextCode = "RECORD_SERIES_WON";
 
     public AudioClip m_olympicWinClip;
     public Image m_leftRibbonImg, m_rightRibbonImg;
     public Label m_playerText, m_winnerText;
     public GameObject m_redConfetti, m_blueConfetti;
     public Label m_p1ScoreText, m_p2ScoreText;
+    /// <summary>The series won by each player, on its card; shown after a two-player series only.</summary>
+    public Label m_seriesWonText;
+    public GameObject m_seriesWonGO;
     /// <summary>One ball per series game, in the colour of the player who won it.</summary>
     public List<ProgressBall> m_resultBalls = new();
     /// <summary>The players' tokens and where they stand: the champion on the first step, the other on the second; level, both share the first.</summary>
@@ -39,6 +43,16 @@ public sealed class OlympicsEnding : OlympicsScreen
         if (m_p1ScoreText) m_p1ScoreText.text = p1.ToString();
         if (m_p2ScoreText) m_p2ScoreText.text = p2.ToString();
         ColourResults(Manager ? Manager.m_olympicsResults : null);
+        ShowSeriesWon();
+    }
+
+    private void ShowSeriesWon()
+    {
+        var shown = Manager && Manager.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
+        if (m_seriesWonGO) m_seriesWonGO.SetActive(shown);
+        if (!shown || !m_seriesWonText) return;
+        var series = RecordBook.Current.Series();
+        m_seriesWonText.text = RecordText.PlayerCounts(SeriesWonTextCode, series.player1Wins, series.player2Wins, Manager.GetLanguage());
     }
 
     private void ShowWinner(bool player1)

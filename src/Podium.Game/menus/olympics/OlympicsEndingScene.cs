@@ -4,7 +4,8 @@ using Podium.Engine;
 namespace Podium.Game;
 
 /// <summary>
-/// Builds "OlympicsEnding", the final standings: a gold medal on two ribbons over a sunburst, the champion's
+/// Builds "OlympicsEnding", the final standings: the series each player has won so far under the title (two
+/// players), a gold medal on two ribbons over a sunburst, the champion's
 /// name and title, the final score, one ball per series game in the colour of its winner, the podium with the
 /// two players on their steps, the home button below it, and the two confetti effects (red and blue), which
 /// fall behind the texts and are hidden until the winner is known. Laid out from the bottom up so that nothing
@@ -16,6 +17,9 @@ public static class OlympicsEndingScene
 
     private const float TitleY = 840f;
     private static readonly Vector2 TitleCardSize = new(760f, 150f);
+    /// <summary>The series-won card hangs under the title, above the medal.</summary>
+    private const float SeriesWonY = 680f;
+    private static readonly Vector2 SeriesWonSize = new(620f, 96f);
     private const float MedalY = 420f, MedalSize = 340f;
     private const float RibbonTopY = 1000f, RibbonTopX = 240f, RibbonWidth = 150f;
     private const float SunburstSize = 1100f, SunburstTurnSeconds = 40f;
@@ -45,6 +49,11 @@ public static class OlympicsEndingScene
         OverlayWidgets.Image("Medal", root, new Vector2(0f, MedalY), new Vector2(MedalSize, MedalSize), OlympicsArt.Medal, Color.white);
         var title = OverlayWidgets.Image("TitleCard", root, new Vector2(0f, TitleY), TitleCardSize, OverlayArt.CardSprite, Color.white);
         OverlayWidgets.TextLabel("Title", title.rectTransform, Vector2.Zero, TitleCardSize - new Vector2(60f, 20f), "OLYMPICS_FINAL_TITLE", 76f, OverlayArt.Ink);
+        var seriesWon = OverlayWidgets.Image("SeriesWonCard", root, new Vector2(0f, SeriesWonY), SeriesWonSize, OverlayArt.CardSprite, Color.white);
+        ending.m_seriesWonGO = seriesWon.gameObject;
+        ending.m_seriesWonText = OverlayWidgets.Label("SeriesWon", seriesWon.rectTransform, new Vector2(0f, 2f), SeriesWonSize - new Vector2(50f, 16f), "", 52f, OverlayArt.Ink);
+        ending.m_seriesWonText.wrap = false;
+        ending.m_seriesWonText.bestFit = true;
 
         ending.m_playerText = OverlayWidgets.Label("Player", root, new Vector2(0f, PlayerY), new Vector2(1000f, 170f), "", PlayerSize, PlayerColors.Player1);
         ending.m_winnerText = OverlayWidgets.Label("Winner", root, new Vector2(0f, WinnerY), new Vector2(1000f, 110f), "", WinnerSize, PlayerColors.Player1);

@@ -5,7 +5,7 @@ namespace Podium.Game;
 
 /// <summary>
 /// The settings popup: sound switch, the language as a left/right selector, as five flags and as a drop-down,
-/// and the more-games and rate buttons.
+/// the records' clear button (behind a question), and the more-games and rate buttons.
 /// </summary>
 internal static class SettingsPopup
 {
@@ -14,6 +14,11 @@ internal static class SettingsPopup
     private static readonly Vector2 FlagSize = new(140, 94);
     private const float DropdownItemHeight = 92f, DropdownPadding = 12f;
     private static readonly float[] FlagColumns = { 0.14f, 0.32f, 0.5f, 0.68f, 0.86f };
+    // the records' button sits between the drop-down and the bottom buttons
+    private const float DropdownY = 0.325f, ClearRecordsY = 0.215f, BottomButtonsY = 0.1f, BottomButtonHeight = 130f;
+    private static readonly Vector2 ClearRecordsSize = new(500, 92);
+    /// <summary>The question covers the window; its content keeps the exit prompt's proportions.</summary>
+    private static readonly Vector2 QuestionSize = new(WindowWidth, 700);
 
     public static GameObject Build(RectTransform area, MainMenu menu)
     {
@@ -29,9 +34,11 @@ internal static class SettingsPopup
         Selector(window, settings);
         Flags(window, settings);
         LanguageDropdown(window, settings);
+        ClearRecordsButton(window, settings);
         BottomButton(window, "MoreGamesButton", 0.28f, MenuPalette.Accent, MenuGlyphs.MoreGames, "MENU_MORE_GAMES", menu, nameof(MainMenu.PressMoreGamesButton), MenuKeys.MoreGames, MenuPalette.White);
         BottomButton(window, "RateButton", 0.72f, MenuPalette.Gold, MenuGlyphs.Star, "MENU_RATE", menu, nameof(MainMenu.PressRateButton), MenuKeys.Rate, MenuPalette.OnGold);
         SettingsControls.Build(window, settings);
+        ClearRecordsQuestion(window, settings);
         // the close button (and its key, which closes the popup from the controls view too) stays on top of that view
         window.Find(PopupShell.CloseButtonName).SetAsLastSibling();
         return root;
@@ -86,7 +93,7 @@ internal static class SettingsPopup
 
     private static void LanguageDropdown(RectTransform window, Settings settings)
     {
-        var rt = MenuUi.Box("LanguageDropdown", window, new Vector2(0.5f, 0.31f), new Vector2(560, 100));
+        var rt = MenuUi.Box("LanguageDropdown", window, new Vector2(0.5f, DropdownY), new Vector2(560, 100));
         MenuUi.Picture(rt, MenuSprites.Button, MenuPalette.Neutral, sliced: true, raycast: true);
         var dropdown = rt.gameObject.AddComponent<Dropdown>();
         dropdown.captionText = MenuUi.Plain(MenuUi.Stretch("Caption", rt, 30, 16, 90, 4), "", 44f, MenuPalette.Ink, bold: true, TextAlignment.MiddleLeft);
@@ -103,9 +110,28 @@ internal static class SettingsPopup
     private static void BottomButton(RectTransform window, string name, float x, Color tint, Sprite glyph, string textCode, MainMenu menu, string method, Key key,
         Color ink)
     {
-        var rt = MenuUi.Box(name, window, new Vector2(x, 0.12f), new Vector2(380, 150));
+        var rt = MenuUi.Box(name, window, new Vector2(x, BottomButtonsY), new Vector2(380, BottomButtonHeight));
         MenuUi.Key(MenuUi.FaceButton(rt, tint, menu, method), key);
         MenuUi.Picture(MenuUi.Box("Glyph", rt, new Vector2(0, 0.5f), new Vector2(90, 90), new Vector2(70, 6)), glyph, ink);
         MenuUi.Text(MenuUi.Stretch("Label", rt, 120, 20, 16, 8), textCode, 40f, ink, bold: true);
+    }
+
+    private static void ClearRecordsButton(RectTransform window, Settings settings)
+    {
+        var rt = MenuUi.Box("ClearRecordsButton", window, new Vector2(0.5f, ClearRecordsY), ClearRecordsSize);
+        MenuUi.Key(MenuUi.FaceButton(rt, MenuPalette.Neutral, settings, nameof(Settings.ShowClearRecords), true), MenuKeys.ClearRecords);
+        MenuUi.Text(MenuUi.Stretch("Label", rt, 24, 14, 24, 6), "SETTINGS_CLEAR_RECORDS", 40f, MenuPalette.Ink, bold: true);
+    }
+
+    /// <summary>Clear the records? Covers the window, hidden; only its clearing answer clears them.</summary>
+    private static void ClearRecordsQuestion(RectTransform window, Settings settings)
+    {
+        var view = MenuUi.Stretch("ClearRecords", window);
+        MenuUi.Picture(view, MenuSprites.Panel, MenuPalette.Panel, sliced: true, raycast: true);
+        view.gameObject.SetActive(false);
+        settings.m_clearRecordsGO = view.gameObject;
+        MenuQuestion.Build(MenuUi.Box("Question", view, new Vector2(0.5f, 0.5f), QuestionSize), "CLEAR_RECORDS_TITLE", "CLEAR_RECORDS_QUESTION",
+            new MenuQuestion.Answer("KeepButton", "CLEAR_RECORDS_NO", MenuPalette.AllGames, settings, nameof(Settings.ShowClearRecords), false),
+            new MenuQuestion.Answer("ClearButton", "CLEAR_RECORDS_YES", MenuPalette.InkSoft, settings, nameof(Settings.ClearRecords), key: MenuKeys.Yes));
     }
 }

@@ -5,7 +5,8 @@ namespace Podium.Game;
 /// <summary>
 /// The settings popup: the sound switch and the interface language, offered as a left/right selector, a
 /// drop-down list and one flag per language. A language is applied at once (every label re-reads its text)
-/// and stored; all three controls then show it.
+/// and stored; all three controls then show it. The records are cleared from here, only once the question that
+/// covers the window is answered so.
 /// </summary>
 public sealed class Settings : Behaviour
 {
@@ -27,8 +28,26 @@ public sealed class Settings : Behaviour
     public int langPointer;
     /// <summary>The controls view that covers the settings while it shows; hidden each time the popup opens.</summary>
     public GameObject m_controlsGO;
+    /// <summary>The question before the records are cleared; hidden each time the popup opens.</summary>
+    public GameObject m_clearRecordsGO;
 
-    protected override void OnEnable() => ShowControls(false);
+    protected override void OnEnable()
+    {
+        ShowControls(false);
+        ShowClearRecords(false);
+    }
+
+    public void ShowClearRecords(bool show)
+    {
+        if (m_clearRecordsGO != null) m_clearRecordsGO.SetActive(show);
+    }
+
+    /// <summary>The question's clearing answer: every record goes, and the settings show again.</summary>
+    public void ClearRecords()
+    {
+        RecordBook.Current.Clear();
+        ShowClearRecords(false);
+    }
 
     public void ShowControls(bool show)
     {

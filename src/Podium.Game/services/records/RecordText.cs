@@ -5,6 +5,8 @@ namespace Podium.Game;
 /// <summary>The records as the screens show them, with numbers in the interface language's notation.</summary>
 public static class RecordText
 {
+    /// <summary>In place of a best that has not been set yet.</summary>
+    public const string NoneYet = "–";
     public const string SecondsUnit = " s", MetresUnit = " m";
     private const string TwoDecimals = "0.00", WholeNumber = "N0";
 
@@ -21,6 +23,14 @@ public static class RecordText
             _ => Whole(value, culture),
         };
     }
+
+    /// <summary>A text with player 1's and player 2's counts in its two places ("Head to head: 3 – 2"), each in the player's colour.</summary>
+    public static string PlayerCounts(string textCode, int player1, int player2, Texts.LanguageCode language) =>
+        string.Format(GameTextsContainer.GetText(textCode),
+            "<color=red>" + Count(player1, language) + "</color>", "<color=blue>" + Count(player2, language) + "</color>");
+
+    /// <summary>A count in the language's notation.</summary>
+    public static string Count(int value, Texts.LanguageCode language) => value.ToString(WholeNumber, EndWindowResult.CultureFor(language));
 
     private static string Whole(double value, NumberFormatInfo culture) => Math.Round(value).ToString(WholeNumber, culture);
 }
