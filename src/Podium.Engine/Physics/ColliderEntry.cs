@@ -23,7 +23,8 @@ internal sealed class ColliderEntry
     private int builtVersion = -1;
     private Matrix3x2 builtPlacement;
     private (Vector2 position, float radians) staticPose;
-    private (long tree, long world, (long, long) pose) checkedAt;
+    private (long tree, long world, (long, long) pose) checkedAt = (-1, -1, default);
+    private Rigidbody2D attached;
 
     public ColliderEntry(Collider2D collider, World aether, int order)
     {
@@ -43,9 +44,11 @@ internal sealed class ColliderEntry
     public void Refresh(long worldChanges)
     {
         // nothing it hangs on can have changed: no object or component came or went, no pose moved, no shape changed
-        var stamp = (GameObject.TreeVersion, worldChanges, collider.transform.PoseStamp);
+        var stamp = (tree: GameObject.TreeVersion, world: worldChanges, pose: collider.transform.PoseStamp);
         if (host != null && host.World == aether && builtVersion == collider.shapeVersion && stamp == checkedAt) return;
-        var rb = collider.attachedRigidbody;
+        // the body it moves with changes only with the tree or the world's members
+        if (stamp.tree != checkedAt.tree || stamp.world != checkedAt.world || host == null) attached = collider.attachedRigidbody;
+        var rb = attached;
         if (rb?.body == null || rb.body.World != aether) rb = null;
         Transform frame;
         Body target;

@@ -29,6 +29,7 @@ internal sealed class ContactTracker
     private Fixture queriedTrigger;
     private int queriedChild;
     private HashSet<(ColliderEntry, ColliderEntry)> overlapsFound;
+    private readonly List<AABB> bodyBoxes = new();
 
     /// <summary>A touching pair: the normal points from a to b; the other's velocity relative to a's.</summary>
     private sealed record Touch(ColliderEntry a, ColliderEntry b, Vector2 normal, Vector2[] points, Vector2 relativeVelocity);
@@ -94,15 +95,16 @@ internal sealed class ContactTracker
         found.Clear();
         overlapsFound = found;
         reportOverlap ??= ReportOverlap;
+        BoxesOnBodies();
         foreach (var trigger in world.Colliders)
         {
             if (!trigger.IsTrigger) continue;
             foreach (var f in trigger.Fixtures)
                 for (var child = 0; child < f.Shape.ChildCount; child++)
                 {
-                    // the fixture's own box can be stale for a body moved by its transform: work it out afresh
-                    f.Body.GetTransform(out var placed);
-                    f.Shape.ComputeAABB(out var box, ref placed, child);
+                    var box = FreshBox(f, child);
+                    // a pair needs a side that moves with a body: a trigger of its own touching no body's box has none
+                    if (trigger.Body == null && !TouchesABody(box)) continue;
                     queriedTrigger = f;
                     queriedChild = child;
                     aether.QueryAABB(reportOverlap, ref box);
@@ -111,6 +113,36 @@ internal sealed class ContactTracker
         queriedTrigger = null;
         overlapsFound = null;
         return found;
+    }
+
+    // the fixture's own box can be stale for a body moved by its transform: work it out afresh
+    private static AABB FreshBox(Fixture f, int child)
+    {
+        f.Body.GetTransform(out var placed);
+        f.Shape.ComputeAABB(out var box, ref placed, child);
+        return box;
+    }
+
+    /// <summary>Fills <see cref="bodyBoxes"/> with the boxes of every collider that moves with a body.</summary>
+    private void BoxesOnBodies()
+    {
+        bodyBoxes.Clear();
+        foreach (var entry in world.Colliders)
+        {
+            if (entry.Body == null) continue;
+            foreach (var f in entry.Fixtures)
+                for (var child = 0; child < f.Shape.ChildCount; child++) bodyBoxes.Add(FreshBox(f, child));
+        }
+    }
+
+    private bool TouchesABody(AABB box)
+    {
+        for (var i = 0; i < bodyBoxes.Count; i++)
+        {
+            var other = bodyBoxes[i];
+            if (AABB.TestOverlap(ref box, ref other)) return true;
+        }
+        return false;
     }
 
     private bool ReportOverlap(Fixture other)
