@@ -38,6 +38,24 @@ public class RecordMatchTests
     }
 
     [Fact]
+    public void A_race_s_time_leaves_out_a_pause()
+    {
+        using var m = RecordRace.Start(PlayerAmount.TWO_PLAYERS);
+        m.RunUntilPlaying();
+        var startedAt = m.Host.Use(() => Time.realtimeSinceStartup);
+        m.RunEvery(Seat.Bottom, 0.12f, 5);
+        m.Press(Key.Escape);
+        m.Seconds(10f);
+        m.Press(Key.Enter);
+        Assert.True(m.IsPlaying, "the pause overlay's resume should let the race go on");
+
+        RecordRace.RunToTheEnd(m, gap: 0.12f);
+
+        var wholeRace = m.Host.Use(() => Time.realtimeSinceStartup) - startedAt;
+        Assert.InRange(RecordRace.Book(m).Best(OlympicGames.ATHLETICS).Value, 1.0, wholeRace - 10.0);
+    }
+
+    [Fact]
     public void Head_to_head_counts_survive_a_restart()
     {
         using var m = RecordRace.Start(PlayerAmount.TWO_PLAYERS);
