@@ -49,6 +49,7 @@ public abstract class Behaviour : Component
         {
             if (enabledField == value) return;
             enabledField = value;
+            UiTreeWalker.StateChanged();
             if (gameObject != null && gameObject.activeInHierarchy && awoken) SyncEnabledState();
         }
     }

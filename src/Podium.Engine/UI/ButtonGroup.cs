@@ -9,8 +9,11 @@ namespace Podium.Engine;
 /// </summary>
 public sealed class ButtonGroup : Behaviour
 {
-    public float alpha = 1f;
-    public bool interactable = true;
-    public bool blocksRaycasts = true;
-    public bool ignoreParentGroups;
+    private float alphaField = 1f;
+    private bool interactableField = true, blocksRaycastsField = true, ignoreParentGroupsField;
+
+    public float alpha { get => alphaField; set => UiSetting.Set(ref alphaField, value); }
+    public bool interactable { get => interactableField; set => UiSetting.Set(ref interactableField, value); }
+    public bool blocksRaycasts { get => blocksRaycastsField; set => UiSetting.Set(ref blocksRaycastsField, value); }
+    public bool ignoreParentGroups { get => ignoreParentGroupsField; set => UiSetting.Set(ref ignoreParentGroupsField, value); }
 }

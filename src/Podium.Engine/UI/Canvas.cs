@@ -10,8 +10,11 @@ namespace Podium.Engine;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
-    public int sortingOrder;
-    public bool overrideSorting;
+    private int sortingOrderField;
+    private bool overrideSortingField;
+
+    public int sortingOrder { get => sortingOrderField; set => UiSetting.Set(ref sortingOrderField, value); }
+    public bool overrideSorting { get => overrideSortingField; set => UiSetting.Set(ref overrideSortingField, value); }
 
     public RectTransform rectTransform => (RectTransform)transform;
 

@@ -7,5 +7,7 @@ namespace Podium.Engine;
 /// </summary>
 public sealed class Mask : Behaviour
 {
-    public bool showMaskGraphic = true;
+    private bool showMaskGraphicField = true;
+
+    public bool showMaskGraphic { get => showMaskGraphicField; set => UiSetting.Set(ref showMaskGraphicField, value); }
 }

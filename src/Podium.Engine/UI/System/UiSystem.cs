@@ -19,8 +19,10 @@ public sealed class UiSystem : EngineSystem, IDrawSource
     /// <summary>The enabled areas the virtual fingers work in; the last enabled one holds them.</summary>
     internal readonly List<VirtualFingerArea> FingerAreas = new();
     private PointerRouter router;
-    // the flattened canvases pointers are routed over, and those drawn, each list refilled in place
+    // the flattened canvases pointers are routed over, and those drawn, each list refilled in place; the routed
+    // one only when the tree or a setting it depends on has changed (routing reads no poses or colours from it)
     private readonly List<UiEntry> routed = new(), drawn = new();
+    private (long tree, long state) routedAt = (-1, -1);
     private int nextKeyPointer = KeyPointerBase;
 
     public int DrawOrder => 0;
@@ -41,15 +43,24 @@ public sealed class UiSystem : EngineSystem, IDrawSource
     /// <summary>The topmost touchable graphic under a canvas point now (tests, autoplayers).</summary>
     public Graphic RaycastAt(Vector2 canvasPoint)
     {
-        Router.Use(UiTreeWalker.Collect(Host, routed));
+        Router.Use(Routed());
         return Router.Raycast(canvasPoint).graphic;
     }
 
     /// <summary>True when a finger on the control's centre would press it now (tests, autoplayers).</summary>
     public bool IsPressable(GameObject control)
     {
-        Router.Use(UiTreeWalker.Collect(Host, routed));
+        Router.Use(Routed());
         return Reaches(control);
+    }
+
+    private List<UiEntry> Routed()
+    {
+        var now = (GameObject.TreeVersion, UiTreeWalker.StateVersion);
+        if (now == routedAt) return routed;
+        UiTreeWalker.Collect(Host, routed);
+        routedAt = now;
+        return routed;
     }
 
     internal void Register(KeyBinding binding)
@@ -67,7 +78,7 @@ public sealed class UiSystem : EngineSystem, IDrawSource
         for (var player = 1; player <= InputBindings.PlayerCount; player++) Finger(player).Update(Host, fingerArea);
         // the canvases are flattened only on frames with something to route: most frames have no finger, key or wheel
         if (input.Touches.Count > 0 || input.ScrollDelta != 0f || bindings.Any(b => b.Pressing || b.IsAlive && b.isActiveAndEnabled && b.WentDown()))
-            Router.Use(UiTreeWalker.Collect(Host, routed));
+            Router.Use(Routed());
         foreach (var touch in input.Touches)
             Router.Process(touch.fingerId, Host.Screen.ScreenToCanvas(touch.position), touch.phase, fromKey: false);
         PressBoundKeys();

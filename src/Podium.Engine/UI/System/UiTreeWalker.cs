@@ -10,6 +10,16 @@ namespace Podium.Engine;
 /// </summary>
 internal static class UiTreeWalker
 {
+    /// <summary>
+    /// Bumped by every change besides the tree's that the flattened list depends on: a component enabled or
+    /// disabled, a canvas's sorting, a button group's or a mask's settings. With <see cref="GameObject.TreeVersion"/>
+    /// unchanged too, a list collected before still holds. One count for all hosts.
+    /// </summary>
+    private static long stateChanges;
+
+    internal static long StateVersion => Volatile.Read(ref stateChanges);
+    internal static void StateChanged() => Interlocked.Increment(ref stateChanges);
+
     /// <summary>Fills <paramref name="entries"/> (emptied first) with the loaded canvases in drawing order and returns it.</summary>
     public static List<UiEntry> Collect(EngineHost host, List<UiEntry> entries)
     {
