@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 using Color = Podium.Engine.Color;
 
 namespace Podium.Desktop;
@@ -12,41 +11,17 @@ namespace Podium.Desktop;
 /// premultiplied source S of alpha α drawn under it becomes (1 − A)·S + α·P. Where the shader can't be built
 /// the quads are drawn as they come.
 /// </summary>
-internal sealed class DimFolding : IDisposable
+internal sealed class DimFolding
 {
-    // raylib's default vertex shader feeds it; the dims still ahead come in as one premultiplied colour
-    private const string FragmentShader = """
-        #version 330
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec4 dim;
-        out vec4 finalColor;
-        void main()
-        {
-            vec4 source = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            finalColor = vec4(source.rgb * (1.0 - dim.a) + dim.rgb * source.a, source.a);
-        }
-        """;
-
-    private readonly Shader shader;
-    private readonly int dimLocation;
-    private readonly bool works;
+    private readonly ScreenShading shading;
     /// <summary>Command indices of the folded quads, in drawing order, and their premultiplied colours.</summary>
     private readonly List<int> dims = new();
     private readonly List<Vector4> colours = new();
     /// <summary>What the folded quads from the k-th on do together (premultiplied colour, alpha); the last entry does nothing.</summary>
     private readonly List<Vector4> ahead = new();
     private int next;
-    private bool shading;
 
-    public DimFolding()
-    {
-        shader = Raylib.LoadShaderFromMemory(null, FragmentShader);
-        dimLocation = Raylib.GetShaderLocation(shader, "dim");
-        works = shader.Id != Rlgl.GetShaderIdDefault() && dimLocation >= 0;
-    }
+    public DimFolding(ScreenShading shading) => this.shading = shading;
 
     /// <summary>Forgets the quads offered so far: a frame starts, or an opaque quad at the viewport's size hides them.</summary>
     public void Clear()
@@ -58,7 +33,7 @@ internal sealed class DimFolding : IDisposable
     /// <summary>Offers the plain quad at <paramref name="index"/>, which covers the viewport in <paramref name="colour"/>; true when it is folded.</summary>
     public bool Offer(int index, Color colour)
     {
-        if (!works || colour.a <= 0f || colour.a >= 1f) return false;
+        if (!shading.Works || colour.a <= 0f || colour.a >= 1f) return false;
         dims.Add(index);
         colours.Add(new Vector4(colour.r * colour.a, colour.g * colour.a, colour.b * colour.a, colour.a));
         return true;
@@ -82,42 +57,15 @@ internal sealed class DimFolding : IDisposable
         return new Color(all.X + (1f - all.W) * background.r, all.Y + (1f - all.W) * background.g, all.Z + (1f - all.W) * background.b, 1f);
     }
 
-    /// <summary>Sets up the drawing of the first command.</summary>
-    public void Begin() => Apply(ahead[0]);
+    /// <summary>Sets up the drawing of the first command; the screen's shading has begun.</summary>
+    public void Begin() => shading.Dim(ahead[0]);
 
     /// <summary>True when the command at <paramref name="index"/> is a folded quad, not to be drawn; the drawing after it is set up.</summary>
     public bool Skips(int index)
     {
         if (next >= dims.Count || dims[next] != index) return false;
         next++;
-        Apply(ahead[next]);
+        shading.Dim(ahead[next]);
         return true;
-    }
-
-    /// <summary>Back to raylib's own shader.</summary>
-    public void End()
-    {
-        if (!shading) return;
-        Rlgl.DrawRenderBatchActive();
-        Raylib.EndShaderMode();
-        shading = false;
-    }
-
-    private unsafe void Apply(Vector4 dim)
-    {
-        if (dim == Vector4.Zero)
-        {
-            End();
-            return;
-        }
-        Rlgl.DrawRenderBatchActive();
-        if (!shading) Raylib.BeginShaderMode(shader);
-        shading = true;
-        Raylib.SetShaderValue(shader, dimLocation, &dim, ShaderUniformDataType.Vec4);
-    }
-
-    public void Dispose()
-    {
-        if (works) Raylib.UnloadShader(shader);
     }
 }

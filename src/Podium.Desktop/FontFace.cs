@@ -31,6 +31,11 @@ internal sealed class FontFace : IDisposable
     private const int FallbackCodepoint = '?';
     /// <summary>Pixels around each glyph in an atlas, so filtering never reaches a neighbour.</summary>
     private const int GlyphPadding = 4;
+    /// <summary>
+    /// Atlas pixels drawn around each glyph: filtering reaches one past its edge, and every pixel more is drawn
+    /// blank at a cost per pixel.
+    /// </summary>
+    private const int DrawnMargin = 1;
     /// <summary>The sizes up to this one are rasterised as the face loads.</summary>
     private const int LargestEagerSize = 64;
 
@@ -115,7 +120,7 @@ internal sealed class FontFace : IDisposable
             if (!Rune.IsWhiteSpace(rune))
             {
                 var g = Find(atlas.Glyphs, rune.Value);
-                const int p = GlyphPadding;
+                const int p = DrawnMargin;
                 var source = new Rectangle(g.source.X - p, g.source.Y - p, g.source.Width + 2 * p, g.source.Height + 2 * p);
                 var area = new Rectangle(pen + (g.offsetX - p) * k, (g.offsetY - p) * k, source.Width * k, source.Height * k);
                 quad(area, atlas.Texture, source);

@@ -27,9 +27,14 @@ internal sealed class Renderer : IDisposable
     private readonly List<float> angles = new();
     private float viewportArea;
     private float pixelsPerUnit;
-    private readonly DimFolding dimming = new();
+    private readonly ScreenShading shading = new();
+    private readonly DimFolding dimming;
 
-    public Renderer(FontSet fonts) => this.fonts = fonts;
+    public Renderer(FontSet fonts)
+    {
+        this.fonts = fonts;
+        dimming = new DimFolding(shading);
+    }
 
     public int CachedTextures => sprites.Count;
 
@@ -50,7 +55,8 @@ internal sealed class Renderer : IDisposable
 
         // paint missing textures first: painting switches render targets, which must not happen mid-clip
         for (var i = first; i < commands.Length; i++)
-            if (commands[i].op == DrawOp.Quad && commands[i].sprite != null) Texture(commands[i], commands[i].transform * toScreen);
+            if (commands[i].op == DrawOp.Quad && commands[i].sprite != null && !AsRectangles(commands[i], commands[i].transform * toScreen))
+                Texture(commands[i], commands[i].transform * toScreen);
 
         // clearing costs a software renderer far less than painting the viewport with a blended rectangle
         if (viewport.width < Raylib.GetScreenWidth() || viewport.height < Raylib.GetScreenHeight())
@@ -60,6 +66,8 @@ internal sealed class Renderer : IDisposable
         Raylib.BeginScissorMode(viewport.x, viewport.y, viewport.width, viewport.height);
         Raylib.ClearBackground(GpuColor.Straight(dimming.Plan(Color.Lerp(Backdrop, background, background.a) with { a = 1f })));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        shading.Begin();
+        TriangleBatch.Shading = shading;
         dimming.Begin();
         for (var i = first; i < commands.Length; i++)
         {
@@ -80,7 +88,8 @@ internal sealed class Renderer : IDisposable
             clips.Clear();
             Raylib.EndScissorMode();
         }
-        dimming.End();
+        TriangleBatch.Shading = null;
+        shading.End();
         Raylib.EndBlendMode();
     }
 
@@ -145,6 +154,11 @@ internal sealed class Renderer : IDisposable
 
     private void Quad(in DrawCommand c, Matrix3x2 full)
     {
+        if (AsRectangles(c, full))
+        {
+            Rectangles(c, full);
+            return;
+        }
         // a large opaque quad skips blending, which costs a software renderer dearly per pixel; a small one
         // stays in the blended batch, as switching costs a draw call
         var unblended = Opaque(c) && MathF.Abs(full.GetDeterminant()) * c.rect.width * c.rect.height >= viewportArea * UnblendedShare;
@@ -161,6 +175,26 @@ internal sealed class Renderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// A sprite of rectangles shown unrotated and whole is drawn as its rectangles, in plain colours: a texture
+    /// fetch over every pixel costs a software renderer several times a plain fill. Its tint must be opaque, as
+    /// a translucent one would let each rectangle show through the ones painted over it.
+    /// </summary>
+    private static bool AsRectangles(in DrawCommand c, Matrix3x2 full) =>
+        c.sprite is { rectanglesOnly: true } && c.color.a >= 1f && full.M12 == 0 && full.M21 == 0
+        && (c.imageType == ImageType.Simple || (c.imageType == ImageType.Sliced && c.sprite.border == Vector4.Zero));
+
+    private static void Rectangles(in DrawCommand c, Matrix3x2 full)
+    {
+        var r = c.rect;
+        var sprite = c.sprite;
+        // sprite pixels run down from the top-left corner, which shows at the rectangle's top-left
+        var toLocal = Matrix3x2.CreateScale(r.width / sprite.width, -r.height / sprite.height) * Matrix3x2.CreateTranslation(r.xMin, r.yMax);
+        var tint = c.color;
+        var shapes = new ShapeTessellator(toLocal * full, colour => GpuColor.Premultiplied(colour * tint));
+        foreach (var op in sprite.Shapes) shapes.Paint(op);
+    }
+
     private void QuadShape(in DrawCommand c, Matrix3x2 full)
     {
         var placed = Texture(c, full);
@@ -170,7 +204,8 @@ internal sealed class Renderer : IDisposable
         var r = c.rect;
         if (c.imageType == ImageType.Sliced && c.sprite != null && c.sprite.border != Vector4.Zero)
         {
-            Sliced(c.sprite, r, BorderScale(c), full, id, frame, colour);
+            var centre = c.sprite.centreColour is { } plain ? GpuColor.Premultiplied(plain * c.color) : (Raylib_cs.Color?)null;
+            Sliced(c.sprite, r, BorderScale(c), full, id, frame, colour, centre);
             return;
         }
         if (c.imageType != ImageType.Filled)
@@ -215,7 +250,12 @@ internal sealed class Renderer : IDisposable
 
     private static float BorderScale(in DrawCommand c) => c.borderScale > 0 ? c.borderScale : 1f;
 
-    private static void Sliced(Sprite sprite, Rect r, float borderScale, Matrix3x2 full, uint textureId, Rect frame, Raylib_cs.Color colour)
+    /// <summary>
+    /// The nine patches of a sliced sprite; with a <paramref name="centre"/> colour the middle one is filled plainly
+    /// in it, last, which spares a software renderer the texture fetches over most of a large panel.
+    /// </summary>
+    private static void Sliced(Sprite sprite, Rect r, float borderScale, Matrix3x2 full, uint textureId, Rect frame, Raylib_cs.Color colour,
+        Raylib_cs.Color? centre)
     {
         var b = sprite.border * borderScale; // left, bottom, right, top in local units
         var fitX = b.X + b.Z > r.width ? r.width / (b.X + b.Z) : 1f;
@@ -227,8 +267,12 @@ internal sealed class Renderer : IDisposable
         float[] vs = { 1, 1 - p.Y / sprite.height, p.W / sprite.height, 0 };
         for (var i = 0; i < 3; i++)
         for (var j = 0; j < 3; j++)
+        {
+            if (i == 1 && j == 1 && centre != null) continue;
             Patch(new Rect(xs[i], ys[j], xs[i + 1] - xs[i], ys[j + 1] - ys[j]),
                 PlacedTexture.Map(frame, new Rect(us[i], vs[j + 1], us[i + 1] - us[i], vs[j] - vs[j + 1])), full, textureId, colour);
+        }
+        if (centre is { } fill) Patch(new Rect(xs[1], ys[1], xs[2] - xs[1], ys[2] - ys[1]), PlacedTexture.Whole, full, 0, fill);
     }
 
     /// <summary>The part of the quad swept from the top by <paramref name="amount"/> of a turn around its centre.</summary>
@@ -335,6 +379,6 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         sprites.Dispose();
-        dimming.Dispose();
+        shading.Dispose();
     }
 }

@@ -6,9 +6,13 @@ namespace Podium.Desktop;
 /// <summary>Triangles straight into raylib's batch: a texture, then corners with their colour and texture coordinate.</summary>
 internal static class TriangleBatch
 {
+    /// <summary>While a frame is drawn on screen, the shading that picks a shader for plain or textured triangles.</summary>
+    public static ScreenShading Shading { get; set; }
+
     /// <summary>Starts triangles of <paramref name="vertexCount"/> corners on <paramref name="textureId"/> (0 = plain white).</summary>
     public static void Begin(uint textureId, int vertexCount)
     {
+        Shading?.Select(withTexture: textureId != 0);
         Rlgl.CheckRenderBatchLimit(vertexCount);
         // raylib's batch starts a new draw call of a stale mode on a texture change, and resets the texture
         // when the mode then changes: set the texture, settle the mode, and set the texture again

@@ -20,6 +20,8 @@ public sealed class Sprite
         this.shapes = shapes.ToArray();
         this.border = border;
         opaque = this.shapes.Any(CoversOpaquely);
+        rectanglesOnly = this.shapes.Length > 0 && this.shapes.All(RectangleInside);
+        centreColour = SpriteCentre.Colour(this.shapes, width, height, border);
     }
 
     public string name { get; }
@@ -33,6 +35,25 @@ public sealed class Sprite
     /// later steps only paint over it. A renderer may draw such a sprite without blending.
     /// </summary>
     public bool opaque { get; }
+
+    /// <summary>The one opaque colour of the whole part inside <see cref="border"/>, when it comes out so; a renderer may fill that part plainly.</summary>
+    public Color? centreColour { get; }
+
+    /// <summary>
+    /// True when every step is a plain or shaded rectangle inside the sprite's area: a renderer may draw such a
+    /// sprite as its rectangles, without painting it into a texture, wherever it shows unrotated.
+    /// </summary>
+    public bool rectanglesOnly { get; }
+
+    private bool RectangleInside(ShapeOp op) => op switch
+    {
+        FillRect f => Inside(f.area),
+        // a shade between equal alphas blends the same drawn straight or premultiplied
+        GradientRect g => Inside(g.area) && g.color.a == g.to.a,
+        _ => false,
+    };
+
+    private bool Inside(Rect area) => area.xMin >= 0 && area.yMin >= 0 && area.xMax <= width && area.yMax <= height;
 
     private bool CoversOpaquely(ShapeOp op) => op switch
     {
