@@ -3,8 +3,7 @@ using Podium.Engine;
 namespace Podium.Game.Tests.Lifecycle;
 
 /// <summary>
-/// The overlays' texts, the tutorial's with them, fit their places in every language: no line spills out, no
-/// word is cut. Measured with the headless estimate, which runs wider than the real font.
+/// The overlays' texts, the tutorial's with them, fit their places in every language.
 /// </summary>
 public sealed class OverlayTextFitTests
 {
@@ -25,20 +24,9 @@ public sealed class OverlayTextFitTests
         f.Host.Use(() =>
         {
             Assert.True(f.Overlays.Tutorial.gameObject.activeSelf);
-            var labels = f.Overlays.Canvas.gameObject.GetComponentsInChildren<Label>(includeInactive: true)
-                .Where(l => !string.IsNullOrEmpty(l.text)).ToList();
+            var labels = LabelFit.Texts(f.Overlays.Canvas.gameObject);
             Assert.NotEmpty(labels);
-            foreach (var label in labels)
-            {
-                var area = ((RectTransform)label.transform).rect;
-                var layout = label.Layout;
-                var where = $"{label.transform.parent.gameObject.name}/{label.gameObject.name} \"{label.text}\"";
-                Assert.False(layout.BrokeWords, $"{where} cuts a word");
-                Assert.True(layout.Width <= area.width + Tolerance, $"{where} is {layout.Width} wide in {area.width}");
-                Assert.True(layout.Height <= area.height + Tolerance, $"{where} is {layout.Height} high in {area.height}");
-            }
+            foreach (var label in labels) LabelFit.AssertFits(label);
         });
     }
-
-    private const float Tolerance = 0.5f;
 }

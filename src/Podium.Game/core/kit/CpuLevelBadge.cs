@@ -53,10 +53,8 @@ public sealed class CpuLevelBadge : Behaviour
         OverlayWidgets.Image(rt, OverlayArt.CardSprite, OverlayArt.Ink.WithAlpha(0.85f));
         var badge = rt.gameObject.AddComponent<CpuLevelBadge>();
         badge.m_match = match;
-        badge.m_nameText = OverlayWidgets.Label("Name", rt, new Vector2(0f, NameY), new Vector2(NameWidth, NameHeight), "", NameFont, Color.white);
-        badge.m_nameText.wrap = false;
-        badge.m_nameText.bestFit = true;
-        badge.m_nameText.minFontSize = NameMinFont;
+        badge.m_nameText = OverlayWidgets.OneLine(
+            OverlayWidgets.Label("Name", rt, new Vector2(0f, NameY), new Vector2(NameWidth, NameHeight), "", NameFont, Color.white), NameMinFont);
 
         // the caption and the gauge make one row, centred under the name
         var gaugeWidth = CpuLevelTexts.Levels * StepWidth + (CpuLevelTexts.Levels - 1) * StepGap;

@@ -40,13 +40,6 @@ public sealed class NewRecordBadge : Behaviour
         return badge;
     }
 
-    // a long translation or result shrinks to its line rather than spill out of the sticker
-    private static Label Line(string name, RectTransform sticker, float y, Vector2 size, float fontSize)
-    {
-        var label = OverlayWidgets.Label(name, sticker, new Vector2(0f, y), size, "", fontSize, OverlayArt.Ink);
-        label.wrap = false;
-        label.bestFit = true;
-        label.minFontSize = MinTextSize;
-        return label;
-    }
+    private static Label Line(string name, RectTransform sticker, float y, Vector2 size, float fontSize) =>
+        OverlayWidgets.OneLine(OverlayWidgets.Label(name, sticker, new Vector2(0f, y), size, "", fontSize, OverlayArt.Ink), MinTextSize);
 }

@@ -66,6 +66,18 @@ internal static class OverlayWidgets
     }
 
     /// <summary>
+    /// Keeps <paramref name="label"/> on one line: a long translation shrinks, down to <paramref name="minFontSize"/>,
+    /// rather than wrap or spill out of its box.
+    /// </summary>
+    public static Label OneLine(Label label, float minFontSize)
+    {
+        label.wrap = false;
+        label.bestFit = true;
+        label.minFontSize = minFontSize;
+        return label;
+    }
+
+    /// <summary>
     /// A big rounded button in <paramref name="face"/> with a symbol and a text; <paramref name="keys"/> press it
     /// and the first is shown on its key-cap. With no keys, the key-cap shows <paramref name="shownKey"/> only,
     /// for a key handled elsewhere (the back key).
@@ -80,10 +92,7 @@ internal static class OverlayWidgets
         Image("Symbol", rt, new Vector2(symbolX, 4f), new Vector2(ButtonSymbolSize, ButtonSymbolSize), symbol, Color.white);
         var text = TextLabel("Text", rt, new Vector2(ButtonHeight / 2f - 10f, 4f), new Vector2(width - ButtonHeight - 20f, ButtonHeight - 30f),
             textCode, ButtonLabelSize, Color.white);
-        // long translations shrink to one line rather than spill out of the button
-        text.wrap = false;
-        text.bestFit = true;
-        text.minFontSize = ButtonLabelMinSize;
+        OneLine(text, ButtonLabelMinSize);
         if (keys.Length > 0) KeyBinding.Bind(rt.gameObject, keys);
         if (shownKey != null) ShowKey(rt, shownKey);
         return button;

@@ -40,10 +40,8 @@ public static class GDPRWindowBuilder
         var accept = acceptRt.gameObject.AddComponent<Button>();
         OverlayWidgets.Image("Symbol", acceptRt, new Vector2(-AcceptWidth / 2f + 95f, 4f), new Vector2(OverlayWidgets.ButtonSymbolSize, OverlayWidgets.ButtonSymbolSize),
             ServiceArt.CheckSymbol, Color.white);
-        var caption = OverlayWidgets.Label("Text", acceptRt, new Vector2(50f, 4f), new Vector2(AcceptWidth - 220f, 130f), "", OverlayWidgets.ButtonLabelSize, Color.white);
-        caption.bestFit = true;
-        caption.wrap = false;
-        caption.minFontSize = OverlayWidgets.ButtonLabelMinSize;
+        var caption = OverlayWidgets.OneLine(OverlayWidgets.Label("Text", acceptRt, new Vector2(50f, 4f), new Vector2(AcceptWidth - 220f, 130f), "",
+            OverlayWidgets.ButtonLabelSize, Color.white), OverlayWidgets.ButtonLabelMinSize);
         KeyBinding.Bind(acceptRt.gameObject, Key.Enter, Key.Space);
         accept.gameObject.AddComponent<Shine>().useScaledTime = false;
 

@@ -14,9 +14,10 @@ public static class HouseAdBanner
         var edge = OverlayWidgets.Stretched("Edge", strip);
         edge.anchorMin = new Vector2(0f, 0.92f);
         OverlayWidgets.Image(edge, null, ServiceArt.BannerEdge);
-        var tag = OverlayWidgets.Image(OverlayWidgets.Rect("AdTag", strip, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(96f, 52f)),
+        // the tag ends where the message's box begins, and its word shrinks to fit it ("Annuncio" is long)
+        var tag = OverlayWidgets.Image(OverlayWidgets.Rect("AdTag", strip, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(120f, 52f)),
             ServiceArt.Badge, Color.white);
-        OverlayWidgets.TextLabel("Text", tag.rectTransform, Vector2.Zero, new Vector2(90f, 48f), "AD_LABEL", 30f, Color.white);
+        OverlayWidgets.OneLine(OverlayWidgets.TextLabel("Text", tag.rectTransform, Vector2.Zero, new Vector2(108f, 48f), "AD_LABEL", 30f, Color.white), 18f);
         var text = OverlayWidgets.TextLabel("Message", strip, new Vector2(40f, 0f), new Vector2(900f, 90f), HouseAdOffer.Now().Text, 40f, OverlayArt.Ink);
         text.rectTransform.anchorMin = text.rectTransform.anchorMax = new Vector2(0.5f, 0.5f);
         text.bestFit = true;

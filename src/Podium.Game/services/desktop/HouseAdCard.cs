@@ -12,7 +12,7 @@ namespace Podium.Game;
 public sealed class HouseAdCard : Behaviour
 {
     public const float CloseButtonSize = 150f;
-    private const float HeroSize = 640f, TitleSize = 92f, TextSize = 54f, ContinueWidth = 760f;
+    private const float HeroSize = 640f, TitleSize = 92f, MinTitleSize = 56f, TextSize = 54f, MinTextSize = 36f, ContinueWidth = 760f;
 
     public Button CloseButton;
     private Action onClosed;
@@ -37,8 +37,8 @@ public sealed class HouseAdCard : Behaviour
         card.onClosed = onClosed;
 
         var top = OverlayWidgets.Rect("Top", root, new Vector2(0.5f, 1f), new Vector2(0f, -140f), new Vector2(960f, 200f));
-        var tag = OverlayWidgets.Image("AdTag", top, new Vector2(-400f, 0f), new Vector2(150f, 76f), ServiceArt.Badge, Color.white);
-        OverlayWidgets.TextLabel("Text", tag.rectTransform, Vector2.Zero, new Vector2(140f, 70f), "AD_LABEL", 40f, Color.white);
+        var tag = OverlayWidgets.Image("AdTag", top, new Vector2(-380f, 0f), new Vector2(190f, 76f), ServiceArt.Badge, Color.white);
+        OverlayWidgets.OneLine(OverlayWidgets.TextLabel("Text", tag.rectTransform, Vector2.Zero, new Vector2(176f, 70f), "AD_LABEL", 40f, Color.white), 24f);
 
         var closeRt = OverlayWidgets.Centered("Close", top, new Vector2(390f, 0f), new Vector2(CloseButtonSize, CloseButtonSize));
         card.CloseButton = OverlayWidgets.RoundButton(closeRt, OverlayArt.Ink.WithAlpha(0.55f), ServiceArt.CloseSymbol, null);
@@ -46,8 +46,10 @@ public sealed class HouseAdCard : Behaviour
         card.CloseButton.onClick.AddListener(card.Close);
 
         OverlayWidgets.Image("Hero", root, new Vector2(0f, 330f), new Vector2(HeroSize, HeroSize), ServiceArt.Podium, Color.white);
-        OverlayWidgets.TextLabel("Title", root, new Vector2(0f, -90f), new Vector2(940f, 140f), title, TitleSize, Color.white);
-        OverlayWidgets.TextLabel("Message", root, new Vector2(0f, -250f), new Vector2(900f, 180f), offer.Text, TextSize, Color.white, bold: false);
+        OverlayWidgets.OneLine(OverlayWidgets.TextLabel("Title", root, new Vector2(0f, -90f), new Vector2(940f, 140f), title, TitleSize, Color.white), MinTitleSize);
+        var message = OverlayWidgets.TextLabel("Message", root, new Vector2(0f, -250f), new Vector2(900f, 180f), offer.Text, TextSize, Color.white, bold: false);
+        message.bestFit = true;
+        message.minFontSize = MinTextSize;
         var next = OverlayWidgets.Button("Continue", root, new Vector2(0f, -520f), ContinueWidth, ServiceArt.Banner,
             OverlayArt.PlaySymbol, "AD_CONTINUE", new[] { Key.Space });
         next.onClick.AddListener(card.Close);
