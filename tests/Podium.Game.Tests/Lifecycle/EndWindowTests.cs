@@ -26,6 +26,29 @@ public sealed class EndWindowTests
         Assert.Contains($"LogEvent(SUMO,2Player,Ganar)", f.Services.Requests);
     }
 
+    [Fact]
+    public void Win_ribbon_tails_hide_the_card_top_corners()
+    {
+        using var f = new MatchFixture();
+        f.Host.Use(() =>
+        {
+            var w = f.Overlays.WinWindow;
+            var card = ((RectTransform)w.m_ribbonFront.transform.parent).rect;
+            foreach (var tail in new[] { w.m_ribbonLeft, w.m_ribbonRight })
+            {
+                var rt = tail.rectTransform;
+                var (x, y) = (MathF.Abs(rt.anchoredPosition.X), rt.anchoredPosition.Y);
+                var (halfWidth, halfHeight) = (rt.sizeDelta.X / 2f, rt.sizeDelta.Y / 2f);
+                var name = tail.gameObject.name;
+                Assert.True(y + halfHeight >= card.yMax, $"{name} ends below the card's top edge");
+                Assert.True(y - halfHeight <= card.yMax - OverlayArt.CardRadius, $"{name} leaves the card's rounded corner's foot bare");
+                Assert.True(x - halfWidth <= card.xMax - OverlayArt.CardRadius, $"{name} starts outside the card's rounded corner");
+                var notchTip = x + halfWidth - rt.sizeDelta.X * OverlayArt.RibbonTailNotch;
+                Assert.True(notchTip >= card.xMax, $"{name}'s notch bares the card's edge");
+            }
+        });
+    }
+
     public enum BackAfter { Nothing, PlayAgain, Continue }
 
     [Theory]

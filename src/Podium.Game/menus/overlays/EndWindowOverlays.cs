@@ -23,6 +23,12 @@ internal static class EndWindowOverlays
     /// <summary>Where the "New record!" sticker sits on each card: beside the picture, clear of the texts.</summary>
     private static readonly Vector2 WinRecordAt = new(285f, 250f), BandedRecordAt = new(285f, 80f), OlympicsRecordAt = new(285f, 330f);
     public const string BackKeyName = "Esc";
+    /// <summary>
+    /// The winner's ribbon over the card's top: the tails reach above the card's top edge, so they hide its
+    /// rounded corners, and stand far enough out that their notches cut into the dim, not the card.
+    /// </summary>
+    private const float RibbonFrontY = 570f, RibbonTailX = 420f, RibbonTailY = 520f;
+    private static readonly Vector2 RibbonTailSize = new(200f, 140f);
 
     private static readonly Key[] PressOnKeys = { Key.Enter, Key.Space };
 
@@ -31,10 +37,10 @@ internal static class EndWindowOverlays
         var (root, content, card) = Frame("WinWindow", layout);
         var w = root.gameObject.AddComponent<WinWindow>();
         Bind(w, match, content, card, WinRecordAt);
-        w.m_ribbonLeft = OverlayWidgets.Image("RibbonLeft", card, new Vector2(-400f, 470f), new Vector2(200f, 140f), OverlayArt.RibbonTail, PlayerColors.Player1);
-        w.m_ribbonRight = OverlayWidgets.Image("RibbonRight", card, new Vector2(400f, 470f), new Vector2(200f, 140f), OverlayArt.RibbonTail, PlayerColors.Player1);
+        w.m_ribbonLeft = OverlayWidgets.Image("RibbonLeft", card, new Vector2(-RibbonTailX, RibbonTailY), RibbonTailSize, OverlayArt.RibbonTail, PlayerColors.Player1);
+        w.m_ribbonRight = OverlayWidgets.Image("RibbonRight", card, new Vector2(RibbonTailX, RibbonTailY), RibbonTailSize, OverlayArt.RibbonTail, PlayerColors.Player1);
         w.m_ribbonRight.rectTransform.localScale = new Vector3(-1f, 1f, 1f);
-        w.m_ribbonFront = OverlayWidgets.Image("RibbonFront", card, new Vector2(0f, 520f), new Vector2(820f, 190f), OverlayArt.Ribbon, PlayerColors.Player1);
+        w.m_ribbonFront = OverlayWidgets.Image("RibbonFront", card, new Vector2(0f, RibbonFrontY), new Vector2(820f, 190f), OverlayArt.Ribbon, PlayerColors.Player1);
         OverlayWidgets.TextLabel("Title", w.m_ribbonFront.rectTransform, new Vector2(0f, -8f), new Vector2(700f, 130f), "WIN_TITLE", TitleSize, Color.white);
         OverlayWidgets.Image("Trophy", card, new Vector2(0f, 230f), new Vector2(300f, 300f), OverlayArt.Trophy, Color.white);
         w.m_playerText = OverlayWidgets.Label("Player", card, new Vector2(0f, 20f), new Vector2(860f, 120f), "", 100f, OverlayArt.Ink);

@@ -20,7 +20,12 @@ public static class OverlayArt
     public static readonly Color Gold = Color.Hex("#FFC107");
     public static readonly Color Lose = Color.Hex("#546E7A");
 
-    private const int CardSize = 128, CardRadius = 44;
+    private const int CardSize = 128;
+    /// <summary>The cards' corner radius in canvas units (the sliced border is drawn one sprite pixel a unit).</summary>
+    public const int CardRadius = 44;
+    /// <summary>How deep the notch cut into a ribbon tail's outer end is, as a share of the tail's width.</summary>
+    public const float RibbonTailNotch = 0.25f;
+    private const int RibbonTailWidth = 200, RibbonTailHeight = 140;
 
     private static readonly Lazy<Sprite> card = new(() => Sprite.Create("OverlayCard", CardSize, CardSize, p =>
     {
@@ -57,9 +62,10 @@ public static class OverlayArt
         p.Rect(new Rect(40, 20, 720, 10), new Color(1, 1, 1, 0.35f));
     }));
 
-    private static readonly Lazy<Sprite> ribbonTail = new(() => Sprite.Create("RibbonTail", 200, 140, p =>
+    private static readonly Lazy<Sprite> ribbonTail = new(() => Sprite.Create("RibbonTail", RibbonTailWidth, RibbonTailHeight, p =>
     {
-        p.Polygon(Color.white, new(0, 0), new(200, 0), new(200, 140), new(0, 140), new(50, 70));
+        p.Polygon(Color.white, new(0, 0), new(RibbonTailWidth, 0), new(RibbonTailWidth, RibbonTailHeight), new(0, RibbonTailHeight),
+            new(RibbonTailWidth * RibbonTailNotch, RibbonTailHeight / 2f));
     }));
 
     private static readonly Lazy<Sprite> crown = new(() => Sprite.Create("Crown", 256, 200, p =>
