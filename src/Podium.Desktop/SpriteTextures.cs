@@ -26,7 +26,7 @@ internal sealed class SpriteTextures : IDisposable
     public const int StepsPerOctave = 4;
     public const int MaxEntries = 512;
     /// <summary>Room for the textures of the scene on screen and of the one before, a small part of the window's memory.</summary>
-    public const long MaxBytes = 24L * 1024 * 1024;
+    public const long MaxBytes = 16L * 1024 * 1024;
     /// <summary>A size asked for at the same scale this many frames in a row is painted even when another size could stand in.</summary>
     public const int SettleFrames = 6;
     /// <summary>A stand-in may be this many steps smaller (shown enlarged, at most twice), so a growing sprite is soft only until it settles; a larger one may stand in at any size.</summary>

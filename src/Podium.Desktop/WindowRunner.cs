@@ -27,7 +27,7 @@ internal static class WindowRunner
             throw new DisplayUnavailableException("neither DISPLAY nor WAYLAND_DISPLAY is set");
 
         // before the renderer's and the font's worker threads start
-        NativeHeap.LimitArenas();
+        NativeHeap.Configure();
         RaylibLog.Install();
         // no multisampling: sprites and text come anti-aliased in their textures and lines feather their
         // edges, and multisampling would make software-rendered (virtual) screens several times slower
