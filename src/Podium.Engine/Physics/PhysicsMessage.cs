@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Podium.Engine;
 
 /// <summary>
@@ -6,6 +9,10 @@ namespace Podium.Engine;
 /// </summary>
 internal static class PhysicsMessage
 {
+    // per class, the methods asked for so far; asked for every side of every pair in every step, so the few
+    // names (constants) are compared by reference before anything is hashed
+    private static readonly ConcurrentDictionary<Type, (string name, MethodInfo method)[]> ReceiversByType = new();
+
     /// <summary>True when some active behaviour of <paramref name="target"/> has the method.</summary>
     public static bool Listens(GameObject target, string method)
     {
@@ -27,6 +34,18 @@ internal static class PhysicsMessage
         }
     }
 
-    private static System.Reflection.MethodInfo Receiver(Component c, string method) =>
-        c is Behaviour { isActiveAndEnabled: true, destroyed: false } b ? MethodCache.Find(b.GetType(), method, withArgument: true) : null;
+    private static MethodInfo Receiver(Component c, string method)
+    {
+        if (c is not Behaviour { isActiveAndEnabled: true, destroyed: false } b) return null;
+        var type = b.GetType();
+        var known = ReceiversByType.TryGetValue(type, out var found) ? found : [];
+        foreach (var (name, m) in known)
+            if (ReferenceEquals(name, method)) return m;
+        foreach (var (name, m) in known)
+            if (name == method) return m;
+        var receiver = MethodCache.Find(type, method, withArgument: true);
+        // a copy with one more: hosts on other threads may read the old array meanwhile
+        ReceiversByType[type] = [.. known, (method, receiver)];
+        return receiver;
+    }
 }
