@@ -5,13 +5,14 @@ namespace Podium.Game.Tests.Games;
 
 /// <summary>
 /// What every game keeps, run once per entry of <see cref="GameDescriptors.All"/>: whole matches through
-/// input, the difficulty step and the CPU's level shown with it, one run record per match, a seat map that credits the right player (<see cref="OneSeatTests"/>), hints that
+/// input (two-player ones in <see cref="EveryGameTwoPlayerMatchTests"/>), the difficulty step and the CPU's level shown with it, one run record per match, a seat map that credits the right player (<see cref="OneSeatTests"/>), hints that
 /// say what the keys do, key-caps, a pause button clear of the controls, and a paused match that stays frozen.
 /// </summary>
+[RunsLong]
 public sealed class EveryGameTests
 {
     public const float MatchSeconds = 600f;
-    private const int MiddleDifficulty = (int)Difficulty.NORMAL;
+    internal const int MiddleDifficulty = (int)Difficulty.NORMAL;
     private const string OverlaysRoot = "MatchOverlays";
 
     public static TheoryData<OlympicGames> Games() => new(GameDescriptors.All.Select(d => d.game));
@@ -47,10 +48,10 @@ public sealed class EveryGameTests
         record.difficultyAfter > record.difficultyBefore ? "CPU level up: hard"
         : record.difficultyAfter < record.difficultyBefore ? "CPU level down: easy" : null;
 
-    private static CpuLevelBadge CpuLevel() => Component.FindObjectsOfType<CpuLevelBadge>(includeInactive: true).Single();
+    internal static CpuLevelBadge CpuLevel() => Component.FindObjectsOfType<CpuLevelBadge>(includeInactive: true).Single();
 
     /// <summary>The open end window's level line, or null when it shows none.</summary>
-    private static string ShownStepLine(string windowName)
+    internal static string ShownStepLine(string windowName)
     {
         var line = Component.FindObjectsOfType<EndWindow>().Single(w => w.GetType().Name == windowName).m_cpuLevelText;
         return line.gameObject.activeInHierarchy ? line.text : null;
@@ -74,36 +75,6 @@ public sealed class EveryGameTests
     /// <summary>Up after a win, down otherwise; a diver whose own row failed (a score of 0) leaves the difficulty as it was.</summary>
     private static int ExpectedStep(OlympicGames game, MatchRecord record) =>
         record.window == "WinWindow" ? 1 : game == OlympicGames.DIVING && record.scores[0] == 0 ? 0 : -1;
-
-    [Theory]
-    [MemberData(nameof(Games))]
-    public void Two_player_match_through_input_ends_in_the_win_window_without_a_difficulty_step(OlympicGames game)
-    {
-        using var m = new GameMatch(Of(game), PlayerAmount.TWO_PLAYERS, difficulty: MiddleDifficulty, autoplay: true, seed: 2);
-        var record = m.RunUntilEndWindow(MatchSeconds);
-        Assert.Contains(record.window, new[] { "WinWindow", "DrawWindow" });
-        Assert.Equal((MiddleDifficulty, MiddleDifficulty), (record.difficultyBefore, record.difficultyAfter));
-        Assert.False(m.Host.Use(() => CpuLevel().gameObject.activeInHierarchy), "a two-player match shows a CPU level");
-        Assert.Null(m.Host.Use(() => ShownStepLine(record.window)));
-        m.Seconds(5f);
-        Assert.Single(m.Records);
-        Assert.Equal(0, m.Host.Host.ErrorCount);
-    }
-
-    [Theory]
-    [MemberData(nameof(Games))]
-    public void Olympics_match_through_input_opens_the_series_window_and_credits_one_point_or_a_tie_credits_none(OlympicGames game)
-    {
-        using var m = new GameMatch(Of(game), PlayerAmount.TWO_PLAYERS, GameModes.OLYMPICS, tutorialSeen: false, autoplay: true, seed: 3);
-        var record = m.RunUntilEndWindow(MatchSeconds);
-        var manager = m.Host.Manager;
-        // a game with a tie window credits nobody on a tie and offers the replay instead
-        var credited = record.window == "DrawWindow" ? 0 : 1;
-        if (credited == 1) Assert.Equal("WinOlympicsWindow", record.window);
-        Assert.Equal(credited, manager.m_P1_OlympicScore + manager.m_P2_OlympicScore);
-        Assert.Equal(credited, manager.m_olympicsResults.Count);
-        Assert.Equal(0, m.Host.Host.ErrorCount);
-    }
 
     /// <summary>Every control (the pause button too) and its key-cap lies on the game area, clear of the banner strip and the screen's edges.</summary>
     [Theory]

@@ -45,6 +45,8 @@ public abstract class OneSeatTests(Seat played)
     }
 }
 
+[RunsLong]
 public sealed class BottomSeatAloneTests() : OneSeatTests(Seat.Bottom);
 
+[RunsLong]
 public sealed class TopSeatAloneTests() : OneSeatTests(Seat.Top);

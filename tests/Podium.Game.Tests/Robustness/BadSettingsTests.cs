@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Podium.Game.Tests;
 
+[RunsLong]
 public class BadSettingsTests
 {
     public static TheoryData<string, string, bool> SettingsFiles() => new()

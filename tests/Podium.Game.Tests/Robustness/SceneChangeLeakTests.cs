@@ -5,6 +5,7 @@ using Podium.Engine;
 
 namespace Podium.Game.Tests;
 
+[RunsLong]
 public class SceneChangeLeakTests
 {
     private const string Between = "Between";

@@ -3,6 +3,7 @@ using Podium.Engine;
 
 namespace Podium.Game.Tests;
 
+[RunsLong]
 public class TextTableMutationTests
 {
     private const int Mutants = 3000, MaxMutationsEach = 4;

@@ -2,6 +2,7 @@ using Podium.Engine;
 
 namespace Podium.Game.Tests.Services;
 
+[RunsLong]
 public sealed class RemoteConfigTests
 {
     private const string ImageKey = "cross_promo_img_android", LinkKey = "cross_promo_link_android";

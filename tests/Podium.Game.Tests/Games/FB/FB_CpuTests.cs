@@ -3,6 +3,7 @@ using Podium.Game.Games.Aim.FB;
 
 namespace Podium.Game.Tests.Games.FB;
 
+[RunsLong]
 public class FB_CpuTests
 {
     /// <summary>Each CPU shot of a match against an idle human: the plan it logged and the points the shot made.</summary>

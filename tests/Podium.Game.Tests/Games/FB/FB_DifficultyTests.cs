@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 namespace Podium.Game.Tests.Games.FB;
 
 /// <summary>How the CPU's difficulty tells: against a steady human-like player (the built-in one), and in its own points.</summary>
+[RunsLong]
 public class FB_DifficultyTests(ITestOutputHelper output)
 {
     private const float MatchSeconds = 90f;

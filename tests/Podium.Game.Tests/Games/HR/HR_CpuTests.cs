@@ -2,6 +2,7 @@ using Xunit.Abstractions;
 
 namespace Podium.Game.Tests.Games.HR;
 
+[RunsLong]
 public sealed class HR_CpuTests(ITestOutputHelper output)
 {
     private const int Matches = 24;

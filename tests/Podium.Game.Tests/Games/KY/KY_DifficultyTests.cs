@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 namespace Podium.Game.Tests.Games.KY;
 
 /// <summary>How the CPU's difficulty tells against a steady human-like player (the built-in one), over many seeded races.</summary>
+[RunsLong]
 public class KY_DifficultyTests(ITestOutputHelper output)
 {
     private const float RaceSeconds = 180f;
