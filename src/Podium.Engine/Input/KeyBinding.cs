@@ -50,11 +50,16 @@ public sealed class KeyBinding : Behaviour
 
     protected override void OnEnable() => UiSystem.Current?.Register(this);
 
+    // asked of every binding in every frame: loops, so the asking makes no delegates
     internal bool WentDown()
     {
         var input = EngineHost.Current.Input;
-        return (keys.Count > 0 ? keys.Any(input.GetKeyDown) : PlayerInput.WentDown(input, player, action))
-               || padButtons.Any(b => input.GetGamepadButtonDown(InputBindings.PadFor(player), b));
+        if (keys.Count == 0 && PlayerInput.WentDown(input, player, action)) return true;
+        foreach (var key in keys)
+            if (input.GetKeyDown(key)) return true;
+        foreach (var b in padButtons)
+            if (input.GetGamepadButtonDown(InputBindings.PadFor(player), b)) return true;
+        return false;
     }
 
     internal void TakeOwnKeys()
@@ -66,8 +71,12 @@ public sealed class KeyBinding : Behaviour
     internal bool IsHeld()
     {
         var input = EngineHost.Current.Input;
-        return (keys.Count > 0 ? keys.Any(input.GetKey) : PlayerInput.Held(input, player, action))
-               || padButtons.Any(b => input.GetGamepadButton(InputBindings.PadFor(player), b));
+        if (keys.Count == 0 && PlayerInput.Held(input, player, action)) return true;
+        foreach (var key in keys)
+            if (input.GetKey(key)) return true;
+        foreach (var b in padButtons)
+            if (input.GetGamepadButton(InputBindings.PadFor(player), b)) return true;
+        return false;
     }
 
     /// <summary>The control's centre in canvas units.</summary>

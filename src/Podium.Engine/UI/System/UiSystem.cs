@@ -54,9 +54,13 @@ public sealed class UiSystem : EngineSystem, IDrawSource
         return Reaches(control);
     }
 
+    private static (long, long) UiVersion => (GameObject.TreeVersion, UiTreeWalker.StateVersion);
+
+    private bool RoutedIsCurrent => UiVersion == routedAt;
+
     private List<UiEntry> Routed()
     {
-        var now = (GameObject.TreeVersion, UiTreeWalker.StateVersion);
+        var now = UiVersion;
         if (now == routedAt) return routed;
         UiTreeWalker.Collect(Host, routed);
         routedAt = now;
@@ -76,8 +80,9 @@ public sealed class UiSystem : EngineSystem, IDrawSource
         var input = Host.Input;
         Rect? fingerArea = FingerAreas.Count > 0 ? FingerAreas[^1].Bounds : null;
         for (var player = 1; player <= InputBindings.PlayerCount; player++) Finger(player).Update(Host, fingerArea);
-        // the canvases are flattened only on frames with something to route: most frames have no finger, key or wheel
-        if (input.Touches.Count > 0 || input.ScrollDelta != 0f || bindings.Any(b => b.Pressing || b.IsAlive && b.isActiveAndEnabled && b.WentDown()))
+        // the canvases are flattened only when out of date on a frame with something to route: most frames have
+        // no finger, key or wheel (while up to date, the router already has the list)
+        if (!RoutedIsCurrent && (input.Touches.Count > 0 || input.ScrollDelta != 0f || bindings.Any(b => b.Pressing || b.IsAlive && b.isActiveAndEnabled && b.WentDown())))
             Router.Use(Routed());
         foreach (var touch in input.Touches)
             Router.Process(touch.fingerId, Host.Screen.ScreenToCanvas(touch.position), touch.phase, fromKey: false);
