@@ -216,10 +216,20 @@ public sealed class Animator : Behaviour, IAnimationPlayer
 
     private float StateSpeed(AnimatorState state) => state.speed * (state.speedParameter == null ? 1f : GetFloat(state.speedParameter));
 
+    // asked by every animator in every frame: loops, so the asking makes no closures or enumerators
+    private AnimatorTransition NextTransition()
+    {
+        var fromAny = controllerField.AnyStateTransitions;
+        for (var i = 0; i < fromAny.Count; i++)
+            if ((fromAny[i].canTransitionToSelf || fromAny[i].destination != currentState) && Ready(fromAny[i])) return fromAny[i];
+        foreach (var t in currentState.transitions)
+            if ((!t.hasExitTime || currentPlay.NormalizedTime >= t.exitTime) && Ready(t)) return t;
+        return null;
+    }
+
     private void TakeTransition()
     {
-        var next = controllerField.AnyStateTransitions.FirstOrDefault(t => (t.canTransitionToSelf || t.destination != currentState) && Ready(t))
-                   ?? currentState.transitions.FirstOrDefault(t => (!t.hasExitTime || currentPlay.NormalizedTime >= t.exitTime) && Ready(t));
+        var next = NextTransition();
         if (next == null) return;
         foreach (var c in next.conditions)
             if (c.mode == AnimatorConditionMode.Trigger) values[c.parameter] = 0f;
