@@ -1,5 +1,12 @@
 using Pinecrest;
 using Podium.Engine;
+using Podium.Game.Games.Aim.AR;
+using Podium.Game.Games.Aim.BA;
+using Podium.Game.Games.Aim.DI;
+using Podium.Game.Games.Race.AT;
+using Podium.Game.Games.Race.HR;
+using Podium.Game.Games.Race.LJ;
+using Podium.Game.Games.Race.SW;
 using Podium.Game.Games.Table.HO;
 using Podium.Game.Games.Table.TE;
 
@@ -53,6 +60,23 @@ public class ContrastTests
         ("page notice", Color.white, OverlayArt.Ink),
         ("consent policy link", ServiceArt.Link, OverlayArt.Card),
         ("consent accept button", Color.white, ServiceArt.Accept),
+        // the games' own: where a text lies over changing art, the lightest or darkest part it can lie on
+        ("swimming distance on the lane stripe", Color.white, SW_Palette.LaneStripe),
+        ("sprint distance on the track", Color.white, AT_Palette.Track),
+        ("sprint distance on the track's shade", Color.white, AT_Palette.TrackShade),
+        ("horse riding distance on the hedge", Color.white, HR_Palette.Tree),
+        ("long jump metres on the grass", LJ_Palette.Ink, LJ_Palette.Grass),
+        ("long jump result card", LJ_Palette.Ink, LJ_Palette.Card),
+        ("archery wind level", AR_Palette.PanelInk, Over(AR_Palette.Panel, AR_Palette.SkyHigh)),
+        ("archery clock on its fill", AR_Palette.PanelInk, AR_Palette.TimerFill),
+        ("archery clock on its empty track", AR_Palette.PanelInk, Over(AR_Palette.TimerTrack, Over(AR_Palette.Panel, AR_Palette.SkyHigh))),
+        ("diving entry time of player 1", PlayerColors.Player1, Over(DI_Palette.Badge, DI_Palette.WaterDeep)),
+        ("diving entry time of player 2", PlayerColors.Player2, Over(DI_Palette.Badge, DI_Palette.WaterDeep)),
+        ("basketball clock", BA_Palette.Clock, Over(BA_Palette.Scoreboard, BA_Palette.WallLow)),
+        ("basketball score of player 1", BA_Palette.ScoreP1, Over(BA_Palette.Scoreboard, BA_Palette.WallLow)),
+        ("basketball score of player 2", BA_Palette.ScoreP2, Over(BA_Palette.Scoreboard, BA_Palette.WallLow)),
+        ("basketball streak on the wall", BA_Palette.Streak, BA_Palette.WallLow),
+        ("basketball key hints", BA_Palette.HintText, Over(BA_Palette.Scoreboard, BA_Palette.FloorLight)),
     }.Select(p => new object[] { p.where, p.text.ToHex(), p.behind.ToHex() });
 
     [Theory]

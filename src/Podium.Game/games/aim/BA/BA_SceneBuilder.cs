@@ -335,8 +335,8 @@ public static class BA_SceneBuilder
         var board = GameUi.Rect("Scoreboard", frame, new Vector2(0.5f, 1f), new Vector2(0f, -BoardTop - BoardSize.Y / 2f), BoardSize);
         GameUi.Picture(board, sprites.Panel).color = BA_Palette.Scoreboard;
         manager.m_timers[seat.Index] = GameUi.Label(ClockName, board, ClockAt, ClockSize, "", ClockFontSize, BA_Palette.Clock);
-        var own = GameUi.Label("OwnScore", board, OwnScoreAt, ScoreSize, "", ScoreFontSize, seat.Colour);
-        var rival = GameUi.Label("RivalScore", board, RivalScoreAt, ScoreSize, "", ScoreFontSize, seat.Rival.Colour);
+        var own = GameUi.Label("OwnScore", board, OwnScoreAt, ScoreSize, "", ScoreFontSize, BA_Palette.Score(seat));
+        var rival = GameUi.Label("RivalScore", board, RivalScoreAt, ScoreSize, "", ScoreFontSize, BA_Palette.Score(seat.Rival));
         court.txtPuntos = own;
         // each score shows on both scoreboards: the rival court fills in this one's second text
         if (seat.IsTop)

@@ -25,8 +25,8 @@ public static class DI_Palette
     public static readonly Color LightOff = Color.Hex("#90A4AE");
     public static readonly Color TimeBar = Color.Hex("#FFB300");
     public static readonly Color TrackBar = new(0f, 0f, 0f, 0.25f);
-    /// <summary>The card under an entry time.</summary>
-    public static readonly Color Badge = new(1f, 1f, 1f, 0.88f);
+    /// <summary>The card under an entry time: opaque, so the players' colours on it read over the deep water too.</summary>
+    public static readonly Color Badge = Color.white;
     public static readonly Color Shade = new(0f, 0f, 0f, 0.22f);
     /// <summary>The line between the two views.</summary>
     public static readonly Color Divider = Color.Hex("#FFFFFF");

@@ -13,8 +13,9 @@ public static class AT_Palette
     public static readonly Color BoardStripe = Color.Hex("#FFFFFF");
     public static readonly Color Grass = Color.Hex("#66BB6A");
     public static readonly Color GrassDark = Color.Hex("#43A047");
-    public static readonly Color Track = Color.Hex("#D9825B");
-    public static readonly Color TrackShade = Color.Hex("#C8714B");
+    // deep enough that the white distance numbers read on both shades of the track
+    public static readonly Color Track = Color.Hex("#B85430");
+    public static readonly Color TrackShade = Color.Hex("#A84A2A");
     public static readonly Color LaneLine = Color.Hex("#FFFFFF");
     public static readonly Color Skin = Color.Hex("#F6C9A0");
     public static readonly Color SkinShade = Color.Hex("#D9A577");
