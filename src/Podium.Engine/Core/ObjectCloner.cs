@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Podium.Engine;
@@ -79,16 +80,23 @@ internal static class ObjectCloner
     private static void RemapFields(Component src, Component dst, Dictionary<object, object> map)
     {
         object Remap(object v) => v != null && map.TryGetValue(v, out var m) ? m : v;
-        for (var t = dst.GetType(); t != null && t != typeof(Component) && t != typeof(Behaviour); t = t.BaseType)
+        foreach (var f in RemappedFields.GetOrAdd(dst.GetType(), FieldsToRemap))
         {
-            foreach (var f in t.GetFields(Fields))
-            {
-                if (f.IsInitOnly && f.FieldType.IsValueType) continue;
-                var value = f.GetValue(src);
-                var replaced = RemapValue(value, Remap);
-                if (!ReferenceEquals(replaced, value)) f.SetValue(dst, replaced);
-            }
+            var value = f.GetValue(src);
+            var replaced = RemapValue(value, Remap);
+            if (!ReferenceEquals(replaced, value)) f.SetValue(dst, replaced);
         }
+    }
+
+    // the fields a copy of each class may need redirected, looked up once per class
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> RemappedFields = new();
+
+    private static FieldInfo[] FieldsToRemap(Type type)
+    {
+        var fields = new List<FieldInfo>();
+        for (var t = type; t != null && t != typeof(Component) && t != typeof(Behaviour); t = t.BaseType)
+            fields.AddRange(t.GetFields(Fields).Where(f => !(f.IsInitOnly && f.FieldType.IsValueType)));
+        return fields.ToArray();
     }
 
     private static object RemapValue(object value, Func<object, object> remap)

@@ -14,6 +14,8 @@ public sealed class PhysicsSystem : EngineSystem
     private readonly int[] collidesWith = Enumerable.Repeat(~0, LayerCount).ToArray();
     private readonly HashSet<(Collider2D, Collider2D)> ignoredPairs = new(new PairComparer());
     private readonly List<PhysicsWorld> stepping = new();
+    private Scene lastAsked;
+    private PhysicsWorld lastWorld;
 
     public bool queriesHitTriggers = true;
 
@@ -26,7 +28,11 @@ public sealed class PhysicsSystem : EngineSystem
 
     internal PhysicsWorld GetOrCreate(Scene scene)
     {
+        // game code asks for the active scene's world (its gravity, say) in tight loops
+        if (scene != null && ReferenceEquals(scene, lastAsked)) return lastWorld;
         if (!worlds.TryGetValue(scene, out var w)) worlds[scene] = w = new PhysicsWorld(scene, this);
+        lastAsked = scene;
+        lastWorld = w;
         return w;
     }
 
@@ -59,6 +65,7 @@ public sealed class PhysicsSystem : EngineSystem
     {
         // an ignored pair of destroyed colliders would keep their whole scene alive
         ignoredPairs.RemoveWhere(p => !p.Item1.IsAlive || !p.Item2.IsAlive);
+        if (ReferenceEquals(scene, lastAsked)) (lastAsked, lastWorld) = (null, null);
         if (!worlds.Remove(scene, out var world)) return;
         var (bodies, colliders) = world.Dispose();
         // objects that moved to another scene after joining this one carry on there
