@@ -177,11 +177,11 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>
     /// A sprite of rectangles shown unrotated and whole is drawn as its rectangles, in plain colours: a texture
-    /// fetch over every pixel costs a software renderer several times a plain fill. Its tint must be opaque, as
-    /// a translucent one would let each rectangle show through the ones painted over it.
+    /// fetch over every pixel costs a software renderer several times a plain fill. Its tint must be opaque when
+    /// it has more than one, as a translucent one would let each show through the ones painted over it.
     /// </summary>
     private static bool AsRectangles(in DrawCommand c, Matrix3x2 full) =>
-        c.sprite is { rectanglesOnly: true } && c.color.a >= 1f && full.M12 == 0 && full.M21 == 0
+        c.sprite is { rectanglesOnly: true } && (c.color.a >= 1f || c.sprite.Shapes.Count == 1) && full.M12 == 0 && full.M21 == 0
         && (c.imageType == ImageType.Simple || (c.imageType == ImageType.Sliced && c.sprite.border == Vector4.Zero));
 
     private static void Rectangles(in DrawCommand c, Matrix3x2 full)

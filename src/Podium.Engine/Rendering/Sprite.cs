@@ -48,8 +48,8 @@ public sealed class Sprite
     private bool RectangleInside(ShapeOp op) => op switch
     {
         FillRect f => Inside(f.area),
-        // a shade between equal alphas blends the same drawn straight or premultiplied
-        GradientRect g => Inside(g.area) && g.color.a == g.to.a,
+        // a shade of one colour, or between equal alphas, blends the same drawn straight or premultiplied
+        GradientRect g => Inside(g.area) && (g.color.a == g.to.a || g.color with { a = 1f } == g.to with { a = 1f }),
         _ => false,
     };
 
