@@ -42,8 +42,9 @@ internal sealed class ScreenShading : IDisposable
 
     private readonly Shader textured, plain;
     private readonly int texturedDim, plainDim;
-    private bool drawing;
-    private bool? texturing;
+    private bool drawing, dimmed;
+    /// <summary>The shader in use since the last pick: null before the first, 0 for raylib's own.</summary>
+    private uint? current;
 
     public ScreenShading()
     {
@@ -61,16 +62,22 @@ internal sealed class ScreenShading : IDisposable
     public void Begin()
     {
         drawing = Works;
-        texturing = null;
+        current = null;
         Dim(Vector4.Zero);
     }
 
-    /// <summary>Picks the shader for the triangles that follow; a change ends raylib's current draw call.</summary>
+    /// <summary>
+    /// Picks the shader for the triangles that follow; a change ends raylib's current draw call. Undimmed
+    /// textures draw with raylib's own shader, which the software renderer runs faster than any of ours.
+    /// </summary>
     public void Select(bool withTexture)
     {
-        if (!drawing || texturing == withTexture) return;
-        texturing = withTexture;
-        Raylib.BeginShaderMode(withTexture ? textured : plain);
+        if (!drawing) return;
+        var shader = !withTexture ? plain : dimmed ? textured : default;
+        if (current == shader.Id) return;
+        current = shader.Id;
+        if (shader.Id == 0) Raylib.EndShaderMode();
+        else Raylib.BeginShaderMode(shader);
     }
 
     /// <summary>Darkens what is drawn from now on by <paramref name="dim"/> (premultiplied colour, alpha).</summary>
@@ -80,6 +87,9 @@ internal sealed class ScreenShading : IDisposable
         Rlgl.DrawRenderBatchActive();
         Raylib.SetShaderValue(textured, texturedDim, &dim, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(plain, plainDim, &dim, ShaderUniformDataType.Vec4);
+        dimmed = dim != Vector4.Zero;
+        // the next triangles pick again
+        current = null;
     }
 
     /// <summary>Ends the frame's drawing: back to raylib's own shader.</summary>
@@ -89,7 +99,7 @@ internal sealed class ScreenShading : IDisposable
         Rlgl.DrawRenderBatchActive();
         Raylib.EndShaderMode();
         drawing = false;
-        texturing = null;
+        current = null;
     }
 
     public void Dispose()
