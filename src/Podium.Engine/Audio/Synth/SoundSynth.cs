@@ -10,10 +10,12 @@ namespace Podium.Engine;
 /// </summary>
 public static class SoundSynth
 {
-    private static readonly ConcurrentDictionary<string, AudioClip> Cache = new(StringComparer.Ordinal);
+    // lazy entries: hosts on several threads asking for a clip at once (tests) make it once, not once each
+    private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Cache = new(StringComparer.Ordinal);
 
     /// <summary>Returns the clip called <paramref name="name"/>, making it with <paramref name="make"/> the first time.</summary>
-    public static AudioClip Cached(string name, Func<string, AudioClip> make) => Cache.GetOrAdd(name, make);
+    public static AudioClip Cached(string name, Func<string, AudioClip> make) =>
+        Cache.GetOrAdd(name, key => new Lazy<AudioClip>(() => make(key))).Value;
 
     public static AudioClip Tone(float frequency, float seconds, Waveform wave = Waveform.Sine, float volume = 0.5f) =>
         Cached(Key("tone", frequency, seconds, wave, volume), name =>
