@@ -127,7 +127,7 @@ public sealed class EndWindowTests
         using var f = new MatchFixture(mode, autoplay: true, choice: m => { if (mode == GameModes.OLYMPICS) MatchFixture.StartSeries(m); });
         f.EndWith(p1, p2);
         Assert.Equal(0, f.Requests("ShowInterstitialAd"));
-        f.Host.Seconds(AutoplayPress.OverlayPressDelay + 1f);
+        f.Host.Seconds(OverlayAutoplayer.PressDelay + 1f);
         Assert.Equal(1, f.Requests("ShowInterstitialAd"));
         var expected = mode == GameModes.OLYMPICS ? SharedScenes.OlympicsMenu : f.Manager.GetCurrentGameSceneName();
         Assert.Equal(expected, f.Manager.nextScene_);
@@ -138,7 +138,7 @@ public sealed class EndWindowTests
     {
         using var f = new MatchFixture(GameModes.OLYMPICS, autoplay: true);
         Assert.True(f.Showing(f.Overlays.Tutorial));
-        f.Host.Seconds(AutoplayPress.OverlayPressDelay + 1f);
+        f.Host.Seconds(OverlayAutoplayer.PressDelay + 1f);
         Assert.False(f.Showing(f.Overlays.Tutorial));
         Assert.Equal(FK_STATE.COUNTDOWN, f.Match.m_state);
     }

@@ -108,19 +108,19 @@ public sealed class SeriesFlowTests
     {
         using var f = new SeriesFixture(available: 1, autoplay: true);
         f.StartSeries();
-        f.Host.Seconds(AutoplayPress.OverlayPressDelay);
+        f.Host.Seconds(OverlayAutoplayer.PressDelay);
         Assert.Equal(SharedScenes.OlympicsMenu, f.Host.ActiveScene);
         f.Host.Seconds(OlympicsScreen.AutoplayReadingSeconds + 0.2f);
         f.Host.FinishSceneChange();
         Assert.Equal(SeriesFixture.EventScene, f.Host.ActiveScene);
 
         // the event's tutorial and result window press on by themselves too
-        f.Host.Seconds(AutoplayPress.OverlayPressDelay + 4f);
+        f.Host.Seconds(OverlayAutoplayer.PressDelay + 4f);
         f.Host.Use(() => f.Match.Finish(0, 1));
-        f.Host.Seconds(StandardMatch<Lifecycle.FakeMatch, Lifecycle.FK_STATE>.DefaultEndWindowDelay + AutoplayPress.OverlayPressDelay + 1f);
+        f.Host.Seconds(StandardMatch<Lifecycle.FakeMatch, Lifecycle.FK_STATE>.DefaultEndWindowDelay + OverlayAutoplayer.PressDelay + 1f);
         f.Host.FinishSceneChange();
         Assert.Equal(SharedScenes.OlympicsEnding, f.Host.ActiveScene);
-        f.Host.Seconds(OlympicsScreen.AutoplayReadingSeconds + AutoplayPress.OverlayPressDelay + 0.2f);
+        f.Host.Seconds(OlympicsScreen.AutoplayReadingSeconds + OverlayAutoplayer.PressDelay + 0.2f);
         f.Host.FinishSceneChange();
         Assert.Equal(SharedScenes.MainMenu, f.Host.ActiveScene);
         Assert.True(f.Record.finished);

@@ -120,7 +120,7 @@ public sealed class GDPRTests
         using var f = new ServicesFixture("DE", options: new GameLaunchOptions { Autoplay = true });
         Open(f);
         Assert.True(f.T.Use(() => GDPR.IsWindowOpen));
-        f.T.Seconds(AutoplayPress.OverlayPressDelay + 0.2f);
+        f.T.Seconds(OverlayAutoplayer.PressDelay + 0.2f);
         Assert.False(f.T.Use(() => GDPR.IsWindowOpen));
         Assert.Equal(1, f.T.StoredInt("GDPR_SHOWN"));
         Assert.Contains("select_content{GDPR=Aceptar}", f.Analytics.Sent);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pinecrest;
 using Podium.Engine;
 
@@ -124,6 +125,23 @@ public sealed class HouseAdTests
         Time.time + "|" + string.Join(";", t.Host.SceneManager.ActiveScene.RootObjects
             .SelectMany(r => r.GetComponentsInChildren<Transform>(includeInactive: true))
             .Select(x => $"{x.gameObject.name}{x.position}{x.gameObject.activeSelf}")));
+
+    [Fact]
+    public void Autoplay_closes_a_card_over_a_match_whose_fingers_it_froze_down()
+    {
+        using var f = new ServicesFixture(settings: new ServiceSettings(), more: s => s.AdSdk = new HouseAdSdk { Autoplay = true },
+            options: new GameLaunchOptions { Game = OlympicGames.SUMO, Players = PlayerAmount.ONE_PLAYER, Autoplay = true });
+        f.T.Use(() => Preferences.SetInt(GameManager.PP_TUTO_Sumo___________, 1));
+        f.T.Load(GameDescriptors.Find(OlympicGames.SUMO).sceneName);
+        f.T.Seconds(6f);
+        // a finger the scene's players use, down as the card comes up: the scene stands still and never lifts it
+        f.T.Use(() => f.T.Host.Input.SetFinger(OverlayAutoplayer.FingerId, Vector2.Zero, true));
+        f.T.Use(f.Ads.ShowInterstitialAd);
+        f.T.Frames(1);
+        Assert.NotNull(f.T.Find("HouseAds/HouseAd_INTERSTITIAL"));
+        f.T.Seconds(OverlayAutoplayer.PressDelay + 0.5f);
+        Assert.Null(f.T.Find("HouseAds/HouseAd_INTERSTITIAL"));
+    }
 
     [Fact]
     public void Autoplay_closes_the_card_through_its_button_after_a_visible_delay()

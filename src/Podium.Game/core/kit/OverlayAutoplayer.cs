@@ -5,23 +5,38 @@ namespace Podium.Game;
 
 /// <summary>
 /// Under autoplay, the one built-in player of a scene's windows (put into every scene as it loads): once a
-/// window (<see cref="IAutoplayWindow"/>: the tutorial, an end window, a series screen) shows and its button can
-/// take a finger, it lets a viewer see the window for a moment and then taps the button with a finger, as a
-/// person would. The windows themselves hold no autoplay code.
+/// window (<see cref="IAutoplayWindow"/>: the tutorial, an end window, a series screen, the consent notice)
+/// shows and its button can take a finger, it lets a viewer see the window for a moment and then taps the
+/// button with a finger, as a person would. The windows themselves hold no autoplay code. A window made later,
+/// outside the scene (a house ad's card), is handed over with <see cref="Watch"/>.
 /// </summary>
 public sealed class OverlayAutoplayer : Behaviour
 {
     /// <summary>Real seconds a window stays on screen before its button is tapped, so a viewer sees it.</summary>
-    public const float PressDelay = AutoplayPress.OverlayPressDelay;
+    public const float PressDelay = 1.5f;
     /// <summary>The bottom player's virtual finger taps the windows.</summary>
     public const int FingerId = VirtualFinger.FingerIdBase + 1;
 
-    private Behaviour[] windows;
+    /// <summary>The finger it taps with.</summary>
+    public int fingerId = FingerId;
+    /// <summary>Whether it looks for the scene's windows once the scene has loaded; if not, it presses only those it watches.</summary>
+    public bool pressesSceneWindows = true;
+
+    private readonly List<Behaviour> windows = new();
     private Behaviour handled;
     private bool pressing;
 
-    protected override void Start() =>
-        windows = FindObjectsOfType<Behaviour>(includeInactive: true).Where(b => b is IAutoplayWindow).ToArray();
+    protected override void Start()
+    {
+        if (pressesSceneWindows) windows.AddRange(FindObjectsOfType<Behaviour>(includeInactive: true).Where(b => b is IAutoplayWindow));
+    }
+
+    /// <summary>Presses <paramref name="window"/> too, whenever it is open.</summary>
+    public void Watch<T>(T window) where T : Behaviour, IAutoplayWindow
+    {
+        windows.RemoveAll(w => !w);
+        windows.Add(window);
+    }
 
     protected override void Update()
     {
@@ -49,9 +64,9 @@ public sealed class OverlayAutoplayer : Behaviour
         if (button)
         {
             var at = UiProbe.ScreenCentre(button.gameObject);
-            EngineHost.Current.Input.SetFinger(FingerId, at, true);
+            EngineHost.Current.Input.SetFinger(fingerId, at, true);
             yield return null;
-            EngineHost.Current.Input.SetFinger(FingerId, at, false);
+            EngineHost.Current.Input.SetFinger(fingerId, at, false);
         }
         pressing = false;
     }

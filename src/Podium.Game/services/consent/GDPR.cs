@@ -1,4 +1,3 @@
-using System.Collections;
 using Podium.Engine;
 
 namespace Podium.Game;
@@ -44,18 +43,6 @@ public sealed partial class GDPR : Behaviour
             if (id == PolicyLinkId) OpenPrivacyPolicy();
         };
         CheckConsent();
-    }
-
-    protected override void Start()
-    {
-        if (IsWindowOpen && AutoplayPress.Enabled && acceptButton) StartCoroutine(AutoAccept());
-    }
-
-    // a demo run accepts as a person would: once the loading screen has gone and the window has been seen
-    private IEnumerator AutoAccept()
-    {
-        yield return new WaitUntil(() => !mainMenu || !mainMenu.m_loading || !mainMenu.m_loading.IsCovering);
-        yield return AutoplayPress.After(acceptButton);
     }
 
     protected override void OnDestroy()

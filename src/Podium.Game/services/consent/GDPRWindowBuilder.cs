@@ -53,6 +53,7 @@ public static class GDPRWindowBuilder
         gdpr.acceptButton = accept;
         gdpr.mainMenu = mainMenu;
         accept.onClick.AddPersistentListener(gdpr, nameof(GDPR.AcceptGDPR));
+        window.gameObject.AddComponent<ConsentWindow>().m_acceptButton = accept;
         curtain.gameObject.SetActive(false);
         window.gameObject.SetActive(false);
         root.SetActive(true);

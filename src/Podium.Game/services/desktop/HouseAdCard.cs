@@ -9,7 +9,7 @@ namespace Podium.Game;
 /// and a line of text promoting a way to play the session is not playing (<see cref="HouseAdOffer"/>); its one
 /// big button says Continue, because closing is all it does. It closes once, whichever way.
 /// </summary>
-public sealed class HouseAdCard : Behaviour
+public sealed class HouseAdCard : Behaviour, IAutoplayWindow
 {
     public const float CloseButtonSize = 150f;
     private const float HeroSize = 640f, TitleSize = 92f, MinTitleSize = 56f, TextSize = 54f, MinTextSize = 36f, ContinueWidth = 760f;
@@ -57,6 +57,10 @@ public sealed class HouseAdCard : Behaviour
         shine.useScaledTime = false;
         return card;
     }
+
+    public Button AutoplayChoice() => CloseButton;
+
+    public float ReadingSeconds => 0f;
 
     public void Close()
     {

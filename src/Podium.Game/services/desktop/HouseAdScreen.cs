@@ -14,9 +14,16 @@ public sealed class HouseAdScreen : Behaviour
     public const string ObjectName = "HouseAds";
     public const int SortingOrder = 2000;
 
+    /// <summary>
+    /// The finger that presses the cards in a demo run: one no seat uses, since the scene's fingers stand still
+    /// under a card, perhaps held down.
+    /// </summary>
+    public const int AutoplayFingerId = VirtualFinger.FingerIdBase + 3;
+
     private Canvas canvas;
     private GameObject banner;
     private HouseAdCard card;
+    private OverlayAutoplayer autoplayer;
 
     public bool IsShowingCard => card;
 
@@ -63,6 +70,17 @@ public sealed class HouseAdScreen : Behaviour
         });
         EngineHost.Current.Hold.Hold(gameObject);
         onShown();
-        if (autoplay) StartCoroutine(AutoplayPress.After(card.CloseButton));
+        if (autoplay) Autoplayer().Watch(card);
+    }
+
+    // the scene's own overlay autoplayer stands still under the card with everything else, so this canvas,
+    // which alone runs then, carries one for its cards
+    private OverlayAutoplayer Autoplayer()
+    {
+        if (autoplayer) return autoplayer;
+        autoplayer = gameObject.AddComponent<OverlayAutoplayer>();
+        autoplayer.pressesSceneWindows = false;
+        autoplayer.fingerId = AutoplayFingerId;
+        return autoplayer;
     }
 }
