@@ -163,10 +163,16 @@ public sealed class MainMenu : Behaviour
         ShowPopup(m_singleGameModeGO, MainMenuState.SINGLEGAME_MODE, show);
     }
 
+    /// <summary>
+    /// One popup at a time: opening one closes any other first, so the state always names the popup that
+    /// shows and each close button closes its own. Closing a popup that is not the open one leaves the state.
+    /// </summary>
     private void ShowPopup(GameObject popup, MainMenuState state, bool show)
     {
         if (popup == null) return;
-        m_state = show ? state : MainMenuState.NORMAL;
+        if (show && ActivePopup is { } other && other != popup) other.SetActive(false);
+        if (show) m_state = state;
+        else if (m_state == state) m_state = MainMenuState.NORMAL;
         popup.SetActive(show);
     }
 

@@ -33,9 +33,9 @@ public class PopupAnimationScripts : Behaviour
         else ClosePopup();
     }
 
-    /// <summary>Animation event at the end of the hide animation.</summary>
+    /// <summary>Animation event at the end of the hide animation: closes this popup, never another that opened meanwhile.</summary>
     public void ClosePopup()
     {
-        if (MainMenu.Instance != null) MainMenu.Instance.CloseActivePopup();
+        if (MainMenu.Instance != null && MainMenu.Instance.ActivePopup == gameObject) MainMenu.Instance.CloseActivePopup();
     }
 }

@@ -101,23 +101,50 @@ public class MainMenuTests
     {
         using var t = new GameTestHost();
         var menu = t.OpenMenu();
-        t.Use(() =>
-        {
-            Action<bool> show = popup switch
-            {
-                MainMenuState.SETTINGS => menu.ShowSettings,
-                MainMenuState.EXIT_PROMPT => menu.ShowExitPrompt,
-                MainMenuState.OLYMPICS_MODE => menu.ShowOlympicsMode,
-                _ => menu.ShowSingleGameMode,
-            };
-            show(true);
-        });
+        t.Use(() => Show(menu, popup)(true));
         t.WaitForPopup();
         var scripts = t.Use(() => menu.ActivePopup.GetComponent<PopupAnimationScripts>());
         Assert.Equal(shines, scripts is Popup { m_shinyEffectList.Count: > 0 });
         t.PressKey(Key.Escape);
         t.RunUntil(() => MainMenu.Instance.m_state == MainMenuState.NORMAL, "the popup to close");
         Assert.False(t.Use(() => scripts.gameObject.activeSelf));
+    }
+
+    private static Action<bool> Show(MainMenu menu, MainMenuState popup) => popup switch
+    {
+        MainMenuState.SETTINGS => menu.ShowSettings,
+        MainMenuState.EXIT_PROMPT => menu.ShowExitPrompt,
+        MainMenuState.OLYMPICS_MODE => menu.ShowOlympicsMode,
+        _ => menu.ShowSingleGameMode,
+    };
+
+    private static GameObject PopupOf(MainMenu menu, MainMenuState popup) => popup switch
+    {
+        MainMenuState.SETTINGS => menu.m_settingsGO,
+        MainMenuState.EXIT_PROMPT => menu.m_exitPromptGO,
+        MainMenuState.OLYMPICS_MODE => menu.m_olympicsModeGO,
+        _ => menu.m_singleGameModeGO,
+    };
+
+    // two popups open at once left the state naming one of them: the other's close button then closed the
+    // wrong one, and the popup left over could never be closed
+    [Theory]
+    [InlineData(MainMenuState.SINGLEGAME_MODE, MainMenuState.SETTINGS)]
+    [InlineData(MainMenuState.SETTINGS, MainMenuState.SINGLEGAME_MODE)]
+    [InlineData(MainMenuState.OLYMPICS_MODE, MainMenuState.EXIT_PROMPT)]
+    public void A_popup_opened_over_another_replaces_it_and_closing_it_leaves_none_open(MainMenuState first, MainMenuState second)
+    {
+        using var t = new GameTestHost();
+        var menu = t.OpenMenu();
+        t.Use(() => Show(menu, first)(true));
+        t.WaitForPopup();
+        t.Use(() => Show(menu, second)(true));
+        t.WaitForPopup();
+        Assert.Equal(second, menu.m_state);
+        Assert.False(t.Use(() => PopupOf(menu, first).activeSelf));
+        t.PressKey(Key.Escape);
+        t.RunUntil(() => MainMenu.Instance.m_state == MainMenuState.NORMAL, "the popup to close");
+        Assert.False(t.Use(() => PopupOf(menu, first).activeSelf || PopupOf(menu, second).activeSelf));
     }
 
     [Fact]
