@@ -104,6 +104,24 @@ public sealed class GDPRTests
         Assert.Contains("<link=privacy><color=#1565C0", gdpr.GDPRText.text);
     }
 
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("ES")]
+    [InlineData("PT")]
+    [InlineData("FR")]
+    [InlineData("IT")]
+    public void Notice_texts_stay_inside_their_boxes(string language)
+    {
+        using var f = new ServicesFixture("DE", options: new GameLaunchOptions { Language = language });
+        var gdpr = Open(f);
+        f.T.Use(() =>
+        {
+            var labels = LabelFit.Texts(gdpr.gameObject);
+            Assert.Contains(gdpr.GDPRText, labels);
+            foreach (var label in labels) LabelFit.AssertFits(label);
+        });
+    }
+
     [Fact]
     public void Policy_link_opens_the_privacy_page_set_in_the_settings()
     {
