@@ -28,6 +28,19 @@ public sealed class HR_TrackTests
         Assert.Equal("", finish.m_distanceLabelTxt.text);
     }
 
+    // a race no longer than the pieces on screen used to get no finish at all, and so never ended
+    [Fact]
+    public void A_race_of_three_pieces_starts_with_its_finish_in_sight_and_ends()
+    {
+        using var m = new HorseMatch(PlayerAmount.ONE_PLAYER, autoplay: true, tune: t => t.m_trackPartsToFinish = 3);
+        m.Idle(Seat.Bottom);
+        m.RunUntilPlaying();
+        var cpu = m.Match.m_trackmanagers[1];
+        Assert.Equal(new[] { false, false, true }, m.Host.Use(() => cpu.m_trackParts.Select(p => p.GetComponent<HR_TrackPart>().m_isFinish).ToArray()));
+        m.RunUntilState(HR_STATE.END, 60f);
+        Assert.Equal(1, m.Match.m_p2Score);
+    }
+
     [Fact]
     public void The_cpu_never_presses_run_in_the_air_and_clears_every_fence()
     {

@@ -1,5 +1,3 @@
-using Podium.Engine;
-
 namespace Podium.Game.Games.Race.AT;
 
 /// <summary>
