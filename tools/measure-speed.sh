@@ -4,10 +4,11 @@
 #   window   - p95 per frame (ms) of update, draw, present (the swap, in which a software renderer
 #              rasterises) and the whole frame, and the peak working set, over 20 s of autoplay in a
 #              540 x 960 window; with Mesa's renderer on its own threads and with LP_NUM_THREADS=0
-#   headless - simulated seconds per wall second over 600 s of autoplay
+#   headless - simulated seconds per wall second over 600 s of autoplay (the best of RUNS runs, default 1)
 #   start    - from the program's start to the end of the first main-menu frame in a window (best of 3)
 #   memory   - the peak working set over MINUTES (default 30) of autoplay in a window, scene by scene
 # Usage: tools/measure-speed.sh [window|headless|start|memory|all]   (default all: every kind but memory)
+#        RUNS=3 tools/measure-speed.sh headless   (other work on the machine only slows a run down: the best counts)
 # A window needs a display: on a machine without one, run it under a virtual screen, e.g.
 #   ../shared/tools/under-xvfb tools/measure-speed.sh window
 # Figures vary with the machine's load: compare runs made back to back.
@@ -30,12 +31,12 @@ scene_args() {
   esac
 }
 
-figure() { # report-file kind
-  python3 - "$1" "$2" <<'PY'
+figure() { # report-file kind [more report files of the same run, the fastest counts]
+  python3 - "$@" <<'PY'
 import json, sys
-r = json.load(open(sys.argv[1]))
-errors = f"   ERRORS: {len(r['errors'])}" if r["errors"] else ""
 kind = sys.argv[2]
+r = max((json.load(open(f)) for f in [sys.argv[1], *sys.argv[3:]]), key=lambda r: r["simulatedSeconds"] / r["wallSeconds"])
+errors = f"   ERRORS: {len(r['errors'])}" if r["errors"] else ""
 if kind == "window":
     f = r["frameMs"]
     p95 = "  ".join(f"{k} {f[k]['p95']:6.2f}" for k in ("update", "draw", "present", "frame"))
@@ -49,11 +50,16 @@ else:
 PY
 }
 
-run() { # name kind extra-args...
-  local name=$1 kind=$2
+run() { # name kind extra-args...   (a headless kind runs RUNS times)
+  local name=$1 kind=$2 runs=1 reports=()
   shift 2
-  "$game" --report "$out/$name.json" --data-dir "$out/data-$name" "$@" >/dev/null 2>&1 || true
-  figure "$out/$name.json" "$kind"
+  [[ $kind == headless ]] && runs=${RUNS:-1}
+  for ((i = 1; i <= runs; i++)); do
+    rm -rf "$out/data-$name"
+    "$game" --report "$out/$name-$i.json" --data-dir "$out/data-$name" "$@" >/dev/null 2>&1 || true
+    reports+=("$out/$name-$i.json")
+  done
+  figure "${reports[0]}" "$kind" "${reports[@]:1}"
 }
 
 if [[ $what == window || $what == all ]]; then
