@@ -9,7 +9,7 @@ namespace Podium.Game.Games.Race.AT;
 public sealed class AT_GameManager : RaceMatch<AT_GameManager, AT_STATE, AT_TrackManager, AT_Tuning>
 {
     /// <summary>Alpha of a run button while it takes no presses.</summary>
-    public const float DisabledButtonAlpha = 0.2f;
+    public const float DisabledButtonAlpha = RaceButton.DisabledAlpha;
 
     /// <summary>The cards the statistics texts sit on, shown and hidden with them.</summary>
     public GameObject[] m_debugTextsCards = Array.Empty<GameObject>();

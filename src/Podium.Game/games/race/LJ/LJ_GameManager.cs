@@ -12,9 +12,6 @@ namespace Podium.Game.Games.Race.LJ;
 /// </summary>
 public sealed class LJ_GameManager : StandardMatch<LJ_GameManager, LJ_STATE>
 {
-    /// <summary>Alpha of a button while it takes no presses.</summary>
-    public const float DisabledButtonAlpha = 0.2f;
-
     public LJ_Tuning m_tuning;
     /// <summary>Shows the per-player press statistics; set by the scene when the debug console is on.</summary>
     public bool m_ShowDebugTexts;
