@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
-# Measures how fast the game runs, scene by scene (title, menu, every game of --list-games, Olympics), from
-# the run report's figures:
+# Measures how fast the game runs, scene by scene (title, menu, every game of --list-games, Olympics, the
+# Olympics' final standings), from the run report's figures:
 #   window   - p95 per frame (ms) of update, draw, present (the swap, in which a software renderer
-#              rasterises) and the whole frame, and the peak working set, over 20 s of autoplay in a
-#              540 x 960 window; with Mesa's renderer on its own threads and with LP_NUM_THREADS=0
+#              rasterises) and the whole frame, the whole frame's p50 and max, and the peak working set,
+#              over 20 s of autoplay in a 540 x 960 window; with Mesa's renderer on its own threads and with
+#              LP_NUM_THREADS=0
 #   headless - simulated seconds per wall second over 600 s of autoplay (the best of RUNS runs, default 1)
 #   start    - from the program's start to the end of the first main-menu frame in a window (best of 3)
 #   memory   - the peak working set over MINUTES (default 30) of autoplay in a window, scene by scene
@@ -21,12 +22,13 @@ out=$(mktemp -d)
 trap 'rm -rf "$out"' EXIT
 
 mapfile -t games < <("$game" --list-games)
-scenes=(title menu "${games[@]%% *}" olympics)
+scenes=(title menu "${games[@]%% *}" olympics standings)
 scene_args() {
   case $1 in
     title) echo --scene Title ;;
     menu) echo --autoplay ;;
     olympics) echo --autoplay --mode olympics --players 2 ;;
+    standings) echo --mode olympics --players 2 --scene OlympicsEnding ;;
     *) for g in "${games[@]}"; do [[ ${g%% *} == "$1" ]] && echo --autoplay --game "$1" --scene "${g#* }"; done ;;
   esac
 }
@@ -40,7 +42,7 @@ errors = f"   ERRORS: {len(r['errors'])}" if r["errors"] else ""
 if kind == "window":
     f = r["frameMs"]
     p95 = "  ".join(f"{k} {f[k]['p95']:6.2f}" for k in ("update", "draw", "present", "frame"))
-    print(f"p95 ms: {p95}   frame max {f['frame']['max']:6.1f}   peak {r['peakWorkingSetMB']} MB   ({r['frames']} frames){errors}")
+    print(f"p95 ms: {p95}   frame p50 {f['frame']['p50']:6.2f} max {f['frame']['max']:6.1f}   peak {r['peakWorkingSetMB']} MB   ({r['frames']} frames){errors}")
 elif kind == "headless":
     print(f"{r['simulatedSeconds'] / r['wallSeconds']:7.0f} x real time   ({r['frames']} frames, {len(r['matches'])} matches){errors}")
 elif kind == "start":
