@@ -20,6 +20,11 @@ internal sealed class Renderer : IDisposable
     public const float LineFeatherPixels = 1.2f;
     /// <summary>Opaque quads covering at least this share of the viewport are drawn without blending.</summary>
     public const float UnblendedShare = 0.1f;
+    /// <summary>
+    /// Parts of sprites covering at least this share of the viewport are filled plainly where they can be: below
+    /// it the texture fetches spared cost a software renderer less than the two draw calls the switch takes.
+    /// </summary>
+    public const float PlainFillShare = 0.02f;
 
     private readonly SpriteTextures sprites = new();
     private readonly FontSet fonts;
@@ -180,9 +185,12 @@ internal sealed class Renderer : IDisposable
     /// fetch over every pixel costs a software renderer several times a plain fill. Its tint must be opaque when
     /// it has more than one, as a translucent one would let each show through the ones painted over it.
     /// </summary>
-    private static bool AsRectangles(in DrawCommand c, Matrix3x2 full) =>
+    private bool AsRectangles(in DrawCommand c, Matrix3x2 full) =>
         c.sprite is { rectanglesOnly: true } && (c.color.a >= 1f || c.sprite.Shapes.Count == 1) && full.M12 == 0 && full.M21 == 0
-        && (c.imageType == ImageType.Simple || (c.imageType == ImageType.Sliced && c.sprite.border == Vector4.Zero));
+        && (c.imageType == ImageType.Simple || (c.imageType == ImageType.Sliced && c.sprite.border == Vector4.Zero))
+        && WorthFillingPlainly(c.rect.width * c.rect.height, full);
+
+    private bool WorthFillingPlainly(float localArea, Matrix3x2 full) => MathF.Abs(full.GetDeterminant()) * localArea >= viewportArea * PlainFillShare;
 
     private static void Rectangles(in DrawCommand c, Matrix3x2 full)
     {
@@ -251,10 +259,10 @@ internal sealed class Renderer : IDisposable
     private static float BorderScale(in DrawCommand c) => c.borderScale > 0 ? c.borderScale : 1f;
 
     /// <summary>
-    /// The nine patches of a sliced sprite; with a <paramref name="centre"/> colour the middle one is filled plainly
-    /// in it, last, which spares a software renderer the texture fetches over most of a large panel.
+    /// The nine patches of a sliced sprite; with a <paramref name="centre"/> colour a middle large enough to be worth
+    /// it is filled plainly in it, last, which spares a software renderer the texture fetches over most of a panel.
     /// </summary>
-    private static void Sliced(Sprite sprite, Rect r, float borderScale, Matrix3x2 full, uint textureId, Rect frame, Raylib_cs.Color colour,
+    private void Sliced(Sprite sprite, Rect r, float borderScale, Matrix3x2 full, uint textureId, Rect frame, Raylib_cs.Color colour,
         Raylib_cs.Color? centre)
     {
         var b = sprite.border * borderScale; // left, bottom, right, top in local units
@@ -265,6 +273,7 @@ internal sealed class Renderer : IDisposable
         var p = sprite.border;
         float[] us = { 0, p.X / sprite.width, 1 - p.Z / sprite.width, 1 };
         float[] vs = { 1, 1 - p.Y / sprite.height, p.W / sprite.height, 0 };
+        if (!WorthFillingPlainly((xs[2] - xs[1]) * (ys[2] - ys[1]), full)) centre = null;
         for (var i = 0; i < 3; i++)
         for (var j = 0; j < 3; j++)
         {
