@@ -22,6 +22,31 @@ public sealed class SeriesScreensTests
         return f;
     }
 
+    public static TheoryData<string, Texts.LanguageCode> ScreensAndLanguages()
+    {
+        var data = new TheoryData<string, Texts.LanguageCode>();
+        foreach (var scene in new[] { SharedScenes.OlympicsMenu, SharedScenes.OlympicsEnding })
+            foreach (var language in Enum.GetValues<Texts.LanguageCode>())
+                data.Add(scene, language);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreensAndLanguages))]
+    public void Series_screen_texts_stay_inside_their_boxes(string scene, Texts.LanguageCode language)
+    {
+        using var f = EndedSeries(PlayerAmount.TWO_PLAYERS, 0, 1, 0);
+        f.Host.Use(() => f.Manager.SetLanguage(language));
+        f.Host.Load(scene);
+        f.Host.Seconds(2f);
+        f.Host.Use(() =>
+        {
+            var labels = f.Host.Host.SceneManager.ActiveScene.RootObjects.SelectMany(LabelFit.Texts).ToList();
+            Assert.NotEmpty(labels);
+            foreach (var label in labels) LabelFit.AssertFits(label);
+        });
+    }
+
     [Theory]
     [InlineData(PlayerAmount.TWO_PLAYERS, new[] { 1, 0, 1, 0, 1, 0, 1 }, 2, "Player 2", "2Player,Perder")]
     [InlineData(PlayerAmount.ONE_PLAYER, new[] { 1, 1, 0, 1, 0, 0, 1 }, 2, "Player 2", "1Player,Perder")]

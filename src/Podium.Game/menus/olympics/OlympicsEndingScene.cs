@@ -48,7 +48,8 @@ public static class OlympicsEndingScene
         ending.m_blueConfetti = Confetti.Build("BlueConfetti", root, Confetti.Player2Shades);
         OverlayWidgets.Image("Medal", root, new Vector2(0f, MedalY), new Vector2(MedalSize, MedalSize), OlympicsArt.Medal, Color.white);
         var title = OverlayWidgets.Image("TitleCard", root, new Vector2(0f, TitleY), TitleCardSize, OverlayArt.CardSprite, Color.white);
-        OverlayWidgets.TextLabel("Title", title.rectTransform, Vector2.Zero, TitleCardSize - new Vector2(60f, 20f), "OLYMPICS_FINAL_TITLE", 76f, OverlayArt.Ink);
+        OverlayWidgets.OneLine(OverlayWidgets.TextLabel("Title", title.rectTransform, Vector2.Zero, TitleCardSize - new Vector2(60f, 20f),
+            "OLYMPICS_FINAL_TITLE", 76f, OverlayArt.Ink), 52f);
         var seriesWon = OverlayWidgets.Image("SeriesWonCard", root, new Vector2(0f, SeriesWonY), SeriesWonSize, OverlayArt.CardSprite, Color.white);
         ending.m_seriesWonGO = seriesWon.gameObject;
         ending.m_seriesWonText = OverlayWidgets.Label("SeriesWon", seriesWon.rectTransform, new Vector2(0f, 2f), SeriesWonSize - new Vector2(50f, 16f), "", 52f, OverlayArt.Ink);

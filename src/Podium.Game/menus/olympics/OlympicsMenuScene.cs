@@ -43,7 +43,7 @@ public static class OlympicsMenuScene
         var band = OverlayWidgets.Rect("Band", header, new Vector2(0.5f, 0f), new Vector2(0f, HeaderHeight / 2f), new Vector2(1080f, HeaderHeight));
         OverlayWidgets.Image("Trophy", band, new Vector2(-420f, 0f), new Vector2(150f, 150f), OverlayArt.Trophy, Color.white);
         OverlayWidgets.Image("Trophy2", band, new Vector2(420f, 0f), new Vector2(150f, 150f), OverlayArt.Trophy, Color.white);
-        OverlayWidgets.TextLabel("Title", band, new Vector2(0f, 0f), new Vector2(660f, 150f), "OLYMPICS_TITLE", 84f, OverlayArt.Ink);
+        OverlayWidgets.OneLine(OverlayWidgets.TextLabel("Title", band, new Vector2(0f, 0f), new Vector2(660f, 150f), "OLYMPICS_TITLE", 84f, OverlayArt.Ink), 56f);
 
         controller.textJugador1 = OlympicsSceneParts.ScoreDisc("Player1Score", root, new Vector2(-ScoreX, ScoreY), PlayerColors.Player1);
         controller.textJugador2 = OlympicsSceneParts.ScoreDisc("Player2Score", root, new Vector2(ScoreX, ScoreY), PlayerColors.Player2);
