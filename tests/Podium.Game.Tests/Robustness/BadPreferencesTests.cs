@@ -17,12 +17,19 @@ public class BadPreferencesTests
             GameManager.PP_audioOnOff__________ + "\": [1], \"" + GameManager.PP_gameLaunched________ + "\": 1e300, \"" +
             GameManager.PP_TUTO_Karate_________ + "\": null}"
         },
-        { "several MiB of junk", new string('{', 6 * 1024 * 1024) },
     };
 
     [Theory]
     [MemberData(nameof(BadFiles))]
-    public void Game_starts_on_a_bad_preferences_file_keeps_it_aside_and_works(string what, string content)
+    public void Game_starts_on_a_bad_preferences_file_keeps_it_aside_and_works(string what, string content) =>
+        StartsAndWorks(what, content);
+
+    /// <summary>The content is made here rather than passed in: a case's arguments are copied into every listing of the tests.</summary>
+    [Fact]
+    public void Game_starts_on_a_preferences_file_of_several_MiB_of_junk_keeps_it_aside_and_works() =>
+        StartsAndWorks("several MiB of junk", new string('{', 6 * 1024 * 1024));
+
+    private static void StartsAndWorks(string what, string content)
     {
         using var dir = new TempDir();
         var file = Path.Combine(dir.Path, "preferences.json");

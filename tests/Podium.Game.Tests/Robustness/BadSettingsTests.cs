@@ -12,7 +12,6 @@ public class BadSettingsTests
         { "not JSON", "useBanner = false\n", true },
         { "of the wrong types", "{ \"useBanner\": \"no\", \"downloadTimeoutSeconds\": [10], \"debugConsole\": 1 }", true },
         { "a JSON null", "null", true },
-        { "several MiB large", "{ \"appId\": \"" + new string('x', 3 * 1024 * 1024) + "\" }", true },
         {
             "all texts null and extreme numbers",
             "{ \"publisherId\": null, \"appId\": null, \"appVersion\": null, \"remoteConfigAddress\": null, \"storeAddress\": null, " +
@@ -23,7 +22,15 @@ public class BadSettingsTests
 
     [Theory]
     [MemberData(nameof(SettingsFiles))]
-    public void Game_starts_on_a_bad_settings_file_keeps_it_aside_and_works(string what, string content, bool setAside)
+    public void Game_starts_on_a_bad_settings_file_keeps_it_aside_and_works(string what, string content, bool setAside) =>
+        StartsAndWorks(what, content, setAside);
+
+    /// <summary>The content is made here rather than passed in: a case's arguments are copied into every listing of the tests.</summary>
+    [Fact]
+    public void Game_starts_on_a_settings_file_of_several_MiB_keeps_it_aside_and_works() =>
+        StartsAndWorks("several MiB large", "{ \"appId\": \"" + new string('x', 3 * 1024 * 1024) + "\" }", setAside: true);
+
+    private static void StartsAndWorks(string what, string content, bool setAside)
     {
         using var dir = new TempDir();
         var file = Path.Combine(dir.Path, ServiceSettings.FileName);
