@@ -3,14 +3,14 @@ using Podium.Engine;
 namespace Podium.Game.Tests.Lifecycle;
 
 /// <summary>
-/// The overlays' texts, the tutorial's with them, fit their places in every language.
+/// The overlays' texts, each game's tutorial with them, fit their places in every language.
 /// </summary>
 public sealed class OverlayTextFitTests
 {
     public static TheoryData<OlympicGames, Texts.LanguageCode> Cases()
     {
         var data = new TheoryData<OlympicGames, Texts.LanguageCode>();
-        foreach (var game in new[] { OlympicGames.SUMO, OlympicGames.KARATE })
+        foreach (var game in Enum.GetValues<OlympicGames>())
             foreach (var language in Enum.GetValues<Texts.LanguageCode>())
                 data.Add(game, language);
         return data;

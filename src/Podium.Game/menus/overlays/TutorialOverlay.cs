@@ -32,8 +32,11 @@ internal static class TutorialOverlay
         OverlayWidgets.TextLabel("Heading", card, new Vector2(0f, 600f), new Vector2(860f, 90f), "TUTORIAL_TITLE", 52f, OverlayArt.Lose);
         var window = root.gameObject.AddComponent<TutorialWindow>();
         window.m_gameIcon = OverlayWidgets.Image("Icon", card, new Vector2(0f, 370f), new Vector2(300f, 300f), null, Color.white);
-        window.m_titleText = OverlayWidgets.Label("Title", card, new Vector2(0f, 160f), new Vector2(860f, 110f), "", 88f, OverlayArt.Ink);
+        // a game's long name or rules shrink in the languages that need more room
+        window.m_titleText = OverlayWidgets.OneLine(OverlayWidgets.Label("Title", card, new Vector2(0f, 160f), new Vector2(860f, 110f), "", 88f, OverlayArt.Ink), 60f);
         window.m_descriptionText = OverlayWidgets.Label("Description", card, new Vector2(0f, -120f), new Vector2(820f, 420f), "", 50f, OverlayArt.Ink, bold: false);
+        window.m_descriptionText.bestFit = true;
+        window.m_descriptionText.minFontSize = 36f;
         window.m_controlsText = OverlayWidgets.Label("Controls", card, new Vector2(0f, -385f), new Vector2(860f, 100f), "", 38f, OverlayArt.Ink, bold: false);
         var play = OverlayWidgets.Button("Play", card, new Vector2(0f, -540f), 620f, OverlayArt.Go, OverlayArt.PlaySymbol,
             "TUTORIAL_PLAY", new[] { Key.Enter, Key.Space });
