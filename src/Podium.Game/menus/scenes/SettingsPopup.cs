@@ -14,9 +14,9 @@ internal static class SettingsPopup
     private static readonly Vector2 FlagSize = new(140, 94);
     private const float DropdownItemHeight = 92f, DropdownPadding = 12f;
     private static readonly float[] FlagColumns = { 0.14f, 0.32f, 0.5f, 0.68f, 0.86f };
-    // the records' button sits between the drop-down and the bottom buttons
-    private const float DropdownY = 0.325f, ClearRecordsY = 0.215f, BottomButtonsY = 0.1f, BottomButtonHeight = 130f;
-    private static readonly Vector2 ClearRecordsSize = new(500, 92);
+    // the records' button sits between the drop-down and the bottom buttons, its key-cap clear of them
+    private const float DropdownY = 0.325f, ClearRecordsY = 0.222f, BottomButtonsY = 0.1f, BottomButtonHeight = 130f;
+    private static readonly Vector2 ClearRecordsSize = new(500, 88);
     /// <summary>The question covers the window; its content keeps the exit prompt's proportions.</summary>
     private static readonly Vector2 QuestionSize = new(WindowWidth, 700);
 
