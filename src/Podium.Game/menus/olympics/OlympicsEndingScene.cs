@@ -27,9 +27,10 @@ public static class OlympicsEndingScene
     private const float WinnerY = -30f, WinnerSize = 76f;
     private const float ScoreY = -200f, ScoreX = 170f;
     private const float ResultsY = -370f, MaxBallSpacing = 130f, BallSize = 100f, ResultsWidth = 900f;
-    private const float HomeY = -850f;
+    /// <summary>High enough that the key-cap hanging under the home button stays on screen.</summary>
+    private const float HomeY = -830f;
     /// <summary>The podium stands on the home button's top edge, with a gap.</summary>
-    private const float PodiumBottom = -752f;
+    private const float PodiumBottom = -732f;
     private static readonly Vector2 PodiumSize = new(600f, 220f);
     private const float TokenSize = 100f;
 
