@@ -83,8 +83,11 @@ public static class SU_Art
         p.Ellipse(c + new Vector2(38, 0), 20, 11, SU_Palette.Hair);
     });
 
+    /// <summary>The arms' canvas: wide enough that the hands and their shade stay inside it.</summary>
+    public const int ArmsCanvas = 288;
+
     /// <summary>Both arms reaching forward (right) from the shoulders, pivoting on the body's centre.</summary>
-    public static Sprite Arms() => Sprite.Create("SU_Arms", 256, 256, p =>
+    public static Sprite Arms() => Sprite.Create("SU_Arms", ArmsCanvas, ArmsCanvas, p =>
     {
         foreach (var side in new[] { -1f, 1f })
         {

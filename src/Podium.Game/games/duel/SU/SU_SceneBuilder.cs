@@ -20,8 +20,8 @@ public static class SU_SceneBuilder
     private const float StartOffset = 195f;
     private const float WrestlerSize = 210f;
     private const float BodyRadius = 88f;
-    /// <summary>The arms' picture is larger than the body's, so the hands reach past the belly.</summary>
-    private const float ArmsSize = 290f;
+    /// <summary>The arms' picture is larger than the body's, so the hands reach past the belly: 290 units per 256 canvas pixels.</summary>
+    private const float ArmsSize = 290f * SU_Art.ArmsCanvas / 256f;
     private const float WrestlerMass = 30f;
     private const float WrestlerDamping = 1.2f;
     private static readonly PhysicsMaterial2D WrestlerSurface = new("SU_Wrestler", friction: 0.2f, bounciness: 0.15f);
