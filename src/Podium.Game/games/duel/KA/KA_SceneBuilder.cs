@@ -35,8 +35,8 @@ public static class KA_SceneBuilder
     private const float HeartSpacing = 130f;
     private const float HeartWidth = 110f;
     private const float BarY = 335f;
-    /// <summary>Narrower than the panel, so the bar stays clear of the pause button's key-cap beside the hearts.</summary>
-    private const float BarWidth = 640f;
+    /// <summary>Narrower than the panel, so the bar stays clear of the pause button's key-cap beside player 1's hearts and of the CPU's level beside player 2's.</summary>
+    private const float BarWidth = 400f;
     private const float BarHeight = 26f;
     private const float BurstSize = 300f;
 
