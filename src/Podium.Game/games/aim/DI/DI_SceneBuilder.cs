@@ -64,6 +64,9 @@ public static class DI_SceneBuilder
 
         for (var index = 0; index < 2; index++) View(area, index, manager, tuning, sprites);
         opened.Overlays.PlacePauseButton(0.5f, 0f);
+        // the row and its bars fill the middle band up to the pause button's width from the right edge, which the
+        // CPU's wider level would cover: it sits in the top corner, over the CPU's tower
+        opened.Overlays.PlaceCpuLevel(1f, -MatchOverlays.PauseButtonMargin - CpuLevelBadge.Size.Y / 2f);
         var pauseButton = opened.Overlays.PauseButton.rectTransform;
         SharedRow(area, manager, tuning, pauseButton, sprites);
         manager.m_pressTimerRT = PressTimer(area, sprites);
