@@ -20,4 +20,24 @@ public class KA_LayoutTests
         foreach (var f in fighters)
             Assert.True(inner.Contains(f.min) && inner.Contains(f.max), $"fighter {f} outside the mat's inside {inner}");
     }
+
+    [Theory]
+    [InlineData(540, 960)]    // 9:16
+    [InlineData(540, 1260)]   // 9:21
+    public void The_CPUs_level_keeps_off_both_time_bars(int width, int height)
+    {
+        using var match = new KarateMatch(PlayerAmount.ONE_PLAYER);
+        var t = match.Host;
+        t.Host.Screen.SetSize(width, height);
+        t.Frames(2);
+        t.Use(() =>
+        {
+            var level = UiProbe.CanvasBounds(Component.FindObjectsOfType<CpuLevelBadge>(includeInactive: true).Single().gameObject.rectTransform);
+            foreach (var name in new[] { "BarTop", "BarBot" })
+            {
+                var bar = UiProbe.CanvasBounds(CanvasRects.Named(name).Single());
+                Assert.False(level.Overlaps(bar), $"the CPU's level {level} covers {name} {bar}");
+            }
+        });
+    }
 }
