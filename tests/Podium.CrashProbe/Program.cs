@@ -5,7 +5,7 @@ namespace Podium.CrashProbe;
 /// <summary>
 /// Saves a preferences file over and over until it is killed, for the crash-safety test. Every save writes one
 /// generation: the same number under every number key and a text of a length that changes with it, so a file
-/// mixing two saves or cut short shows. After each save returns it prints the generation. It carries on from
+/// mixing two saves or cut short shows. Once each save is flushed to the file it prints the generation. It carries on from
 /// the generation it finds in the file.
 /// </summary>
 public static class Program
@@ -32,7 +32,8 @@ public static class Program
             store.SetInt(GenerationKey, generation);
             foreach (var key in NumberKeys) store.SetInt(key, generation);
             store.SetString(TextKey, TextOf(generation));
-            if (!store.Save()) return 1;
+            store.Save();
+            if (!store.Flush()) return 1;
             Console.Out.WriteLine(generation);
             Console.Out.Flush();
         }

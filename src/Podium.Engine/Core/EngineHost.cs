@@ -27,6 +27,9 @@ public sealed class EngineHost : IDisposable
     private readonly List<(GameObject go, double at)> timedDestroys = new();
     private readonly List<object> destroyQueue = new();
     private int liveObjects;
+    private readonly List<PreferenceStore> stores = new();
+
+    public const string PreferencesFileName = "preferences.json";
 
     public EngineHost(EngineHostOptions options)
     {
@@ -40,7 +43,7 @@ public sealed class EngineHost : IDisposable
         Screen.SetSize(options.ScreenWidth, options.ScreenHeight);
         Input = new InputState();
         Resources = new ResourceStore(options.AssetsRoot ?? ResourceStore.FindAssetsRoot());
-        Preferences = new PreferenceStore(options.DataDir == null ? null : System.IO.Path.Combine(options.DataDir, "preferences.json"), Log);
+        Preferences = OpenStore(PreferencesFileName, "Preferences");
         Audio = new AudioSystem(this, options.Audio ?? new SilentAudioBackend(() => Time.unscaledTime));
         SceneManager = new SceneManager(this);
         Coroutines = new CoroutineScheduler(this);
@@ -397,8 +400,37 @@ public sealed class EngineHost : IDisposable
         Debug.WriteLineIf(Debugger.IsAttached, e);
     }
 
+    /// <summary>
+    /// A store kept in <paramref name="fileName"/> in the data folder (in memory only without one), written out
+    /// by <see cref="FlushStores"/> and when the host is disposed. A store already open on that file is flushed
+    /// first, so the new one reads what was saved and the two never write at once.
+    /// </summary>
+    public PreferenceStore OpenStore(string fileName, string name)
+    {
+        var path = Options.DataDir == null ? null : System.IO.Path.Combine(Options.DataDir, fileName);
+        var earlier = stores.FindIndex(s => s.FilePath != null && s.FilePath == path);
+        if (earlier >= 0)
+        {
+            stores[earlier].Dispose();
+            stores.RemoveAt(earlier);
+        }
+        var store = new PreferenceStore(path, Log, name);
+        stores.Add(store);
+        return store;
+    }
+
+    /// <summary>Waits until every save of the host's stores is on disk; false when one couldn't be written (it was logged).</summary>
+    public bool FlushStores()
+    {
+        var all = true;
+        foreach (var store in stores) all &= store.Flush();
+        return all;
+    }
+
     public void Dispose()
     {
+        // before the log closes: a failed write still gets its line
+        foreach (var store in stores) store.Dispose();
         Audio.Backend.Dispose();
         Log.Dispose();
         if (current == this) current = null;

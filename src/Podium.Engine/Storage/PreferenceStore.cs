@@ -1,17 +1,17 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Podium.Engine;
 
 /// <summary>
 /// The persistent key → int or text store, kept as one flat JSON object in a file. Reads take a default;
-/// nothing reaches disk until <see cref="Save"/>, which writes a temporary file and renames it over the old
-/// one, so the file on disk is always a whole old or a whole new version. A file that cannot be read (not
+/// nothing reaches disk until <see cref="Save"/>, which hands the values to a background writer that writes a
+/// temporary file and renames it over the old one, so the file on disk is always a whole old or a whole new
+/// version; <see cref="Flush"/> waits for it. A file that cannot be read (not
 /// JSON, not an object, values that are neither numbers nor texts, too large) is set aside beside it with a
 /// log line, its readable entries are kept, and the game goes on. The game keeps more than one such file (the
 /// preferences, the records); <see cref="Name"/> says which one a log line is about.
 /// </summary>
-public sealed class PreferenceStore
+public sealed class PreferenceStore : IDisposable
 {
     /// <summary>A larger file is not a preferences file this game wrote.</summary>
     public const long MaxFileBytes = 16L * 1024 * 1024;
@@ -19,6 +19,8 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
     private readonly string path;
     private readonly EngineLog log;
+    private readonly StoreFileWriter writer;
+    private bool disposed;
 
     /// <summary>A store with no file (tests that need no disk).</summary>
     public PreferenceStore(EngineLog log) : this(null, log) { }
@@ -29,7 +31,9 @@ public sealed class PreferenceStore
         this.path = path;
         this.log = log;
         Name = name;
-        if (path != null) Load();
+        if (path == null) return;
+        writer = new StoreFileWriter(path, name, log);
+        Load();
     }
 
     public string FilePath => path;
@@ -65,40 +69,26 @@ public sealed class PreferenceStore
 
     public IReadOnlyDictionary<string, object> Snapshot => values;
 
-    /// <summary>Writes the store to disk atomically. Returns false (and logs) when the disk refuses.</summary>
-    public bool Save()
+    /// <summary>
+    /// Saves the store: a snapshot of its values goes to the background writer, which writes only the newest of
+    /// the snapshots waiting, so a save never blocks the frame on the disk. Once the store is disposed a save
+    /// writes at once instead.
+    /// </summary>
+    public void Save()
     {
-        if (path == null) return true;
-        var tmp = path + ".tmp";
-        try
-        {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
-            using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-                {
-                    writer.WriteStartObject();
-                    foreach (var (k, v) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
-                    {
-                        switch (v)
-                        {
-                            case long l: writer.WriteNumber(k, l); break;
-                            case double d: writer.WriteNumber(k, d); break;
-                            default: writer.WriteString(k, (string)v); break;
-                        }
-                    }
-                    writer.WriteEndObject();
-                }
-                stream.Flush(true);
-            }
-            File.Move(tmp, path, true);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"{Name} couldn't be saved to {path}: {e.Message}");
-            return false;
-        }
+        if (writer == null) return;
+        if (disposed) writer.WriteNow(values.ToArray());
+        else writer.Enqueue(values.ToArray());
+    }
+
+    /// <summary>Waits until every save so far is on disk. Returns false (the failures have been logged) when one couldn't be written.</summary>
+    public bool Flush() => writer?.Flush() ?? true;
+
+    /// <summary>Writes what is pending; later saves still reach the file, each at once.</summary>
+    public void Dispose()
+    {
+        disposed = true;
+        Flush();
     }
 
     private void Load()

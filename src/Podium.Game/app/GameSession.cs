@@ -5,7 +5,7 @@ namespace Podium.Game;
 
 /// <summary>
 /// One run of the game as the command line asks for it, whoever shows it: the host, the installed game,
-/// the frame timings and the end of the run (quit callbacks, preferences saved, report written).
+/// the frame timings and the end of the run (quit callbacks, preferences saved and every store written out, report written).
 /// </summary>
 public sealed class GameSession : IDisposable
 {
@@ -97,7 +97,7 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>
-    /// Ends the run: quit callbacks, preferences saved, the report written when asked for. Returns the exit
+    /// Ends the run: quit callbacks, preferences saved and the stores written out, the report written when asked for. Returns the exit
     /// code: 0, or 1 when the run logged errors or the report couldn't be written.
     /// </summary>
     public int Finish()
@@ -106,6 +106,8 @@ public sealed class GameSession : IDisposable
         Host.MakeCurrent();
         Host.BroadcastQuit();
         Host.Preferences.Save();
+        // the data folder holds the run's last values before the report says the run is over
+        Host.FlushStores();
         var report = RunReport.Of(Host, Options.Seed, wall, Timings, workingSetMBAtHour1, startSeconds);
         if (Options.Report != null)
         {

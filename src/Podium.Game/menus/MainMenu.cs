@@ -268,7 +268,12 @@ public sealed class MainMenu : Behaviour
         }
     }
 
-    public void ExitApp() => GameServices.Current.Application.Quit();
+    public void ExitApp()
+    {
+        // whatever the application does on quitting, every save is on disk first
+        EngineHost.Current.FlushStores();
+        GameServices.Current.Application.Quit();
+    }
 
     public void PressCrossPromo() => GameManager.Instance.ClickCrossPromo();
 

@@ -57,7 +57,8 @@ public class PreferenceFileTests
         Assert.Equal(readable, store.Snapshot.Keys.Order());
         Assert.Empty(log.Errors);
         store.SetInt("after", 7);
-        Assert.True(store.Save());
+        store.Save();
+        Assert.True(store.Flush());
         var again = new PreferenceStore(folder.File, log);
         Assert.Null(again.SetAsidePath);
         Assert.Equal(7, again.GetInt("after"));
@@ -90,7 +91,8 @@ public class PreferenceFileTests
         var store = new PreferenceStore(folder.File, log);
         Assert.Null(store.SetAsidePath);
         Assert.Equal(19999, store.GetInt("key19999"));
-        Assert.True(store.Save());
+        store.Save();
+        Assert.True(store.Flush());
 
         var again = new PreferenceStore(folder.File, log);
         Assert.Equal(big, again.GetString("big"));
@@ -108,7 +110,8 @@ public class PreferenceFileTests
         var store = new PreferenceStore(folder.File, log);
         store.SetFloat("volume", 0.5f);
         store.SetFloat("volume", value);
-        Assert.True(store.Save());
+        store.Save();
+        Assert.True(store.Flush());
         Assert.Equal(0.5f, new PreferenceStore(folder.File, log).GetFloat("volume"));
     }
 
@@ -119,7 +122,8 @@ public class PreferenceFileTests
         using var log = new EngineLog();
         var store = new PreferenceStore(folder.File, log);
         store.SetString("name", "Ana");
-        Assert.True(store.Save());
+        store.Save();
+        Assert.True(store.Flush());
         Assert.Equal(new[] { PreferenceFolder.FileName }, Directory.GetFiles(folder.Path).Select(Path.GetFileName));
     }
 }

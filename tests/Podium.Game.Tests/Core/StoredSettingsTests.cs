@@ -6,7 +6,7 @@ namespace Podium.Game.Tests.Core;
 public class StoredSettingsTests
 {
     private static Dictionary<string, JsonElement> ReadFile(GameTestHost t) =>
-        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(t.PreferencesFile));
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(t.SavedText());
 
     [Fact]
     public void First_launch_on_a_spanish_system_stores_spanish_sound_on_and_the_rate_countdown()

@@ -23,7 +23,7 @@ public sealed class CallbackLifecycleTests
         Assert.True(f.Callback.tutorial.activeSelf);
         Assert.True(f.Callback.pause);
         Assert.False(f.Callback.btn_pausa.activeSelf);
-        Assert.Contains(FakeCallbackMatch.TutorialKey, File.ReadAllText(f.Host.PreferencesFile));
+        Assert.Contains(FakeCallbackMatch.TutorialKey, f.Host.SavedText());
     }
 
     [Fact]

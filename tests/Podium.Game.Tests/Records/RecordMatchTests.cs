@@ -33,7 +33,7 @@ public class RecordMatchTests
         else Assert.Equal(kept.Value, best.Value, 3);
         Assert.Equal(shown, RecordRace.NewRecordShown(m, "WinWindow"));
         if (shown) Assert.Equal(raceTime, best);
-        using var saved = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(dir.Path, RecordBook.FileName)));
+        using var saved = JsonDocument.Parse(m.Host.SavedText(RecordBook.FileName));
         Assert.Equal(best.Value, saved.RootElement.GetProperty(Best).GetDouble(), 3);
     }
 
@@ -97,7 +97,7 @@ public class RecordMatchTests
         RecordRace.RunToTheEnd(m, gap: 0.12f);
 
         Assert.Empty(m.Host.Host.Log.Errors);
-        using var saved = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(dir.Path, RecordBook.FileName)));
+        using var saved = JsonDocument.Parse(m.Host.SavedText(RecordBook.FileName));
         Assert.Equal(1, saved.RootElement.GetProperty("ATHLETICS.played").GetInt32());
     }
 

@@ -56,7 +56,6 @@ public class RecordScreenTests
     {
         using var dir = new TempDir();
         using var t = HostWithRecords(dir);
-        var file = Path.Combine(dir.Path, RecordBook.FileName);
         var menu = t.OpenMenu();
         var settings = t.Get<Settings>();
         bool Asking() => t.Use(() => settings.m_clearRecordsGO.activeInHierarchy);
@@ -74,7 +73,7 @@ public class RecordScreenTests
         t.PressKey(Key.Escape);
         t.RunUntil(() => menu.m_state == MainMenuState.NORMAL, "the settings to close");
         Assert.Equal(new HeadToHead(5, 3, 1), Sumo());
-        Assert.Equal(Kept, File.ReadAllText(file));
+        Assert.Equal(Kept, t.SavedText(RecordBook.FileName));
 
         t.PressKey(MenuKeys.Settings);
         t.WaitForPopup();
@@ -85,7 +84,7 @@ public class RecordScreenTests
         Assert.False(Asking(), "clearing closes the question");
         Assert.Equal((default(HeadToHead), default(HeadToHead), (double?)null),
             (Sumo(), t.Use(() => RecordBook.Current.Series()), t.Use(() => RecordBook.Current.Best(OlympicGames.SUMO))));
-        Assert.Equal("{}", Regex.Replace(File.ReadAllText(file), @"\s", ""));
+        Assert.Equal("{}", Regex.Replace(t.SavedText(RecordBook.FileName), @"\s", ""));
     }
 
     [Theory]

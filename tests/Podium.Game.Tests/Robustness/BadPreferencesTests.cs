@@ -46,7 +46,7 @@ public class BadPreferencesTests
         t.Seconds(10);
         t.Quit();
         Assert.Empty(t.Host.Log.Errors);
-        using var saved = JsonDocument.Parse(File.ReadAllBytes(file));
+        using var saved = JsonDocument.Parse(t.SavedText());
         Assert.True(saved.RootElement.TryGetProperty(GameManager.PP_language____________, out _), $"a file {what} is replaced by a good one");
     }
 }

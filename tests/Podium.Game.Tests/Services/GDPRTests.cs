@@ -47,7 +47,7 @@ public sealed class GDPRTests
         Assert.True(f.T.Manager.m_introPlayed);
         Assert.Equal(new[] { "select_content{GDPR=Mostrar}", "select_content{GDPR=Aceptar}" }, f.Analytics.Sent);
         Assert.Equal(1, f.T.StoredInt("GDPR_SHOWN"));
-        Assert.Contains("\"GDPR_SHOWN\": 1", File.ReadAllText(f.T.PreferencesFile));
+        Assert.Contains("\"GDPR_SHOWN\": 1", f.T.SavedText());
     }
 
     private sealed class CountingQuits : IApplicationService
@@ -79,10 +79,12 @@ public sealed class GDPRTests
         using var first = new ServicesFixture("IT");
         Open(first);
         first.T.Use(first.T.Host.BroadcastQuit);
+        first.T.Host.FlushStores();
         using var second = new ServicesFixture("IT", dataDir: first.T.DataDir);
         Open(second);
         Assert.True(second.T.Use(() => GDPR.IsWindowOpen));
         second.T.PressKey(Key.Enter);
+        second.T.Host.FlushStores();
         using var third = new ServicesFixture("IT", dataDir: first.T.DataDir);
         Open(third);
         Assert.False(third.T.Use(() => GDPR.IsWindowOpen));

@@ -25,7 +25,7 @@ public sealed class RatingTests
         Assert.Equal(300, first.T.StoredInt(Countdown));
         first.T.Seconds(1f);
         Assert.Equal(290, first.T.StoredInt(Countdown));
-        Assert.Contains($"\"{Countdown}\": 290", File.ReadAllText(first.T.PreferencesFile));
+        Assert.Contains($"\"{Countdown}\": 290", first.T.SavedText());
 
         using var second = new ServicesFixture(dataDir: first.T.DataDir);
         Assert.Equal(290, second.T.Manager.timeToRate_);

@@ -31,7 +31,12 @@ public sealed class GameTestHost : IDisposable
 
     public EngineHost Host { get; }
     public string DataDir { get; }
-    public string PreferencesFile => Path.Combine(DataDir, "preferences.json");
+    /// <summary>The text of a file in the data folder once every save of the host's stores is on disk.</summary>
+    public string SavedText(string fileName = EngineHost.PreferencesFileName)
+    {
+        Assert.True(Host.FlushStores(), "every save was written");
+        return File.ReadAllText(Path.Combine(DataDir, fileName));
+    }
 
     public GameManager Manager => Use(() => GameManager.Instance);
     public AudioManager Audio => Use(() => AudioManager.Instance);
@@ -39,8 +44,12 @@ public sealed class GameTestHost : IDisposable
     public string ActiveScene => Host.SceneManager.ActiveScene.name;
 
     /// <summary>A second run on the same data folder, as when the player starts the game again.</summary>
-    public GameTestHost Restart(string systemLanguage = EnglishSystem, GameLaunchOptions options = null) =>
-        new(systemLanguage: systemLanguage, options: options, dataDir: DataDir);
+    public GameTestHost Restart(string systemLanguage = EnglishSystem, GameLaunchOptions options = null)
+    {
+        // a game that ends has written everything out
+        Host.FlushStores();
+        return new(systemLanguage: systemLanguage, options: options, dataDir: DataDir);
+    }
 
     /// <summary>Registers a scene under <paramref name="name"/> without loading it.</summary>
     public void Register(string name, Action<Scene> build)

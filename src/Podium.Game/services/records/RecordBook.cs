@@ -23,9 +23,7 @@ public sealed class RecordBook
     /// <summary>Reads the host's records file now (an unreadable one is set aside at once) and makes it <see cref="Current"/>.</summary>
     public static RecordBook Open()
     {
-        var host = EngineHost.Current;
-        var dir = host.Options.DataDir;
-        var book = new RecordBook(new PreferenceStore(dir == null ? null : Path.Combine(dir, FileName), host.Log, "Records"));
+        var book = new RecordBook(EngineHost.Current.OpenStore(FileName, "Records"));
         HostScoped<RecordBook>.Value = book;
         return book;
     }

@@ -201,7 +201,7 @@ public class KA_MatchTests
         Assert.Equal(seen, m.Match.countdown.activeSelf);
         Assert.Equal(1, m.Host.StoredInt(KA_Game.Descriptor.TutorialKey));
         // a first showing is stored on disk at once
-        if (!seen) Assert.Contains(KA_Game.Descriptor.TutorialKey, File.ReadAllText(m.Host.PreferencesFile));
+        if (!seen) Assert.Contains(KA_Game.Descriptor.TutorialKey, m.Host.SavedText());
     }
 
     [Fact]
