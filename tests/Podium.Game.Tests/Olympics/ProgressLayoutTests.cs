@@ -18,19 +18,41 @@ public sealed class ProgressLayoutTests
         return f;
     }
 
+    private static Rect Bounds(SeriesFixture f, string path) =>
+        f.Host.Use(() => UiProbe.CanvasBounds(f.Host.Find(OlympicsMenuScene.CanvasName + path).rectTransform));
+
+    private const string HeaderPath = "/" + OlympicsMenuScene.TopName + "/Header";
+    private const string NextButtonPath = "/" + OlympicsMenuScene.BottomName + "/" + OlympicsMenuScene.NextButtonName;
+
     [Theory]
     [InlineData(1080, 1920)]
     [InlineData(900, 2100)]
+    [InlineData(540, 1260)]
     [InlineData(1440, 1920)]
     public void Header_reaches_the_top_edge(int width, int height)
     {
         using var f = ProgressOn(width, height);
-        f.Host.Use(() =>
+        Assert.Equal(Bounds(f, "").yMax, Bounds(f, HeaderPath).yMax, 1);
+    }
+
+    /// <summary>
+    /// On a taller screen the header keeps its height and the buttons their distance from the bottom edge,
+    /// rather than the header's colour swallowing the extra height as an empty band.
+    /// </summary>
+    [Theory]
+    [InlineData(900, 2100)]
+    [InlineData(540, 1260)]
+    public void Tall_screen_keeps_the_header_and_buttons_where_a_reference_screen_has_them(int width, int height)
+    {
+        float header, buttonsLift;
+        using (var reference = ProgressOn(1080, 1920))
         {
-            var canvas = UiProbe.CanvasBounds(f.Host.Find(OlympicsMenuScene.CanvasName).rectTransform);
-            var header = UiProbe.CanvasBounds(f.Host.Find(OlympicsMenuScene.CanvasName + "/Header").rectTransform);
-            Assert.Equal(canvas.yMax, header.yMax, 1);
-        });
+            header = Bounds(reference, HeaderPath).height;
+            buttonsLift = Bounds(reference, NextButtonPath).yMin - Bounds(reference, "").yMin;
+        }
+        using var f = ProgressOn(width, height);
+        Assert.Equal(header, Bounds(f, HeaderPath).height, 1);
+        Assert.Equal(buttonsLift, Bounds(f, NextButtonPath).yMin - Bounds(f, "").yMin, 1);
     }
 
     /// <summary>The smallest size the way-on button's words may shrink to.</summary>
@@ -45,7 +67,7 @@ public sealed class ProgressLayoutTests
     public void Next_event_label_keeps_a_readable_size(Texts.LanguageCode language)
     {
         using var f = ProgressOn(1080, 1920, language);
-        var label = f.Host.Find(OlympicsMenuScene.CanvasName + "/" + OlympicsMenuScene.NextButtonName + "/Text").GetComponent<Label>();
+        var label = f.Host.Find(OlympicsMenuScene.CanvasName + NextButtonPath + "/Text").GetComponent<Label>();
         Assert.True(f.Host.Use(() => label.ResolvedFontSize) >= ReadableLabelSize, $"'{label.text}' shrinks to {f.Host.Use(() => label.ResolvedFontSize)}");
     }
 }

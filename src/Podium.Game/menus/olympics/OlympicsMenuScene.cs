@@ -6,12 +6,16 @@ namespace Podium.Game;
 /// <summary>
 /// Builds "OlympicsMenu", the progress scene: a gold header, the running score of both players, the event
 /// about to be played, a track of one marker point per series game (its game's icon and name beside it) and
-/// the next and home buttons. The series is drawn before the scene loads, so the track shows its games.
+/// the next and home buttons. The series is drawn before the scene loads, so the track shows its games. On a
+/// screen taller than the reference the header and scores keep to the top edge, the buttons to the bottom
+/// one and the track stays in the middle, so the extra height opens up evenly between them.
 /// </summary>
 public static class OlympicsMenuScene
 {
     public const string CanvasName = "OlympicsMenuCanvas";
     public const string NextButtonName = "Next";
+    /// <summary>The groups kept to the screen's top and bottom edges.</summary>
+    public const string TopName = "Top", BottomName = "Bottom";
 
     private const float HeaderY = 850f, HeaderHeight = 220f;
     private const float ScoreY = 575f, ScoreX = 250f, PlayerNameY = 430f;
@@ -35,8 +39,9 @@ public static class OlympicsMenuScene
         controller.musicMenuCampeonato = OlympicsSounds.ProgressMusic;
         controller.buttonClip = OlympicsSounds.NextGame;
 
-        // the header's colour reaches up to the screen's top edge however tall the screen, its contents stay in the band
-        var header = OverlayWidgets.Stretched("Header", root);
+        var top = Pinned(TopName, root, edge: 1f);
+        // the header's colour runs from its band up to the top of its group, the screen's top edge
+        var header = OverlayWidgets.Stretched("Header", top);
         header.anchorMin = new Vector2(0f, 0.5f);
         header.offsetMin = new Vector2(0f, HeaderY - HeaderHeight / 2f);
         OverlayWidgets.Image(header, null, OlympicsArt.Header);
@@ -45,22 +50,38 @@ public static class OlympicsMenuScene
         OverlayWidgets.Image("Trophy2", band, new Vector2(420f, 0f), new Vector2(150f, 150f), OverlayArt.Trophy, Color.white);
         OverlayWidgets.OneLine(OverlayWidgets.TextLabel("Title", band, new Vector2(0f, 0f), new Vector2(660f, 150f), "OLYMPICS_TITLE", 84f, OverlayArt.Ink), 56f);
 
-        controller.textJugador1 = OlympicsSceneParts.ScoreDisc("Player1Score", root, new Vector2(-ScoreX, ScoreY), PlayerColors.Player1);
-        controller.textJugador2 = OlympicsSceneParts.ScoreDisc("Player2Score", root, new Vector2(ScoreX, ScoreY), PlayerColors.Player2);
-        OverlayWidgets.Label("Versus", root, new Vector2(0f, ScoreY), new Vector2(160f, 140f), "-", 110f, Color.white);
-        OverlayWidgets.TextLabel("Player1Name", root, new Vector2(-ScoreX, PlayerNameY), new Vector2(400f, 80f), "player1", 56f, Color.white);
+        controller.textJugador1 = OlympicsSceneParts.ScoreDisc("Player1Score", top, new Vector2(-ScoreX, ScoreY), PlayerColors.Player1);
+        controller.textJugador2 = OlympicsSceneParts.ScoreDisc("Player2Score", top, new Vector2(ScoreX, ScoreY), PlayerColors.Player2);
+        OverlayWidgets.Label("Versus", top, new Vector2(0f, ScoreY), new Vector2(160f, 140f), "-", 110f, Color.white);
+        OverlayWidgets.TextLabel("Player1Name", top, new Vector2(-ScoreX, PlayerNameY), new Vector2(400f, 80f), "player1", 56f, Color.white);
         // in one-player mode the CPU plays player 2's seat
         var onePlayer = GameManager.Instance && GameManager.Instance.m_currentPlayerAmount != PlayerAmount.TWO_PLAYERS;
-        OverlayWidgets.TextLabel("Player2Name", root, new Vector2(ScoreX, PlayerNameY), new Vector2(400f, 80f), onePlayer ? "GAME_CPU" : "player2", 56f, Color.white);
-        controller.m_eventText = OverlayWidgets.Label("Event", root, new Vector2(0f, EventY), new Vector2(900f, 90f), "", 62f, OlympicsArt.Header);
+        OverlayWidgets.TextLabel("Player2Name", top, new Vector2(ScoreX, PlayerNameY), new Vector2(400f, 80f), onePlayer ? "GAME_CPU" : "player2", 56f, Color.white);
+        controller.m_eventText = OverlayWidgets.Label("Event", top, new Vector2(0f, EventY), new Vector2(900f, 90f), "", 62f, OlympicsArt.Header);
 
         controller.olymPicPoints = Track(root);
 
+        var bottom = Pinned(BottomName, root, edge: 0f);
         var left = -(NextButtonWidth + ButtonGap + HomeButtonWidth) / 2f;
-        controller.m_nextButton = OverlayWidgets.Button(NextButtonName, root, new Vector2(left + NextButtonWidth / 2f, ButtonsY), NextButtonWidth,
+        controller.m_nextButton = OverlayWidgets.Button(NextButtonName, bottom, new Vector2(left + NextButtonWidth / 2f, ButtonsY), NextButtonWidth,
             OverlayArt.Go, OverlayArt.PlaySymbol, "OLYMPICS_NEXT_EVENT", new[] { Key.Enter, Key.Space });
         controller.m_nextButton.onClick.AddPersistentListener(controller, nameof(OlympicsMenuController.GoToNextOlympicGame));
-        OlympicsSceneParts.HomeButton(root, new Vector2(-left - HomeButtonWidth / 2f, ButtonsY), controller, HomeButtonWidth);
+        OlympicsSceneParts.HomeButton(bottom, new Vector2(-left - HomeButtonWidth / 2f, ButtonsY), controller, HomeButtonWidth);
+    }
+
+    /// <summary>
+    /// A reference-tall group across the screen, kept to its top (<paramref name="edge"/> 1) or bottom (0) edge:
+    /// what is placed in it from its centre sits where it would on a reference screen, measured from that edge.
+    /// </summary>
+    private static RectTransform Pinned(string name, RectTransform root, float edge)
+    {
+        var group = OverlayWidgets.Stretched(name, root);
+        group.anchorMin = new Vector2(0f, edge);
+        group.anchorMax = new Vector2(1f, edge);
+        group.pivot = new Vector2(0.5f, edge);
+        group.sizeDelta = new Vector2(0f, ScreenInfo.ReferenceHeight);
+        group.anchoredPosition = Vector2.Zero;
+        return group;
     }
 
     /// <summary>One point per game of the series, top to bottom in playing order, on a rail.</summary>
