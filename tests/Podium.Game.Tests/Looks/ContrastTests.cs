@@ -68,6 +68,8 @@ public class ContrastTests
         ("long jump metres on the grass", LJ_Palette.Ink, LJ_Palette.Grass),
         ("long jump result card", LJ_Palette.Ink, LJ_Palette.Card),
         ("archery wind level", AR_Palette.PanelInk, Over(AR_Palette.Panel, AR_Palette.SkyHigh)),
+        ("archery points popup of player 1", PlayerColors.Player1, AR_Palette.PopupPlate),
+        ("archery points popup of player 2", PlayerColors.Player2, AR_Palette.PopupPlate),
         ("archery clock on its fill", AR_Palette.PanelInk, AR_Palette.TimerFill),
         ("archery clock on its empty track", AR_Palette.PanelInk, Over(AR_Palette.TimerTrack, Over(AR_Palette.Panel, AR_Palette.SkyHigh))),
         ("diving entry time of player 1", PlayerColors.Player1, Over(DI_Palette.Badge, DI_Palette.WaterDeep)),

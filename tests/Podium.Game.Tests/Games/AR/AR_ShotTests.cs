@@ -48,6 +48,9 @@ public class AR_ShotTests
             var popup = Component.FindObjectsOfType<AR_ScoreIncrement>().Single();
             Assert.Equal("+20", popup.m_text.text);
             Assert.Equal(seat.Colour, popup.m_text.color);
+            // the points sit on the opaque plate, whatever part of the range is behind them
+            Assert.Equal(AR_Palette.PopupPlate, popup.GetComponent<Image>().color);
+            Assert.Equal(popup.transform, popup.m_text.transform.parent);
             Assert.Equal(m.Archer(seat).m_fieldRT.transform, popup.transform.parent);
             Assert.Equal("20", m.Match.m_scoreTexts[m.Archer(seat).m_playerIndex].text);
         });

@@ -36,4 +36,6 @@ public static class AR_Palette
     public static readonly Color BarBack = new(0.15f, 0.2f, 0.22f, 0.18f);
     public static readonly Color TimerTrack = new(0.15f, 0.2f, 0.22f, 0.2f);
     public static readonly Color TimerFill = Color.Hex("#FFB300");
+    /// <summary>Opaque, unlike the corner panels: the points popup's colours need all of the white to read.</summary>
+    public static readonly Color PopupPlate = Color.white;
 }

@@ -41,7 +41,7 @@ public static class AR_SceneBuilder
     private const float TimerTrackInset = 12f;
     private static readonly Vector2 ScoreAt = new(444f, HudY), ScoreSize = new(160f, 112f);
     private const float ScoreFontSize = 76f, TimerFontSize = 52f, WindFontSize = 54f;
-    private static readonly Vector2 PopupAt = new(0f, 350f), PopupSize = new(260f, 120f);
+    private static readonly Vector2 PopupAt = new(0f, 350f), PopupSize = new(210f, 116f);
     private const float PopupFontSize = 84f;
     /// <summary>Units at the view's far end that take no touches, clear of the pause button.</summary>
     private const float TouchFreeFarEnd = 90f;
@@ -55,8 +55,8 @@ public static class AR_SceneBuilder
         var opened = GameScene.Open<AR_GameManager, AR_STATE>(AR_Palette.Divider);
         var manager = opened.Match;
         manager.m_tuning = tuning;
-        manager.m_scoreIncTemplate = PopupTemplate(opened.Canvas, tuning);
         var sprites = new ViewSprites(tuning);
+        manager.m_scoreIncTemplate = PopupTemplate(opened.Canvas, tuning, sprites);
         for (var index = 0; index < 2; index++)
         {
             var touchArea = View(opened.Area, index, manager, tuning, sprites);
@@ -278,14 +278,16 @@ public static class AR_SceneBuilder
         return rt.gameObject;
     }
 
-    /// <summary>The inactive "+points" popup copied into a view at each scoring landing.</summary>
-    private static AR_ScoreIncrement PopupTemplate(Transform parent, AR_Tuning tuning)
+    /// <summary>
+    /// The inactive "+points" popup copied into a view at each scoring landing: the points in the archer's
+    /// colour on a white plate, so they read over sky, trees and grass alike.
+    /// </summary>
+    private static AR_ScoreIncrement PopupTemplate(Transform parent, AR_Tuning tuning, ViewSprites sprites)
     {
         var rt = Rect("ScorePopup", parent, PopupAt, PopupSize);
-        var label = rt.gameObject.AddComponent<Label>();
-        label.fontSize = PopupFontSize;
-        label.bold = true;
-        label.raycastTarget = false;
+        GameUi.Picture(rt, sprites.Panel).color = AR_Palette.PopupPlate;
+        var label = GameUi.Label("Points", rt, Vector2.Zero, PopupSize, "", PopupFontSize, Color.white);
+        label.wrap = false;
         var group = rt.gameObject.AddComponent<ButtonGroup>();
         group.blocksRaycasts = false;
         var popup = rt.gameObject.AddComponent<AR_ScoreIncrement>();
