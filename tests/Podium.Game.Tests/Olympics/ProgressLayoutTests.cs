@@ -5,9 +5,9 @@ namespace Podium.Game.Tests.Olympics;
 /// <summary>The progress screen fills any phone-shaped screen and keeps its way-on button readable in every language.</summary>
 public sealed class ProgressLayoutTests
 {
-    private static SeriesFixture ProgressOn(int width, int height, Texts.LanguageCode language = Texts.LanguageCode.EN)
+    private static SeriesFixture ProgressOn(int width, int height, Texts.LanguageCode language = Texts.LanguageCode.EN, int available = 4)
     {
-        var f = new SeriesFixture(available: 4);
+        var f = new SeriesFixture(available);
         f.Host.Use(() =>
         {
             f.Host.Host.Screen.SetSize(width, height);
@@ -53,6 +53,37 @@ public sealed class ProgressLayoutTests
         using var f = ProgressOn(width, height);
         Assert.Equal(header, Bounds(f, HeaderPath).height, 1);
         Assert.Equal(buttonsLift, Bounds(f, NextButtonPath).yMin - Bounds(f, "").yMin, 1);
+    }
+
+    /// <summary>A full series, whose points a reference screen sets closer than the track's widest spacing.</summary>
+    private static SeriesFixture FullSeriesOn(int width, int height) =>
+        ProgressOn(width, height, available: GameManager.OlympicSeriesLength);
+
+    private static float PointSpacing(SeriesFixture f) => Bounds(f, "/Point0").center.Y - Bounds(f, "/Point1").center.Y;
+
+    [Theory]
+    [InlineData(900, 2100)]
+    [InlineData(540, 1260)]
+    public void Tall_screen_spreads_the_track_into_its_extra_height_clear_of_the_event_line_and_buttons(int width, int height)
+    {
+        float referenceSpacing;
+        using (var reference = FullSeriesOn(1080, 1920)) referenceSpacing = PointSpacing(reference);
+        using var f = FullSeriesOn(width, height);
+        Assert.True(PointSpacing(f) > referenceSpacing, $"points {PointSpacing(f)} apart, {referenceSpacing} on a reference screen");
+        var panel = Bounds(f, "/Panel");
+        Assert.True(panel.yMax < Bounds(f, "/" + OlympicsMenuScene.TopName + "/Event").yMin, "the track reaches up into the event line");
+        Assert.True(panel.yMin > Bounds(f, NextButtonPath).yMax, "the track reaches down into the buttons");
+    }
+
+    [Fact]
+    public void Window_made_taller_while_the_track_shows_spaces_it_as_a_screen_that_tall_from_the_start()
+    {
+        float expected;
+        using (var tall = FullSeriesOn(900, 2100)) expected = PointSpacing(tall);
+        using var f = FullSeriesOn(1080, 1920);
+        f.Host.Use(() => f.Host.Host.Screen.SetSize(900, 2100));
+        f.Host.Frames(2);
+        Assert.Equal(expected, PointSpacing(f), 1);
     }
 
     /// <summary>The smallest size the way-on button's words may shrink to.</summary>

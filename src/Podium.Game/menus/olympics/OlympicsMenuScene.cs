@@ -8,7 +8,7 @@ namespace Podium.Game;
 /// about to be played, a track of one marker point per series game (its game's icon and name beside it) and
 /// the next and home buttons. The series is drawn before the scene loads, so the track shows its games. On a
 /// screen taller than the reference the header and scores keep to the top edge, the buttons to the bottom
-/// one and the track stays in the middle, so the extra height opens up evenly between them.
+/// one and the track in the middle spreads its points into the height between them.
 /// </summary>
 public static class OlympicsMenuScene
 {
@@ -84,35 +84,43 @@ public static class OlympicsMenuScene
         return group;
     }
 
-    /// <summary>One point per game of the series, top to bottom in playing order, on a rail.</summary>
+    /// <summary>One point per game of the series, top to bottom in playing order, on a rail; a <see cref="ProgressTrack"/> spaces them.</summary>
     private static List<GameObject> Track(RectTransform root)
     {
         var manager = GameManager.Instance;
         var games = manager ? manager.m_olympicModeGames : new List<OlympicGames>();
         var count = manager ? manager.OlympicSeriesShownLength : GameManager.OlympicSeriesLength;
-        var spacing = count > 1 ? Math.Min(MaxPointSpacing, (TrackTop - TrackBottom) / (count - 1)) : 0f;
-        var middle = (TrackTop + TrackBottom) / 2f;
-        float Y(int i) => middle + ((count - 1) / 2f - i) * spacing;
+        var middle = new Vector2(0f, (TrackTop + TrackBottom) / 2f);
 
-        var railLength = spacing * (count - 1);
-        OverlayWidgets.Image("Panel", root, new Vector2(0f, middle), new Vector2(PanelWidth, railLength + PointSize + 2f * PanelMargin),
-            OverlayArt.CardSprite, Color.white.WithAlpha(0.08f));
-        if (railLength > 0)
-            OverlayWidgets.Image("Rail", root, new Vector2(TrackX, middle), new Vector2(18f, railLength), OverlayArt.CardSprite, OlympicsArt.Track.WithAlpha(0.6f));
+        var panel = OverlayWidgets.Image("Panel", root, middle, new Vector2(PanelWidth, 0f), OverlayArt.CardSprite, Color.white.WithAlpha(0.08f));
+        var track = panel.gameObject.AddComponent<ProgressTrack>();
+        track.m_canvasRT = root;
+        track.m_panelRT = panel.rectTransform;
+        track.m_top = TrackTop;
+        track.m_bottom = TrackBottom;
+        track.m_x = TrackX;
+        track.m_maxSpacing = MaxPointSpacing;
+        track.m_panelPadding = PointSize + 2f * PanelMargin;
+        if (count > 1)
+            track.m_railRT = OverlayWidgets.Image("Rail", root, middle with { X = TrackX }, new Vector2(18f, 0f), OverlayArt.CardSprite,
+                OlympicsArt.Track.WithAlpha(0.6f)).rectTransform;
         var pulse = Pulse();
-        return Enumerable.Range(0, count)
-            .Select(i => Point(root, i, new Vector2(TrackX, Y(i)), i < games.Count ? games[i] : null, pulse))
+        var points = Enumerable.Range(0, count)
+            .Select(i => Point(root, i, i < games.Count ? games[i] : null, pulse))
             .ToList();
+        track.m_points = points.Select(p => p.rectTransform).ToList();
+        track.Place(0f);
+        return points;
     }
 
     /// <summary>
     /// A marker point. Children in order: 0 base, 1 won by player 1, 2 won by player 2, 3 the game's icon,
     /// 4 the next game (a turning gold ring and a tag), 5 the series complete (a trophy); then the game's name.
     /// </summary>
-    private static GameObject Point(RectTransform root, int index, Vector2 position, OlympicGames? game, AnimatorController pulse)
+    private static GameObject Point(RectTransform root, int index, OlympicGames? game, AnimatorController pulse)
     {
         var size = new Vector2(PointSize, PointSize);
-        var point = OverlayWidgets.Centered($"Point{index}", root, position, size);
+        var point = OverlayWidgets.Centered($"Point{index}", root, Vector2.Zero, size);
         OverlayWidgets.Image("Base", point, Vector2.Zero, size, OlympicsArt.PointBase, Color.white);
         WonMarker("WonByPlayer1", point, PlayerColors.Player1);
         WonMarker("WonByPlayer2", point, PlayerColors.Player2);
