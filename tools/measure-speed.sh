@@ -7,7 +7,8 @@
 #              LP_NUM_THREADS=0
 #   headless - simulated seconds per wall second over 600 s of autoplay (the best of RUNS runs, default 1)
 #   start    - from the program's start to the end of the first main-menu frame in a window (best of 3)
-#   memory   - the peak working set over MINUTES (default 30) of autoplay in a window, scene by scene
+#   memory   - the working set 10 s in, its peak and its end over MINUTES (default 30) of autoplay in a
+#              window, scene by scene (the one 10 s in is read from /proc, so only on Linux)
 # Usage: tools/measure-speed.sh [window|headless|start|memory|all]   (default all: every kind but memory)
 #        RUNS=3 tools/measure-speed.sh headless   (other work on the machine only slows a run down: the best counts)
 # A window needs a display: on a machine without one, run it under a virtual screen, e.g.
@@ -48,7 +49,11 @@ elif kind == "headless":
 elif kind == "start":
     print(f"{r['startSeconds']:.3f}")
 else:
-    print(f"peak {r['peakWorkingSetMB']} MB   at the end {r['workingSetMBAtEnd']} MB{errors}")
+    try:
+        early = next(int(mb) for t, mb in (line.split() for line in open(sys.argv[1][:-5] + ".rss")) if int(t) >= 10)
+    except (OSError, StopIteration):
+        early = "?"
+    print(f"at 10 s {early} MB   peak {r['peakWorkingSetMB']} MB   at the end {r['workingSetMBAtEnd']} MB{errors}")
 PY
 }
 
@@ -58,7 +63,15 @@ run() { # name kind extra-args...   (a headless kind runs RUNS times)
   [[ $kind == headless ]] && runs=${RUNS:-1}
   for ((i = 1; i <= runs; i++)); do
     rm -rf "$out/data-$name"
-    "$game" --report "$out/$name-$i.json" --data-dir "$out/data-$name" "$@" >/dev/null 2>&1 || true
+    "$game" --report "$out/$name-$i.json" --data-dir "$out/data-$name" "$@" >/dev/null 2>&1 &
+    local pid=$! t=0
+    # for memory, the working set in MiB every 5 s: seconds and MiB a line
+    while [[ $kind == memory ]] && kill -0 "$pid" 2>/dev/null; do
+      awk -v t="$t" '/^VmRSS/ { printf "%d %d\n", t, $2 / 1024 }' "/proc/$pid/status" >>"$out/$name-$i.rss" 2>/dev/null || true
+      sleep 5
+      t=$((t + 5))
+    done
+    wait "$pid" || true
     reports+=("$out/$name-$i.json")
   done
   figure "${reports[0]}" "$kind" "${reports[@]:1}"
