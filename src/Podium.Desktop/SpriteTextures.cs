@@ -25,8 +25,8 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>Size steps per doubling: a sprite is painted at most 19% larger than it shows.</summary>
     public const int StepsPerOctave = 4;
     public const int MaxEntries = 512;
-    /// <summary>Room for the textures of the scene on screen and of the one before, a small part of the window's memory.</summary>
-    public const long MaxBytes = 16L * 1024 * 1024;
+    /// <summary>Room for the textures of about one scene; a texture drawn in the current frame is never unloaded, so a scene that needs more holds more.</summary>
+    public const long MaxBytes = 8L * 1024 * 1024;
     /// <summary>A size asked for at the same scale this many frames in a row is painted even when another size could stand in.</summary>
     public const int SettleFrames = 6;
     /// <summary>A stand-in may be this many steps smaller (shown enlarged, at most twice), so a growing sprite is soft only until it settles; a larger one may stand in at any size.</summary>
