@@ -8,8 +8,9 @@ namespace Podium.Desktop;
 /// One TTF face, rasterised into glyph atlases at a few pixel sizes on worker threads as soon as it loads
 /// (rasterising one when a size first shows would stall that frame by tens of milliseconds); each atlas is
 /// uploaded when it is first drawn from or by <see cref="UploadReady"/>, whichever comes first. The largest
-/// sizes, which only big windows show, are rasterised when first asked for, the largest eager size standing in
-/// for the few frames that takes, so a small window never holds them. Advances come
+/// sizes, which only big windows and headlines show, are rasterised when first asked for and hold only Basic
+/// Latin's letters and digits and the glyphs texts have since asked for at that size, rasterised again when a
+/// text asks for more; the largest eager size stands in for the few frames that takes. Advances come
 /// from the largest size and scale linearly, so text measures the same at every size and wraps exactly as it
 /// draws. Atlases hold premultiplied white (coverage in every channel, two bytes a pixel), made so on the CPU
 /// before the upload, like every texture on screen.
@@ -45,6 +46,13 @@ internal sealed class FontFace : IDisposable
 
     private readonly Task<Rasterised>[] rasterising = new Task<Rasterised>[AtlasSizes.Length];
     private readonly Atlas[] atlases = new Atlas[AtlasSizes.Length];
+    private readonly HashSet<int> supported;
+    /// <summary>The glyphs each large size is to hold.</summary>
+    private readonly HashSet<int>[] largeGlyphs = new HashSet<int>[AtlasSizes.Length];
+
+    /// <summary>What a large size holds before any text asks: the fallback, the digits and Basic Latin's letters.</summary>
+    private static readonly int[] LargeStartCodepoints =
+        new[] { ('0', '9'), ('A', 'Z'), ('a', 'z') }.SelectMany(r => Enumerable.Range(r.Item1, r.Item2 - r.Item1 + 1)).Append(FallbackCodepoint).ToArray();
 
     public readonly record struct Glyph(Rectangle source, float offsetX, float offsetY, float advance);
 
@@ -77,6 +85,7 @@ internal sealed class FontFace : IDisposable
         }
         if (TrueTypeCheck.Problem(ttf) is { } problem) throw new IOException($"font {path} can't be used: {problem}");
         codepoints = CodepointRanges.SelectMany(r => Enumerable.Range(r.first, r.last - r.first + 1)).ToArray();
+        supported = codepoints.ToHashSet();
         // text is measured as soon as the first scene is built
         metrics = Task.Run(() => Rasterise(ttf, codepoints, MetricsSize, packAtlas: false));
         for (var i = 0; i < AtlasSizes.Length && AtlasSizes[i] <= LargestEagerSize; i++) StartRasterising(i);
@@ -86,6 +95,12 @@ internal sealed class FontFace : IDisposable
     {
         var size = AtlasSizes[index];
         rasterising[index] ??= Task.Run(() => Rasterise(ttf, codepoints, size, packAtlas: true));
+    }
+
+    private void StartRasterising(int index, int[] glyphs)
+    {
+        var size = AtlasSizes[index];
+        rasterising[index] = Task.Run(() => Rasterise(ttf, glyphs, size, packAtlas: true));
     }
 
     public string Path { get; }
@@ -110,7 +125,7 @@ internal sealed class FontFace : IDisposable
     /// </summary>
     public void Layout(string text, float emSize, float pixelSize, Action<Rectangle, Texture2D, Rectangle> quad)
     {
-        var atlas = AtlasFor(pixelSize);
+        var atlas = AtlasFor(pixelSize, text);
         var metrics = Metrics;
         var k = emSize / atlas.Size;
         var advanceScale = emSize / MetricsSize;
@@ -136,18 +151,39 @@ internal sealed class FontFace : IDisposable
             if (atlases[i] == null && rasterising[i] is { IsCompleted: true }) AtlasAt(i);
     }
 
-    private Atlas AtlasFor(float pixelSize)
+    private Atlas AtlasFor(float pixelSize, string text)
     {
         var index = Array.FindIndex(AtlasSizes, size => size >= pixelSize);
-        return Usable(index < 0 ? AtlasSizes.Length - 1 : index);
+        if (index < 0) index = AtlasSizes.Length - 1;
+        return AtlasSizes[index] <= LargestEagerSize ? AtlasAt(index) : Large(index, text);
     }
 
-    /// <summary>The atlas at <paramref name="index"/>, or while a large one is still being rasterised the largest eager one.</summary>
-    private Atlas Usable(int index)
+    /// <summary>
+    /// The large atlas at <paramref name="index"/> when it holds every glyph of <paramref name="text"/>, else the
+    /// largest eager one while the large size is rasterised with the glyphs asked for so far.
+    /// </summary>
+    private Atlas Large(int index, string text)
     {
-        if (atlases[index] != null || AtlasSizes[index] <= LargestEagerSize) return AtlasAt(index);
-        StartRasterising(index);
-        return rasterising[index].IsCompleted ? AtlasAt(index) : Usable(Array.IndexOf(AtlasSizes, LargestEagerSize));
+        var wanted = largeGlyphs[index] ??= new HashSet<int>(LargeStartCodepoints);
+        foreach (var rune in text.EnumerateRunes())
+            if (!Rune.IsWhiteSpace(rune) && supported.Contains(rune.Value)) wanted.Add(rune.Value);
+        // a finished rasterising with more glyphs takes the place of the atlas drawn from so far
+        if (rasterising[index] is { IsCompleted: true } done && atlases[index]?.Glyphs != Finished(done).Glyphs)
+        {
+            if (atlases[index] != null) Raylib.UnloadTexture(atlases[index].Texture);
+            atlases[index] = null;
+            AtlasAt(index);
+        }
+        var atlas = atlases[index];
+        if (atlas?.Glyphs.Count != wanted.Count && rasterising[index] is null or { IsCompleted: true }) StartRasterising(index, wanted.ToArray());
+        return atlas != null && Holds(atlas, text) ? atlas : AtlasAt(Array.IndexOf(AtlasSizes, LargestEagerSize));
+    }
+
+    private bool Holds(Atlas atlas, string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+            if (!Rune.IsWhiteSpace(rune) && supported.Contains(rune.Value) && !atlas.Glyphs.ContainsKey(rune.Value)) return false;
+        return true;
     }
 
     private static Glyph Find(Dictionary<int, Glyph> glyphs, int codepoint) =>
@@ -235,12 +271,8 @@ internal sealed class FontFace : IDisposable
     {
         for (var i = 0; i < atlases.Length; i++)
         {
-            if (atlases[i] != null)
-            {
-                Raylib.UnloadTexture(atlases[i].Texture);
-                continue;
-            }
-            // a size never drawn from still holds its image once its rasterising ends
+            if (atlases[i] != null) Raylib.UnloadTexture(atlases[i].Texture);
+            // a size never drawn from, or a large one rasterised again, still holds its image once its rasterising ends
             if (rasterising[i] == null) continue;
             ((IAsyncResult)rasterising[i]).AsyncWaitHandle.WaitOne();
             if (rasterising[i].IsCompletedSuccessfully && rasterising[i].Result.Image.Data != null) Raylib.UnloadImage(rasterising[i].Result.Image);
