@@ -142,9 +142,21 @@ internal sealed class ColliderEntry
             ownStatic = aether.CreateBody(pose.position.ToAether(), pose.radians, BodyType.Static);
             ownStatic.Tag = collider;
         }
-        else if (pose != staticPose) ownStatic.SetTransform(pose.position.ToAether(), pose.radians);
+        else if (pose != staticPose) Move(ownStatic, pose);
         staticPose = pose;
         return ownStatic;
+    }
+
+    /// <summary>
+    /// Moves its own static body. A trigger takes part in no contact (the contact filter refuses every pair with
+    /// one), so its move skips the library's search for new contacts, which goes over every box moved since the
+    /// last search each time; its moved box is in the tree at once for overlap checks and queries.
+    /// </summary>
+    private void Move(Body body, (Vector2 position, float radians) pose)
+    {
+        var position = pose.position.ToAether();
+        if (collider.isTrigger) body.SetTransformIgnoreContacts(ref position, pose.radians);
+        else body.SetTransform(position, pose.radians);
     }
 
     private void RemoveOwnStatic()

@@ -134,4 +134,27 @@ public class QueryTests
 
         Assert.True(stillHit == (Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 5f).collider != null), change);
     }
+
+    /// <summary>A trigger's moves skip the library's contact search: queries must still find it where it has been carried.</summary>
+    [Fact]
+    public void A_trigger_carried_by_its_parent_is_found_where_it_is_now_not_where_it_was()
+    {
+        GameObject holder = null;
+        using var f = new PhysicsFixture(p =>
+        {
+            holder = new GameObject("holder", p.Canvas, ui: true);
+            p.Box("gate", 225, 500, 50, 200, trigger: true).transform.SetParent(holder.transform, worldPositionStays: false);
+        });
+        f.Test.Frames(1);
+        Assert.Null(Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 5f).collider);
+        for (var step = 1; step <= 10; step++)
+        {
+            holder.transform.localPosition = new Vector3(0, -50f * step, 0);
+            f.Test.Frames(1);
+        }
+
+        Assert.Equal("gate", Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 5f).collider?.name);
+        Assert.Equal("gate", Physics2D.OverlapPoint(new Vector2(2.25f, 0f))?.name);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(2.25f, 5f)));
+    }
 }
