@@ -87,6 +87,27 @@ public sealed class SeriesScreensTests
         Assert.All(tokens, t => Assert.False(t.Overlaps(home)));
     }
 
+    [Theory]
+    [InlineData(540, 960)]    // 9:16
+    [InlineData(540, 1260)]   // 9:21
+    public void The_medals_ribbons_run_off_the_top_edge_on_every_screen_shape(int width, int height)
+    {
+        using var f = EndedSeries(PlayerAmount.TWO_PLAYERS, 0, 1, 0);
+        f.Host.Host.Screen.SetSize(width, height);
+        f.Host.Frames(2);
+        f.Host.Use(() =>
+        {
+            var screen = UiProbe.CanvasBounds(f.Host.Find(OlympicsEndingScene.CanvasName).rectTransform);
+            foreach (var name in new[] { "LeftRibbon", "RightRibbon" })
+            {
+                var band = f.Host.Find(OlympicsEndingScene.CanvasName + "/" + name).rectTransform;
+                // a band turned by a is highest at one top corner, and its other top corner lies width × sin a lower
+                var top = UiProbe.CanvasBounds(band).yMax - band.rect.width * MathF.Abs(MathF.Sin(band.localRotationZ * Mathf.Deg2Rad));
+                Assert.True(top >= screen.yMax, $"{name}'s top end shows at {top}, under the top edge {screen.yMax}");
+            }
+        });
+    }
+
     [Fact]
     public void Confetti_falls_behind_every_text_of_the_final_scene()
     {

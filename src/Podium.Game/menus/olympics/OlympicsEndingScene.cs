@@ -21,7 +21,11 @@ public static class OlympicsEndingScene
     private const float SeriesWonY = 680f;
     private static readonly Vector2 SeriesWonSize = new(620f, 96f);
     private const float MedalY = 420f, MedalSize = 340f;
-    private const float RibbonTopY = 1000f, RibbonTopX = 240f, RibbonWidth = 150f;
+    /// <summary>
+    /// The bands run from past the top edge of the tallest screen (9:21: 1260 units above the centre) down to the
+    /// medal, leaning out by <see cref="RibbonLean"/> units sideways per unit up, so no end shows on any screen.
+    /// </summary>
+    private const float RibbonTopY = 1350f, RibbonLean = 240f / 580f, RibbonWidth = 150f;
     private const float SunburstSize = 1100f, SunburstTurnSeconds = 40f;
     private const float PlayerY = 110f, PlayerSize = 140f;
     private const float WinnerY = -30f, WinnerSize = 76f;
@@ -103,7 +107,7 @@ public static class OlympicsEndingScene
     {
         Image Band(string name, float side)
         {
-            var top = new Vector2(side * RibbonTopX, RibbonTopY);
+            var top = new Vector2(side * RibbonLean * (RibbonTopY - MedalY), RibbonTopY);
             var bottom = new Vector2(0f, MedalY);
             var along = top - bottom;
             var band = OverlayWidgets.Image(name, root, (top + bottom) / 2f, new Vector2(RibbonWidth, along.Length()), OlympicsArt.RibbonBand, PlayerColors.Player1);
