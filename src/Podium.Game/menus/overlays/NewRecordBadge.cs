@@ -30,7 +30,7 @@ public sealed class NewRecordBadge : Behaviour
     /// <summary>A gold sticker, a little tilted, at <paramref name="at"/> on the card; hidden until a window shows it.</summary>
     internal static NewRecordBadge Build(RectTransform card, Vector2 at)
     {
-        var sticker = OverlayWidgets.Image("NewRecord", card, at, Size, OverlayArt.CardSprite, OverlayArt.Gold);
+        var sticker = OverlayWidgets.Image("NewRecord", card, at, Size, OverlayArt.StickerSprite, OverlayArt.Gold);
         sticker.rectTransform.localRotationZ = Tilt;
         var badge = sticker.gameObject.AddComponent<NewRecordBadge>();
         var lineSize = new Vector2(Size.X - Inset, Size.Y / 2f - 10f);

@@ -32,6 +32,14 @@ public static class OverlayArt
         p.RoundedRect(p.Full, CardRadius, Color.white);
     }, new Vector4(CardRadius)));
 
+    /// <summary>Clear pixels round the tilted sticker's card: a turned picture's edges come out smooth only inside it.</summary>
+    private const int StickerMargin = 4;
+
+    private static readonly Lazy<Sprite> sticker = new(() => Sprite.Create("OverlaySticker", CardSize, CardSize, p =>
+    {
+        p.RoundedRect(new Rect(StickerMargin, StickerMargin, CardSize - 2 * StickerMargin, CardSize - 2 * StickerMargin), CardRadius, Color.white);
+    }, new Vector4(CardRadius + StickerMargin)));
+
     private static readonly Lazy<Sprite> pill = new(() => Sprite.Create("OverlayPill", 160, 160, p =>
     {
         p.RoundedRect(new Rect(0, 8, 160, 152), 64, new Color(0, 0, 0, 0.18f));
@@ -142,6 +150,8 @@ public static class OverlayArt
 
     /// <summary>A white rounded card, sliced so it stretches to any size.</summary>
     public static Sprite CardSprite => card.Value;
+    /// <summary>The card's shape inside a clear margin, for a card shown tilted.</summary>
+    public static Sprite StickerSprite => sticker.Value;
     /// <summary>A white rounded button face with a soft shadow and highlight, sliced.</summary>
     public static Sprite PillSprite => pill.Value;
     public static Sprite Disc => disc.Value;
