@@ -10,10 +10,11 @@ namespace Podium.Desktop;
 /// </summary>
 internal sealed class TexturePage : IDisposable
 {
-    public const int Size = 1024;
-    /// <summary>Sprites up to this size across and down are placed on pages; larger ones get a texture of their own.</summary>
-    public const int MaxArea = 256;
+    /// <summary>A megabyte a page: small enough that what one scene leaves on a page holds little memory.</summary>
+    public const int Size = 512;
     public const int Gap = 1;
+    /// <summary>Sprites up to this size across and down (two to a row with their gaps) are placed on pages; larger ones get a texture of their own.</summary>
+    public const int MaxArea = Size / 2 - 2 * Gap;
 
     private readonly PageAreas areas = new(Size, Gap);
 
