@@ -25,6 +25,9 @@ internal static class WindowRunner
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             throw new DisplayUnavailableException("neither DISPLAY nor WAYLAND_DISPLAY is set");
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            && !X11Display.Reachable())
+            throw new DisplayUnavailableException($"the X server at DISPLAY={Environment.GetEnvironmentVariable("DISPLAY")} can't be reached");
 
         // before the renderer's and the font's worker threads start
         NativeHeap.Configure();
