@@ -41,7 +41,7 @@ public sealed class SingleGameRecords : Behaviour
             var level = manager.GetDifficulty(game);
             var (wins, losses) = book.AgainstCpu(game, level);
             m_cpuText.text = string.Format(GameTextsContainer.GetText(AgainstCpuTextCode),
-                CpuLevelTexts.Name(level).ToLowerInvariant(), RecordText.Count(wins, lang), RecordText.Count(losses, lang));
+                CpuLevelTexts.NameInSentence(level), RecordText.Count(wins, lang), RecordText.Count(losses, lang));
         }
     }
 }

@@ -14,6 +14,9 @@ public static class CpuLevelTexts
 
     public static string Name(int level) => GameTextsContainer.GetText(NameCode(level));
 
+    /// <summary>The level's name as it stands inside a sentence; no level name in the five languages needs a capital there.</summary>
+    public static string NameInSentence(int level) => Name(level).ToLowerInvariant();
+
     /// <summary>
     /// "CPU level up: hard" or "CPU level down: easy" for a step from <paramref name="before"/> to
     /// <paramref name="after"/>; null when the level stayed, as it does at either end of the ladder.
@@ -21,8 +24,6 @@ public static class CpuLevelTexts
     public static string StepLine(int before, int after)
     {
         if (after == before) return null;
-        // the name stands inside a sentence; no level name in the five languages needs a capital there
-        var name = Name(after).ToLowerInvariant();
-        return string.Format(GameTextsContainer.GetText(after > before ? UpTextCode : DownTextCode), name);
+        return string.Format(GameTextsContainer.GetText(after > before ? UpTextCode : DownTextCode), NameInSentence(after));
     }
 }
