@@ -154,4 +154,27 @@ public sealed class HouseAdTests
         Assert.Null(f.T.Find("HouseAds/HouseAd_INTERSTITIAL"));
         Assert.Contains("[Interstitial.OnClosedEvent]", f.AdLog);
     }
+
+    [Theory]
+    [InlineData(OlympicGames.SUMO)]
+    [InlineData(OlympicGames.SOCCER)]
+    public void Banner_dims_with_the_game_under_the_pause_and_lights_again_on_resume(OlympicGames game)
+    {
+        using var f = new ServicesFixture(settings: new ServiceSettings(), more: s => s.AdSdk = new HouseAdSdk(),
+            options: new GameLaunchOptions { Game = game, Players = PlayerAmount.ONE_PLAYER });
+        f.T.Use(() => Preferences.SetInt(GameDescriptors.Find(game).TutorialKey, 1));
+        f.T.Load(GameDescriptors.Find(game).sceneName);
+        f.T.Seconds(6f);
+        var banner = f.T.Find("HouseAds/HouseBanner");
+        var shade = banner.transform.Find(HouseAdBanner.ShadeName).gameObject;
+        Assert.False(shade.activeInHierarchy);
+        f.T.PressKey(Key.Escape);
+        Assert.True(shade.activeInHierarchy);
+        Assert.False(banner.GetComponent<Button>().interactable);
+        f.T.Seconds(1f);
+        f.T.PressKey(Key.Enter);
+        f.T.Seconds(1f);
+        Assert.False(shade.activeInHierarchy);
+        Assert.True(banner.GetComponent<Button>().interactable);
+    }
 }

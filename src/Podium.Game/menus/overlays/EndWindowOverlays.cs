@@ -103,7 +103,7 @@ internal static class EndWindowOverlays
     private static (RectTransform root, RectTransform content, RectTransform card) Frame(string name, OverlayLayout layout)
     {
         var root = OverlayWidgets.Stretched(name, layout.Screen);
-        OverlayWidgets.Image(OverlayWidgets.Stretched("Dim", root), null, OverlayArt.Dim, takesTouches: true);
+        OverlayWidgets.ScreenDim(root);
         var content = OverlayWidgets.Stretched("Content", root);
         var placer = content.gameObject.AddComponent<EndWindowContentPlacer>();
         placer.m_gameAreaRT = layout.GameArea;

@@ -40,6 +40,10 @@ internal static class OverlayWidgets
         return image;
     }
 
+    /// <summary>The dim behind a window, over the whole screen and the banner, taking the touches meant for what is under it.</summary>
+    public static void ScreenDim(Transform parent) =>
+        Image(Stretched("Dim", parent), null, OverlayArt.Dim, takesTouches: true).gameObject.AddComponent<FullScreenDim>();
+
     public static Image Image(string name, Transform parent, Vector2 position, Vector2 size, Sprite sprite, Color color) =>
         Image(Centered(name, parent, position, size), sprite, color);
 

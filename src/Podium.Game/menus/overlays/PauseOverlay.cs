@@ -16,7 +16,7 @@ internal static class PauseOverlay
     {
         var root = OverlayWidgets.Stretched("Pause", layout.Screen);
         root.gameObject.AddComponent<ButtonGroup>();
-        OverlayWidgets.Image(OverlayWidgets.Stretched("Dim", root), null, OverlayArt.Dim, takesTouches: true);
+        OverlayWidgets.ScreenDim(root);
 
         var card = OverlayWidgets.Centered(OverlayAnimations.CardPath, root, Vector2.Zero, CardSize);
         OverlayWidgets.Image(card, OverlayArt.CardSprite, OverlayArt.Card, takesTouches: true);

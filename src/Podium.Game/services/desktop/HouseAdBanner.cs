@@ -24,6 +24,19 @@ public static class HouseAdBanner
         text.minFontSize = 20f;
         var button = strip.gameObject.AddComponent<Button>();
         button.onClick.AddListener(onClicked);
+        // last, so it lies over the whole strip
+        var shade = OverlayWidgets.Stretched(ShadeName, strip);
+        OverlayWidgets.Image(shade, null, OverlayArt.Dim, takesTouches: true);
+        shade.gameObject.SetActive(false);
         return strip.gameObject;
+    }
+
+    public const string ShadeName = "Shade";
+
+    /// <summary>Shades the strip as a full-screen dim shades the game under it; a shaded strip takes no clicks.</summary>
+    public static void Shade(GameObject banner, bool shaded)
+    {
+        banner.transform.Find(ShadeName).gameObject.SetActive(shaded);
+        banner.GetComponent<Button>().interactable = !shaded;
     }
 }

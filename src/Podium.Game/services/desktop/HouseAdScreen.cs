@@ -24,6 +24,7 @@ public sealed class HouseAdScreen : Behaviour
     private GameObject banner;
     private HouseAdCard card;
     private OverlayAutoplayer autoplayer;
+    private readonly HashSet<FullScreenDim> dims = new();
 
     public bool IsShowingCard => card;
 
@@ -51,7 +52,27 @@ public sealed class HouseAdScreen : Behaviour
     {
         if (banner) return;
         banner = HouseAdBanner.Build(canvas.transform, onClicked);
+        ShadeBanner();
         onShown();
+    }
+
+    /// <summary>A full-screen dim shows in the game: the banner is shaded until the last one goes.</summary>
+    public void AddDim(FullScreenDim dim)
+    {
+        dims.Add(dim);
+        ShadeBanner();
+    }
+
+    public void RemoveDim(FullScreenDim dim)
+    {
+        dims.Remove(dim);
+        ShadeBanner();
+    }
+
+    private void ShadeBanner()
+    {
+        dims.RemoveWhere(d => !d);
+        if (banner) HouseAdBanner.Shade(banner, dims.Count > 0);
     }
 
     public void HideBanner()
