@@ -119,6 +119,25 @@ public sealed class EndWindowTests
     }
 
     [Theory]
+    [InlineData(3.2f, true, 4.5f, true, true)]
+    [InlineData(4.5f, true, 3.2f, true, false)]
+    [InlineData(4.5f, true, 0f, false, true)]
+    [InlineData(0f, false, 3.2f, true, false)]
+    public void Olympics_window_crowns_the_faster_right_dive_not_the_larger_time(float p1, bool p1Right, float p2, bool p2Right, bool player1Crowned)
+    {
+        using var f = new MatchFixture(GameModes.OLYMPICS, PlayerAmount.TWO_PLAYERS, game: OlympicGames.DIVING, choice: MatchFixture.StartSeries);
+        f.Host.Use(() =>
+        {
+            f.Match.m_floatScores = true;
+            (f.Match.f1, f.Match.f2) = (p1, p2);
+            f.Match.sequenceCorrect = new[] { p1Right, p2Right };
+        });
+        f.EndWith(player1Crowned ? 1 : 0, player1Crowned ? 0 : 1);
+        var w = f.Overlays.WinOlympicsWindow;
+        Assert.Equal((player1Crowned, !player1Crowned), (w.m_p1Crown.activeSelf, w.m_p2Crown.activeSelf));
+    }
+
+    [Theory]
     [InlineData(GameModes.SINGLE_GAME, 3, 1)]
     [InlineData(GameModes.SINGLE_GAME, 1, 3)]
     [InlineData(GameModes.OLYMPICS, 3, 1)]

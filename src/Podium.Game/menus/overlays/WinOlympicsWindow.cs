@@ -31,8 +31,11 @@ public sealed class WinOlympicsWindow : EndWindow
             if (m_gameIconImg) m_gameIconImg.sprite = info.m_icon;
             if (m_gameNameTxt) m_gameNameTxt.text = GameTextsContainer.GetText(info.m_titleCode);
         }
-        if (m_p1Crown) m_p1Crown.SetActive(result.Player1 > result.Player2);
-        if (m_p2Crown) m_p2Crown.SetActive(result.Player2 > result.Player1);
+        // the winner by the game's own reading of the values (a diver's lower time wins); nobody on equal values
+        var crowned = result.Player1 != result.Player2;
+        var player1Won = result.Player1Won(onePlayer: false);
+        if (m_p1Crown) m_p1Crown.SetActive(crowned && player1Won);
+        if (m_p2Crown) m_p2Crown.SetActive(crowned && !player1Won);
         if (m_P1Score) m_P1Score.text = result.Player1Text;
         if (m_P2Score) m_P2Score.text = result.Player2Text;
         ColourBalls();
