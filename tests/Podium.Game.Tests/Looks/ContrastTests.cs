@@ -3,6 +3,7 @@ using Podium.Engine;
 using Podium.Game.Games.Aim.AR;
 using Podium.Game.Games.Aim.BA;
 using Podium.Game.Games.Aim.DI;
+using Podium.Game.Games.Race;
 using Podium.Game.Games.Race.AT;
 using Podium.Game.Games.Race.HR;
 using Podium.Game.Games.Race.LJ;
@@ -65,6 +66,7 @@ public class ContrastTests
         ("sprint distance on the track", Color.white, AT_Palette.Track),
         ("sprint distance on the track's shade", Color.white, AT_Palette.TrackShade),
         ("horse riding distance on the hedge", Color.white, HR_Palette.Tree),
+        ("race press statistics on their card over a white lane", Color.white, Over(RaceArt.StatisticsCardFace, Color.white)),
         ("long jump metres on the grass", LJ_Palette.Ink, LJ_Palette.Grass),
         ("long jump result card", LJ_Palette.Ink, LJ_Palette.Card),
         ("archery wind level", AR_Palette.PanelInk, Over(AR_Palette.Panel, AR_Palette.SkyHigh)),

@@ -12,6 +12,12 @@ namespace Podium.Game.Games.Race;
 /// </summary>
 public static class RaceLayout
 {
+    // the press statistics: a card in the lane's upper right corner, one line each
+    private const int StatisticsLines = 3;
+    private static readonly Vector2 StatisticsLineSize = new(300f, 40f);
+    private const float StatisticsMargin = 16f;
+    private const float StatisticsFontSize = 30f;
+
     /// <summary>A seat's lane, <paramref name="height"/> tall, its near side <paramref name="fromEdge"/> in from the seat's edge of <paramref name="area"/>.</summary>
     public static RectTransform Lane(string name, RectTransform area, Seat seat, float fromEdge, float height)
     {
@@ -40,6 +46,27 @@ public static class RaceLayout
     public static Label DistanceLabel(RectTransform piece, Vector2 size, float fontSize)
     {
         var label = GameUi.Label("Distance", piece, Vector2.Zero, size, "", fontSize, Color.white);
+        label.wrap = false;
+        return label;
+    }
+
+    /// <summary>
+    /// A player's press statistics in the lane's upper right corner: white lines on a dark card, so they read over
+    /// whatever the lane shows there. The card is hidden with its lines unless the match shows them.
+    /// </summary>
+    public static (GameObject card, (Label rate, Label average, Label min) lines) Statistics(RectTransform lane)
+    {
+        var size = new Vector2(StatisticsLineSize.X + 2 * StatisticsMargin, StatisticsLines * StatisticsLineSize.Y + 2 * StatisticsMargin);
+        var card = GameUi.Picture("Statistics", lane, -size / 2f - new Vector2(StatisticsMargin), size, RaceArt.StatisticsCard()).rectTransform;
+        card.anchorMin = card.anchorMax = Vector2.One;
+        return (card.gameObject, (StatisticsLine(card, 0), StatisticsLine(card, 1), StatisticsLine(card, 2)));
+    }
+
+    private static Label StatisticsLine(RectTransform card, int line)
+    {
+        var y = ((StatisticsLines - 1) / 2f - line) * StatisticsLineSize.Y;
+        var label = GameUi.Label($"Statistic{line}", card, new Vector2(0f, y), StatisticsLineSize, "", StatisticsFontSize, Color.white);
+        label.alignment = TextAlignment.MiddleLeft;
         label.wrap = false;
         return label;
     }

@@ -49,7 +49,7 @@ public abstract class RaceMatch<TSelf, TState, TLane, TTuning> : StandardMatch<T
     }
 
     /// <summary>Shows or hides the statistics texts; hidden, the statistics are still kept.</summary>
-    public virtual void EnableDebugTexts(bool enable)
+    public void EnableDebugTexts(bool enable)
     {
         m_ShowDebugTexts = enable;
         m_presses.Show(enable);

@@ -22,6 +22,8 @@ public sealed class RunPressStatistics
 
     /// <summary>Per player: the press rate, average and minimum texts.</summary>
     public (Label rate, Label average, Label min)[] Texts = new (Label, Label, Label)[2];
+    /// <summary>Per player: what the texts sit on, shown and hidden with them.</summary>
+    public GameObject[] Cards = new GameObject[2];
     public bool Shown { get; private set; }
 
     /// <summary>Counts a press of player <paramref name="i"/> at <paramref name="now"/>; the interval since the previous one, or null for the first.</summary>
@@ -44,10 +46,12 @@ public sealed class RunPressStatistics
         return interval;
     }
 
-    /// <summary>Empties the texts and shows or hides them.</summary>
+    /// <summary>Empties the texts and shows or hides them with their cards.</summary>
     public void Show(bool show)
     {
         Shown = show;
+        foreach (var card in Cards)
+            if (card) card.SetActive(show);
         foreach (var text in AllTexts)
         {
             if (!text) continue;

@@ -87,10 +87,6 @@ public static class AT_Art
 
     public static Sprite Forearm() => LimbPicture("AT_Forearm", ArmLength, ForearmWidth, AT_Palette.Skin, null, 0f, null);
 
-    /// <summary>The dark card behind the press statistics.</summary>
-    public static Sprite StatisticsCard() => Sprite.Create("AT_StatisticsCard", 64, 64, p => p.RoundedRect(p.Full, 14, AT_Palette.Ink.WithAlpha(0.7f)),
-        new Vector4(16, 16, 16, 16));
-
     /// <summary>The run button: a wide rounded face in the player's colour, a darker lip, a white running figure.</summary>
     public static Sprite RunButton(Color face) => Sprite.Create($"AT_RunButton_{face.ToHex()}", 512, 256, p =>
     {

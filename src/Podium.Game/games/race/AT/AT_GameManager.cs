@@ -11,18 +11,8 @@ public sealed class AT_GameManager : RaceMatch<AT_GameManager, AT_STATE, AT_Trac
     /// <summary>Alpha of a run button while it takes no presses.</summary>
     public const float DisabledButtonAlpha = RaceButton.DisabledAlpha;
 
-    /// <summary>The cards the statistics texts sit on, shown and hidden with them.</summary>
-    public GameObject[] m_debugTextsCards = Array.Empty<GameObject>();
-
     protected override OlympicGames Game => OlympicGames.ATHLETICS;
     protected override SeatMap LaneSeats => AT_Game.Seats;
-
-    public override void EnableDebugTexts(bool enable)
-    {
-        base.EnableDebugTexts(enable);
-        foreach (var card in m_debugTextsCards)
-            if (card) card.SetActive(enable);
-    }
 
     public override void EnableButtons(bool enable)
     {

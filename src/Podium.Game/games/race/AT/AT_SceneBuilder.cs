@@ -29,12 +29,6 @@ public static class AT_SceneBuilder
     private static readonly Vector2 DistanceSize = new(220f, 70f);
     private const float FinishXPos = 0.5f;
 
-    // the press statistics on a card in the lane's upper right corner, one line each
-    private const int StatisticsLines = 3;
-    private static readonly Vector2 StatisticsSize = new(280f, 40f);
-    private const float StatisticsMargin = 16f;
-    private const float StatisticsFontSize = 30f;
-
     public static void Build(Scene scene)
     {
         var tuning = new AT_Tuning();
@@ -48,8 +42,8 @@ public static class AT_SceneBuilder
         var lanes = new[] { Lane(area, 0), Lane(area, 1) };
         manager.m_trackmanagers = lanes.Select(l => l.track).ToArray();
         manager.m_buttonsCG = new[] { RunButton(area, 1).Group, RunButton(area, 2).Group };
-        manager.m_debugTextsCards = lanes.Select(l => l.card).ToArray();
-        manager.m_presses.Texts = lanes.Select(l => l.statistics).ToArray();
+        manager.m_presses.Cards = lanes.Select(l => l.statistics.card).ToArray();
+        manager.m_presses.Texts = lanes.Select(l => l.statistics.lines).ToArray();
 
         manager.m_backgroundMusic = AT_Sounds.RaceMusic;
         manager.m_shootClip = AT_Sounds.StartingShot;
@@ -57,7 +51,7 @@ public static class AT_SceneBuilder
     }
 
     /// <summary>A player's lane above their run button; player 2's is turned so it reads upright from the top edge.</summary>
-    private static (AT_TrackManager track, GameObject card, (Label, Label, Label) statistics) Lane(RectTransform area, int index)
+    private static (AT_TrackManager track, (GameObject card, (Label, Label, Label) lines) statistics) Lane(RectTransform area, int index)
     {
         var seat = AT_Game.SeatOfLane(index);
         var lane = RaceLayout.Lane($"Lane{seat.Player}", area, seat, LaneBottom, LaneHeight);
@@ -68,8 +62,7 @@ public static class AT_SceneBuilder
         track.m_trackSp = picture;
         track.m_player = Runner(lane, seat.Colour);
         track.m_playerRT = (RectTransform)track.m_player.transform;
-        var card = StatisticsCard(lane);
-        return (track, card.gameObject, (Statistic(card, 0), Statistic(card, 1), Statistic(card, 2)));
+        return (track, RaceLayout.Statistics(lane));
     }
 
     /// <summary>A track piece with its distance number on the track and its finish line standing across it.</summary>
@@ -120,25 +113,6 @@ public static class AT_SceneBuilder
         player.m_animator.controller = AT_Clips.Runner();
         player.m_footstepClip = AT_Sounds.Footstep;
         return player;
-    }
-
-    /// <summary>The card the statistics sit on.</summary>
-    private static RectTransform StatisticsCard(RectTransform lane)
-    {
-        var size = new Vector2(StatisticsSize.X + 2 * StatisticsMargin, StatisticsLines * StatisticsSize.Y + 2 * StatisticsMargin);
-        var card = GameUi.Picture("Statistics", lane, -size / 2f - new Vector2(StatisticsMargin), size, AT_Art.StatisticsCard()).rectTransform;
-        card.anchorMin = card.anchorMax = Vector2.One;
-        return card;
-    }
-
-    /// <summary>One line of the press statistics, hidden unless the match shows them.</summary>
-    private static Label Statistic(RectTransform card, int line)
-    {
-        var y = ((StatisticsLines - 1) / 2f - line) * StatisticsSize.Y;
-        var label = GameUi.Label($"Statistic{line}", card, new Vector2(0f, y), StatisticsSize, "", StatisticsFontSize, Color.white);
-        label.alignment = TextAlignment.MiddleLeft;
-        label.wrap = false;
-        return label;
     }
 
     /// <summary>A player's run button along their own edge, pressing the moment it goes down.</summary>

@@ -47,12 +47,6 @@ public static class HR_SceneBuilder
     private const float FinishXPos = 0.5f;
     private const float FinishTop = 0.55f;
 
-    // the press statistics in the lane's upper right corner, one line each
-    private static readonly Vector2 StatisticsSize = new(300f, 40f);
-    private static readonly Vector2 StatisticsCorner = new(-170f, -30f);
-    private const float StatisticsLine = 40f;
-    private const float StatisticsFontSize = 30f;
-
     public static void Build(Scene scene)
     {
         var tuning = new HR_Tuning();
@@ -69,7 +63,8 @@ public static class HR_SceneBuilder
         manager.m_jumpButtons = rows.Select(r => r.jump).ToArray();
         var lanes = new[] { Lane(area, 0, rows[0]), Lane(area, 1, rows[1]) };
         manager.m_trackmanagers = lanes.Select(l => l.track).ToArray();
-        manager.m_presses.Texts = lanes.Select(l => l.statistics).ToArray();
+        manager.m_presses.Cards = lanes.Select(l => l.statistics.card).ToArray();
+        manager.m_presses.Texts = lanes.Select(l => l.statistics.lines).ToArray();
 
         manager.m_backgroundMusic = HR_Sounds.RaceMusic;
         manager.m_footstepClip = HR_Sounds.Hoofbeat;
@@ -80,7 +75,7 @@ public static class HR_SceneBuilder
     }
 
     /// <summary>A player's lane above their buttons; player 2's is turned so it reads upright from the top edge.</summary>
-    private static (HR_TrackManager track, (Label, Label, Label) statistics) Lane(RectTransform area, int index,
+    private static (HR_TrackManager track, (GameObject card, (Label, Label, Label) lines) statistics) Lane(RectTransform area, int index,
         (SeatButtonRow row, HR_RunButton run, HR_JumpButton jump) buttons)
     {
         var seat = HR_Game.SeatOfLane(index);
@@ -95,7 +90,7 @@ public static class HR_SceneBuilder
         track.m_player = Horse(lane, seat.Colour);
         track.m_player.m_trackManager = track;
         track.m_playerRT = (RectTransform)track.m_player.transform;
-        return (track, (Statistic(lane, 0), Statistic(lane, 1), Statistic(lane, 2)));
+        return (track, RaceLayout.Statistics(lane));
     }
 
     /// <summary>A track piece with its distance number on the hedge, its fence and jump point (hidden until placed) and its finish line.</summary>
@@ -215,17 +210,6 @@ public static class HR_SceneBuilder
         rt.pivot = HR_Art.JointPivot(picture);
         rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0f);
         rt.anchoredPosition = joint;
-    }
-
-    /// <summary>One line of the press statistics, hidden unless the match shows them.</summary>
-    private static Label Statistic(RectTransform lane, int line)
-    {
-        var label = GameUi.Label($"Statistic{line}", lane, StatisticsCorner - new Vector2(0f, line * StatisticsLine), StatisticsSize, "",
-            StatisticsFontSize, HR_Palette.Ink);
-        label.rectTransform.anchorMin = label.rectTransform.anchorMax = Vector2.One;
-        label.alignment = TextAlignment.MiddleLeft;
-        label.wrap = false;
-        return label;
     }
 
     /// <summary>

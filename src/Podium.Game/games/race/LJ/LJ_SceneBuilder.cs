@@ -32,17 +32,11 @@ public static class LJ_SceneBuilder
     private static readonly Vector2 MetreLabelSize = new(60f, 40f);
     private static readonly Vector2 MetreTickSize = new(6f, 26f);
 
-    // the result card over the stands, above the pit
+    // the result card over the stands, above the pit and clear of the press statistics in the corner
     private static readonly Vector2 ResultCardSize = new(300f, 100f);
-    private static readonly Vector2 ResultCardAnchor = new(0.62f, 0.82f);
+    private static readonly Vector2 ResultCardAnchor = new(0.55f, 0.82f);
     private const float ResultFontSize = 56f;
     private static readonly Vector2 SandBurstSize = new(220f, 110f);
-
-    // the press statistics in the lane's upper right corner, one line each
-    private static readonly Vector2 StatisticsSize = new(300f, 40f);
-    private static readonly Vector2 StatisticsCorner = new(-170f, -30f);
-    private const float StatisticsLine = 40f;
-    private const float StatisticsFontSize = 30f;
 
     public static void Build(Scene scene)
     {
@@ -61,7 +55,7 @@ public static class LJ_SceneBuilder
             manager.m_buttonsCG[i] = row.Group;
             manager.m_runBbuttons[i] = lane.m_RunButton = run;
             manager.m_jumpButtons[i] = lane.m_JumpButton = jump;
-            manager.m_presses.Texts[i] = (Statistic(lane.m_trackRT.parent, 0), Statistic(lane.m_trackRT.parent, 1), Statistic(lane.m_trackRT.parent, 2));
+            (manager.m_presses.Cards[i], manager.m_presses.Texts[i]) = RaceLayout.Statistics((RectTransform)lane.m_trackRT.parent);
         }
 
         manager.m_girlJumpClip = LJ_Sounds.JumpShout;
@@ -167,17 +161,6 @@ public static class LJ_SceneBuilder
     /// <summary>A two-part limb from <paramref name="joint"/>, both parts hung by the near part's width; the pictures carry their own colours.</summary>
     private static void Limb(RectTransform body, string name, Vector2 joint, Sprite upper, Sprite lower, float width, string lowerName) =>
         RunnerRig.Limb(body, name, joint, upper, width, lower, width, lowerName, Color.white);
-
-    /// <summary>One line of the press statistics, hidden unless the match shows them.</summary>
-    private static Label Statistic(Transform lane, int line)
-    {
-        var label = GameUi.Label($"Statistic{line}", lane, StatisticsCorner - new Vector2(0f, line * StatisticsLine), StatisticsSize, "",
-            StatisticsFontSize, LJ_Palette.Ink);
-        label.rectTransform.anchorMin = label.rectTransform.anchorMax = Vector2.One;
-        label.alignment = TextAlignment.MiddleLeft;
-        label.wrap = false;
-        return label;
-    }
 
     /// <summary>
     /// A player's run and jump buttons along their own edge, run on the left of the screen, each pressing the
