@@ -37,6 +37,22 @@ public class RecordMatchTests
         Assert.Equal(best.Value, saved.RootElement.GetProperty(Best).GetDouble(), 3);
     }
 
+    /// <summary>The top seat wins: the CPU's time is no one's best, player 2's in a two-player race is.</summary>
+    [Theory]
+    [InlineData(PlayerAmount.ONE_PLAYER, "LoseWindow", false)]
+    [InlineData(PlayerAmount.TWO_PLAYERS, "WinWindow", true)]
+    public void A_race_won_by_the_top_seat_sets_the_best_only_when_a_person_ran_it(PlayerAmount players, string window, bool kept)
+    {
+        using var m = RecordRace.Start(players);
+
+        var record = RecordRace.RunToTheEnd(m, gap: 0.12f, runner: Seat.Top);
+
+        Assert.Equal((window, 0.0, 1.0), (record.window, record.scores[0], record.scores[1]));
+        var best = RecordRace.Book(m).Best(OlympicGames.ATHLETICS);
+        if (kept) Assert.InRange(best.Value, 1.0, RecordRace.RaceSeconds);
+        else Assert.Null(best);
+    }
+
     [Fact]
     public void A_race_s_time_leaves_out_a_pause()
     {

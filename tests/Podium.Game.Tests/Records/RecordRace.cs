@@ -4,7 +4,7 @@ using Podium.Game.Tests.Games.AT;
 
 namespace Podium.Game.Tests.Records;
 
-/// <summary>Short sprints for the records: player 1 runs at a steady beat and the top seat stands still, so player 1 wins.</summary>
+/// <summary>Short sprints for the records: one seat (player 1's unless asked otherwise) runs at a steady beat and the other stands still.</summary>
 internal static class RecordRace
 {
     /// <summary>Pieces of track to the finish: a race of a few seconds.</summary>
@@ -14,15 +14,15 @@ internal static class RecordRace
     public static SprintMatch Start(PlayerAmount players, string dataDir = null, GameModes mode = GameModes.SINGLE_GAME, int difficulty = 0) =>
         new(players, difficulty: difficulty, mode: mode, tune: t => t.m_trackPartsToFinish = Pieces, dataDir: dataDir);
 
-    /// <summary>Player 1 presses every <paramref name="gap"/> seconds until the race ends; returns the end window's record.</summary>
-    public static MatchRecord RunToTheEnd(SprintMatch m, float gap)
+    /// <summary>The <paramref name="runner"/> presses every <paramref name="gap"/> seconds until the race ends; returns the end window's record.</summary>
+    public static MatchRecord RunToTheEnd(SprintMatch m, float gap, Seat runner = Seat.Bottom)
     {
         m.RunUntilPlaying();
         var frames = (int)MathF.Round(gap / GameTestHost.Frame);
         var frame = 0;
         m.RunUntil(() =>
         {
-            if (frame++ % frames == 0) EngineHost.Current.Input.TapKey(m.KeyOf(Seat.Bottom, PlayerAction.Button1));
+            if (frame++ % frames == 0) EngineHost.Current.Input.TapKey(m.KeyOf(runner, PlayerAction.Button1));
             return m.Match.m_state == AT_STATE.END;
         }, "the finish", RaceSeconds);
         return m.RunUntilEndWindow(GameMatch.PatienceSeconds);
