@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Podium.Engine;
 
 /// <summary>
-/// A small key-cap (a rounded key with the key's name) drawn over a corner of its control, always upright
-/// so it reads the same for both players. The name is <see cref="text"/> when set, else that of the
+/// A small key-cap (a rounded key with the key's name) drawn over a corner of its control, upright so it
+/// reads the same for both players, unless it is set in a line of text that faces one of them
+/// (<see cref="turnsWithControl"/>). The name is <see cref="text"/> when set, else that of the
 /// control's <see cref="KeyBinding"/>, else the key of (<see cref="player"/>, <see cref="action"/>).
 /// </summary>
 public sealed class KeyCap : Behaviour, IUiDrawable
@@ -30,6 +31,8 @@ public sealed class KeyCap : Behaviour, IUiDrawable
     public Vector2 corner = new(1f, 0f);
     public float height = DefaultHeight;
     public Color textColor = DefaultTextColor;
+    /// <summary>Turns with its control, as a cap among words that face one player must, instead of standing upright.</summary>
+    public bool turnsWithControl;
 
     /// <summary>Shows the player's key for <paramref name="action"/> beside <paramref name="control"/>.</summary>
     public static KeyCap Attach(GameObject control, int player, PlayerAction action)
@@ -48,9 +51,17 @@ public sealed class KeyCap : Behaviour, IUiDrawable
     bool IUiDrawable.DrawsOverChildren => true;
 
     /// <summary>The rectangle the cap covers, in canvas units; empty while its control is shrunk out of sight.</summary>
-    public Rect CanvasBounds => Place() is { } p
-        ? Rect.MinMax(Vector2.Transform(p.box.min, p.transform), Vector2.Transform(p.box.max, p.transform))
-        : default;
+    public Rect CanvasBounds
+    {
+        get
+        {
+            if (Place() is not { } p) return default;
+            var b = p.box;
+            var corners = new[] { b.min, b.max, new Vector2(b.xMin, b.yMax), new Vector2(b.xMax, b.yMin) }
+                .Select(c => Vector2.Transform(c, p.transform)).ToArray();
+            return Rect.MinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
 
     void IUiDrawable.Draw(UiDrawContext context)
     {
@@ -72,7 +83,7 @@ public sealed class KeyCap : Behaviour, IUiDrawable
     private Placement? Place()
     {
         if (transform is not RectTransform rt) return null;
-        // follows the control's size (a control popping in or shrunk away takes its cap along) but stays upright
+        // follows the control's size (a control popping in or shrunk away takes its cap along), and its turn only when asked
         var scale = MathF.Min(MathF.Abs(rt.lossyScale.X), MathF.Abs(rt.lossyScale.Y));
         if (scale < MinVisibleScale) return null;
         var label = DisplayText;
@@ -81,7 +92,8 @@ public sealed class KeyCap : Behaviour, IUiDrawable
         var width = MathF.Max(height, textWidth + height * PaddingEm * 2f);
         var r = rt.rect;
         var at = rt.TransformPoint(r.min + r.size * corner);
-        var m = Matrix3x2.CreateScale(MathF.Min(scale, 1f)) * Matrix3x2.CreateTranslation(at);
+        var turn = turnsWithControl ? Matrix3x2.CreateRotation(rt.rotationZ * Mathf.Deg2Rad) : Matrix3x2.Identity;
+        var m = Matrix3x2.CreateScale(MathF.Min(scale, 1f)) * turn * Matrix3x2.CreateTranslation(at);
         return new Placement(m, new Rect(-width / 2f, -height / 2f, width, height), label, fontSize, textWidth);
     }
 }

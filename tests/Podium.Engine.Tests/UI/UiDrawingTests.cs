@@ -165,4 +165,28 @@ public class UiDrawingTests
         Assert.Equal(corner.X, bounds.center.X, 3);
         Assert.Equal(corner.Y, bounds.center.Y, 3);
     }
+
+    /// <summary>A cap among words that face the top player turns with them; its bounds stay a proper box.</summary>
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 180f)]
+    public void Key_cap_set_to_turn_with_its_control_is_drawn_turned_and_bounded(bool turns, float drawnTurn)
+    {
+        using var t = new TestHost();
+        KeyCap cap = null;
+        t.Load("S", _ =>
+        {
+            var control = UiFixture.Rect("Control", UiFixture.Canvas().transform, Vector2.Zero, new Vector2(100, 100));
+            control.localRotationZ = 180f;
+            cap = KeyCap.Attach(control.gameObject, 1, PlayerAction.Button1);
+            cap.turnsWithControl = turns;
+        });
+        var commands = Draw(t);
+        foreach (var command in commands.Take(2))
+            Assert.Equal(MathF.Cos(drawnTurn * MathF.PI / 180f), command.transform.M11, 3);
+        var bounds = cap.CanvasBounds;
+        Assert.True(bounds.width > 0 && bounds.height > 0, $"bounds {bounds}");
+        Assert.Equal(-50f, bounds.center.X, 3);
+        Assert.Equal(50f, bounds.center.Y, 3);
+    }
 }

@@ -50,10 +50,8 @@ public static class BA_SceneBuilder
     private static readonly Vector2 StreakAt = new(0f, -60f), StreakSize = new(220f, 120f);
     private const float StreakFontSize = 96f, StreakSeconds = 0.9f;
     private const float HintX = 120f;
-    private const float HintMoveX = -200f, HintPressX = -10f;
-    private static readonly Vector2 HintCapSize = new(1f, 1f);
-    private static readonly Vector2 HintLabelPosition = new(250f, 0f), HintLabelSize = new(280f, 56f);
-    private const float HintFontSize = 34f;
+    private static readonly FingerHintLayout HintLayout = new(moveX: -200f, pressX: -10f, labelAt: new Vector2(250f, 0f),
+        labelSize: new Vector2(280f, 56f), fontSize: 34f);
     private static readonly Vector2 HintBackingAt = new(65f, 0f), HintBackingSize = new(640f, 76f);
     private const float NetSwingSeconds = 0.45f, NetStretch = 1.35f;
     private const string NetIdle = "Idle", NetMove = "Move";
@@ -374,14 +372,7 @@ public static class BA_SceneBuilder
         var row = GameUi.Rect($"P{seat.Player}Keys", frame, new Vector2(0.5f, FloorShare / 2f), new Vector2(HintX, 0f), Vector2.Zero);
         // a dark band under the keys and words, so they read over the floor's lines
         GameUi.Picture("Backing", row, HintBackingAt, HintBackingSize, BA_Art.Panel()).color = BA_Palette.Scoreboard;
-        var move = GameUi.Centered("Move", row, new Vector2(HintMoveX, 0f), HintCapSize).gameObject.AddComponent<KeyCap>();
-        move.text = string.Join(" ", new[] { PlayerAction.FingerUp, PlayerAction.FingerLeft, PlayerAction.FingerDown, PlayerAction.FingerRight }
-            .Select(a => InputBindings.DisplayName(seat.Player, a)));
-        move.corner = new Vector2(0.5f, 0.5f);
-        KeyCap.Attach(GameUi.Centered("Press", row, new Vector2(HintPressX, 0f), HintCapSize).gameObject, seat.Player, PlayerAction.FingerPress)
-            .corner = new Vector2(0.5f, 0.5f);
-        GameUi.TextLabel("What", row, HintLabelPosition, HintLabelSize, "ACTION_AIM", HintFontSize, BA_Palette.HintText)
-            .alignment = TextAlignment.MiddleLeft;
+        FingerKeyHint.Build(row, seat, HintLayout, "ACTION_AIM", BA_Palette.HintText);
         var group = row.gameObject.AddComponent<ButtonGroup>();
         group.blocksRaycasts = false;
         return group;

@@ -59,10 +59,8 @@ public static class HO_SceneBuilder
     // scores and key hints
     private const float BadgeX = 465f, BadgeY = 110f, BadgeSize = 96f, BadgeFontSize = 58f;
     private const float HintGap = 44f;
-    private const float HintMoveX = -280f, HintPressX = -90f;
-    private static readonly Vector2 HintCapSize = new(1f, 1f);
-    private static readonly Vector2 HintLabelPosition = new(210f, 0f), HintLabelSize = new(340f, 64f);
-    private const float HintFontSize = 40f;
+    private static readonly FingerHintLayout HintLayout = new(moveX: -280f, pressX: -90f, labelAt: new Vector2(210f, 0f),
+        labelSize: new Vector2(340f, 64f), fontSize: 40f);
 
     public static void Build(Scene scene)
     {
@@ -253,20 +251,9 @@ public static class HO_SceneBuilder
         var y = -seat.Forward * (tableSize.Y / 2f + HintGap);
         var row = Rect($"P{seat.Player}Keys", area, new Vector2(0f, y), Vector2.Zero);
         row.localRotationZ = seat.Rotation;
-        var move = Rect("Move", row, new Vector2(HintMoveX, 0f), HintCapSize).gameObject.AddComponent<KeyCap>();
-        move.text = MoveKeys(seat);
-        move.corner = new Vector2(0.5f, 0.5f);
-        var press = KeyCap.Attach(Rect("Press", row, new Vector2(HintPressX, 0f), HintCapSize).gameObject, seat.Player, PlayerAction.FingerPress);
-        press.corner = new Vector2(0.5f, 0.5f);
-        OverlayWidgets.TextLabel("What", row, HintLabelPosition, HintLabelSize, "ACTION_MALLET", HintFontSize, HO_Palette.HintText)
-            .alignment = TextAlignment.MiddleLeft;
+        FingerKeyHint.Build(row, seat, HintLayout, "ACTION_MALLET", HO_Palette.HintText);
         return row.gameObject.AddComponent<ButtonGroup>();
     }
-
-    /// <summary>The finger's direction keys as a person reads them: up, left, down, right ("W A S D").</summary>
-    private static string MoveKeys(Seat seat) => string.Join(" ",
-        new[] { PlayerAction.FingerUp, PlayerAction.FingerLeft, PlayerAction.FingerDown, PlayerAction.FingerRight }
-            .Select(a => InputBindings.DisplayName(seat.Player, a)));
 
     private static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size) => GameUi.Centered(name, parent, position, size);
 
