@@ -58,7 +58,7 @@ public class FB_CpuTests
         var easy = Enumerable.Range(1, 3).SelectMany(seed => CpuShots(Difficulty.VERY_EASY, seed)).ToList();
         var hard = Enumerable.Range(1, 3).SelectMany(seed => CpuShots(Difficulty.VERY_HARD, seed)).ToList();
         double MissShare(List<(string plan, int, float)> shots) => shots.Count(s => s.plan == FB_PlayerController.MissPlanLog) / (double)shots.Count;
-        // by the tables a planned miss is (1 − 0.16) × (1 − 0.61) ≈ 33 % at VERY_EASY and (1 − 0.16) × (1 − 0.91) ≈ 8 % at VERY_HARD
+        // by the tables a planned miss is (1 − 0.16) × (1 − 0.61) ≈ 33 % at VERY_EASY and (1 − 0.51) × (1 − 0.91) ≈ 4 % at VERY_HARD
         Assert.InRange(MissShare(easy), 0.2, 0.5);
         Assert.InRange(MissShare(hard), 0.0, 0.18);
         Assert.True(hard.Sum(s => s.points) > easy.Sum(s => s.points), $"VERY_HARD scored {hard.Sum(s => s.points)}, VERY_EASY {easy.Sum(s => s.points)}");
@@ -82,5 +82,32 @@ public class FB_CpuTests
         var bonus = Enumerable.Range(1, 4).SelectMany(seed => CpuShots(Difficulty.HARD, seed)).Where(s => s.plan == FB_PlayerController.BonusPlanLog).ToList();
         Assert.NotEmpty(bonus);
         Assert.True(bonus.Count(s => s.points == FB_Ball.BonusPoints) > bonus.Count / 2, $"{bonus.Count(s => s.points == FB_Ball.BonusPoints)} of {bonus.Count} target shots hit");
+    }
+
+    /// <summary>No level keeps a person waiting: the CPU takes about as many shots in the minute as the steady built-in player beside it.</summary>
+    [Theory]
+    [InlineData(Difficulty.VERY_EASY)]
+    [InlineData(Difficulty.NORMAL)]
+    [InlineData(Difficulty.VERY_HARD)]
+    public void Cpu_shoots_as_often_as_a_steady_player_at_every_level(Difficulty difficulty)
+    {
+        var shots = new Dictionary<Seat, int> { [Seat.Bottom] = 0, [Seat.Top] = 0 };
+        foreach (var seed in Enumerable.Range(1, 3))
+        {
+            using var m = new SoccerMatch(PlayerAmount.ONE_PLAYER, difficulty: difficulty, autoplay: true, seed: seed);
+            m.RunUntilPlaying();
+            var flying = new Dictionary<Seat, bool> { [Seat.Bottom] = false, [Seat.Top] = false };
+            while (m.OpenWindow == null)
+            {
+                m.Step();
+                foreach (var seat in SeatFacts.Both)
+                {
+                    var now = m.Player(seat).moveBall;
+                    if (now && !flying[seat]) shots[seat]++;
+                    flying[seat] = now;
+                }
+            }
+        }
+        Assert.True(shots[Seat.Top] >= shots[Seat.Bottom] * 0.9, $"the CPU took {shots[Seat.Top]} shots, the built-in player {shots[Seat.Bottom]}");
     }
 }

@@ -27,20 +27,25 @@ public class FB_DifficultyTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_steady_player_wins_most_matches_at_very_easy_and_loses_most_at_very_hard()
+    public void A_steady_player_wins_often_at_very_easy_and_hardly_ever_at_very_hard()
     {
         var easy = WinRate(Difficulty.VERY_EASY);
         var hard = WinRate(Difficulty.VERY_HARD);
-        Assert.True(easy > 0.7, $"won only {easy:P0} at VERY_EASY");
-        Assert.True(hard < 0.5, $"won {hard:P0} at VERY_HARD");
+        Assert.True(easy > 0.4, $"won only {easy:P0} at VERY_EASY");
+        Assert.True(hard < 0.2, $"won {hard:P0} at VERY_HARD");
     }
 
-    [Fact]
-    public void Very_hard_outscores_hard_though_it_goes_for_targets_less_often()
+    /// <summary>Each level scores more than the one below it, the top one too.</summary>
+    [Theory]
+    [InlineData(Difficulty.VERY_EASY)]
+    [InlineData(Difficulty.EASY)]
+    [InlineData(Difficulty.NORMAL)]
+    [InlineData(Difficulty.HARD)]
+    public void Cpu_outscores_the_level_below(Difficulty below)
     {
-        var hard = CpuPoints(Difficulty.HARD);
-        var veryHard = CpuPoints(Difficulty.VERY_HARD);
-        // a clear gap, not a coin toss: a tenth of HARD's points
-        Assert.True(veryHard > hard * 1.1, $"VERY_HARD scored {veryHard}, HARD {hard}");
+        var lower = CpuPoints(below);
+        var upper = CpuPoints(below + 1);
+        // a clear gap, not a coin toss
+        Assert.True(upper > lower * 1.05, $"{below + 1} scored {upper}, {below} {lower}");
     }
 }

@@ -25,7 +25,7 @@ public sealed class FB_GameManager : CallbackMatch<FB_GameManager>
 
     protected override void SetUpMatch()
     {
-        if (topController) topController.SetCpu(IsOnePlayer, CpuDifficulty);
+        if (topController) topController.SetCpu(IsOnePlayer);
     }
 
     /// <summary>The countdown is over: the clock starts and both players get their first shot.</summary>

@@ -58,15 +58,14 @@ public sealed class FB_PlayerController : Behaviour
     public float lastDist = -1f;
 
     /// <summary>
-    /// Makes this player the CPU, at <paramref name="difficulty"/>, or a person's. The CPU's touch area takes
-    /// no taps and shows no key-cap, so nobody can shoot for it.
+    /// Makes this player the CPU or a person's; both swing at the same speeds. The CPU's touch area takes no
+    /// taps and shows no key-cap, so nobody can shoot for it.
     /// </summary>
-    public void SetCpu(bool cpu, int difficulty)
+    public void SetCpu(bool cpu)
     {
         isCpu = cpu;
-        var factor = cpu ? tuning.CpuSwingFactor.At(difficulty) : 1f;
-        velMovRotArrow = tuning.DirectionSpeed * factor;
-        velMovGrowArrow = tuning.PowerSpeed * factor;
+        velMovRotArrow = tuning.DirectionSpeed;
+        velMovGrowArrow = tuning.PowerSpeed;
         if (!touchZone) return;
         touchZone.interactable = !cpu;
         if (touchZone.GetComponent<KeyCap>() is { } cap) cap.enabled = !cpu;

@@ -132,7 +132,7 @@ public static class FB_SceneBuilder
         KeyBinding.Bind(touch.gameObject, seat.Player, PlayerAction.Button1);
         KeyCap.Attach(touch.gameObject, seat.Player, PlayerAction.Button1).corner = KeyCapCorner;
         controller.touchZone = button;
-        controller.SetCpu(false, 0);
+        controller.SetCpu(false);
         return controller;
     }
 

@@ -60,17 +60,13 @@ public sealed class FB_Tuning
     /// <summary>The CPU takes an ordinary shot when its first roll is below this, by difficulty (else a planned miss).</summary>
     public DifficultyTable<int> JustShootBelow = new(61, 71, 76, 81, 91);
 
-    /// <summary>The CPU goes for a lit target when its second roll is below this, by difficulty; this wins over the first roll.</summary>
-    public DifficultyTable<int> FindDianaBelow = new(16, 26, 36, 41, 16);
-
     /// <summary>
-    /// The CPU's arrow and gauge swing at the players' speeds times this, by difficulty: a harder CPU shoots
-    /// sooner and so takes more shots in the minute. Its choice of shot follows the two tables above, by which a
-    /// shot is worth the most in the middle levels (they go for targets far more often) and little at VERY_HARD
-    /// (it rarely does). VERY_HARD shoots about as often as the wait after each shot allows, so the ladder comes
-    /// from the levels below it taking their time: each of them takes a little longer than the one above.
+    /// The CPU goes for a lit target when its second roll is below this, by difficulty; this wins over the first
+    /// roll. The CPU swings its arrow and gauge at the players' own speeds at every level, so a level is told
+    /// only by its choice of shot; a lit target is worth five plain goals, so the top level goes for one more
+    /// often than the level below it, or it would score less.
     /// </summary>
-    public DifficultyTable<float> CpuSwingFactor = new(0.3f, 0.34f, 0.36f, 0.38f, 2.5f);
+    public DifficultyTable<int> FindDianaBelow = new(16, 26, 36, 41, 51);
 
     /// <summary>An ordinary shot stops the direction inside this band around the centre line, after the swing has touched an end.</summary>
     public float CentreBand = 0.5f;
