@@ -46,7 +46,9 @@ public class CL_FinishTests
         { PlayerAmount.TWO_PLAYERS, GameModes.OLYMPICS, Seat.Top, 1800, "olympics", 2 },
         // the rival has climbed as far (it is on its way up still): level scores, which player 2 takes
         { PlayerAmount.TWO_PLAYERS, GameModes.OLYMPICS, Seat.Bottom, 5000, "olympics", 2 },
-        { PlayerAmount.ONE_PLAYER, GameModes.SINGLE_GAME, Seat.Bottom, 5000, "lose", 0 },
+        // against the CPU the person who got there first sees the win window, though the level scores step the CPU down
+        { PlayerAmount.ONE_PLAYER, GameModes.SINGLE_GAME, Seat.Bottom, 5000, "win", 0 },
+        { PlayerAmount.ONE_PLAYER, GameModes.OLYMPICS, Seat.Bottom, 5000, "olympics", 2 },
     };
 
     [Theory]

@@ -44,9 +44,10 @@ public sealed class CL_GameManager : CallbackMatch<CL_GameManager>
         else (m_p2Score, m_p1Score) = (WinnerScore, loserShare);
         topController.EndGame();
         botController.EndGame();
-        // equal scores (both at the top) go to match player 2, as every even result does
+        // equal scores (both at the top) go to match player 2, as every even result does; but a person who got
+        // there first against the CPU still sees the win window
         var (player1, player2) = Seats.ToMatch(m_p1Score, m_p2Score);
-        FinishMatch(player1Won: player1 > player2);
+        FinishMatch(player1Won: player1 > player2, showWinWindow: finisher.seat == Seat.Bottom || !IsOnePlayer);
     }
 
     /// <summary>The loser's climbed distance as a whole percentage of the winner's, truncated; in whole numbers, so 29 % never comes out as 28.</summary>
