@@ -1,4 +1,5 @@
 using Podium.Engine;
+using Podium.Game.Games.Race;
 using Podium.Game.Games.Race.HR;
 
 namespace Podium.Game.Tests.Games.HR;
@@ -53,5 +54,28 @@ public sealed class HR_ButtonTests
         m.StepPhysics();
         m.StepPhysics();
         Assert.True(m.Host.Use(() => lane.m_speed) < speed, "the horse did not slow after landing");
+    }
+
+    /// <summary>A horse that jumps as it reaches the finish lands after the race is over: its buttons stay off.</summary>
+    [Fact]
+    public void A_horse_landing_after_the_finish_leaves_its_buttons_off()
+    {
+        using var m = new HorseMatch(PlayerAmount.TWO_PLAYERS, tune: t => (t.m_trackPartsToFinish, t.m_obstacleInterval) = (5, 99));
+        m.RunUntilPlaying();
+        var lane = m.Lane(Seat.Bottom);
+        m.RunUntil(() =>
+        {
+            if (Time.frameCount % 10 == 0) EngineHost.Current.Input.TapKey(m.KeyOf(Seat.Bottom, HR_Game.RunAction));
+            return lane.m_finishTrackPart && lane.m_finishTrackPart.anchoredPosition.X - lane.RunnerX < lane.m_spriteWidth / 2f;
+        }, "the finish to come near", 30f);
+        m.Jump(Seat.Bottom);
+        Assert.True(m.Host.Use(() => lane.m_isJumping), "the horse did not take off");
+
+        m.RunUntilState(HR_STATE.END, 3f);
+        Assert.True(m.Host.Use(() => lane.m_isJumping), "the horse had landed before the finish");
+        m.RunUntil(() => !lane.m_isJumping, "the landing", 3f);
+
+        Assert.Equal((false, false), m.Host.Use(() => (lane.m_RunButton.m_isInteractable, lane.m_JumpButton.m_isInteractable)));
+        Assert.Equal((RaceButton.DisabledAlpha, RaceButton.DisabledAlpha), m.Host.Use(() => (lane.m_RunButton.m_cg.alpha, lane.m_JumpButton.m_cg.alpha)));
     }
 }

@@ -77,10 +77,11 @@ public sealed class HR_TrackManager : RaceLane
         m_player.Jump();
     }
 
-    /// <summary>The horse has landed.</summary>
+    /// <summary>The horse has landed: its buttons open again, unless the race ended while it was in the air.</summary>
     public void EndJump()
     {
         m_isJumping = false;
+        if (Race is not { IsAlive: true, IsRacing: true }) return;
         if (m_JumpButton) m_JumpButton.Enable(true);
         if (m_RunButton) m_RunButton.Enable(true);
     }
