@@ -45,7 +45,10 @@ public abstract class RaceMatch<TSelf, TState, TLane, TTuning> : StandardMatch<T
     protected override void SetUpSeats()
     {
         base.SetUpSeats();
-        if (IsOnePlayer && m_trackmanagers[1]) m_trackmanagers[1].m_isIA = true;
+        if (!IsOnePlayer || !m_trackmanagers[1]) return;
+        m_trackmanagers[1].m_isIA = true;
+        // nobody sits at the top against the CPU, so its lane turns to read upright beside player 1's
+        m_trackmanagers[1].transform.localRotationZ = 0f;
     }
 
     /// <summary>Shows or hides the statistics texts; hidden, the statistics are still kept.</summary>

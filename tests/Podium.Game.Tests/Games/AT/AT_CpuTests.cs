@@ -6,12 +6,13 @@ namespace Podium.Game.Tests.Games.AT;
 public class AT_CpuTests(ITestOutputHelper output)
 {
     [Fact]
-    public void Against_the_CPU_its_button_is_hidden_and_it_runs_lane_two()
+    public void Against_the_CPU_its_button_is_hidden_its_lane_faces_player_one_and_it_runs_lane_two()
     {
         using var m = new SprintMatch(PlayerAmount.ONE_PLAYER);
         m.RunUntilState(AT_STATE.COUNTDOWN);
         Assert.False(m.Host.Use(() => m.Match.m_buttonsCG[1].gameObject.activeInHierarchy));
         Assert.Equal((false, true), m.Host.Use(() => (m.Lane(Seat.Bottom).m_isIA, m.Lane(Seat.Top).m_isIA)));
+        Assert.Equal(0f, m.Host.Use(() => m.Lane(Seat.Top).transform.rotationZ));
         m.Seconds(1f);
         Assert.Equal(0, m.Host.Use(() => m.Match.m_presses.m_pressAmount[1]));
     }

@@ -21,14 +21,6 @@ public sealed class HR_GameManager : RaceMatch<HR_GameManager, HR_STATE, HR_Trac
     /// <summary>Share of its speed a horse keeps after a hit, for the stored difficulty.</summary>
     public float HitPenalty => m_tuning.m_obstacleHitPenalties.At(CurrentDifficulty);
 
-    protected override void SetUpSeats()
-    {
-        base.SetUpSeats();
-        if (!IsOnePlayer || !m_trackmanagers[1]) return;
-        // nobody sits at the top against the CPU, so its lane turns to read upright beside player 1's
-        m_trackmanagers[1].transform.localRotationZ = 0f;
-    }
-
     /// <summary>The rows stay on; each button locks on its own. Enabling opens the run buttons only: a jump waits for a moving horse.</summary>
     public override void EnableButtons(bool enable)
     {
