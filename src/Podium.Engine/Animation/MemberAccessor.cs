@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Podium.Engine;
 
@@ -56,7 +56,7 @@ internal sealed class MemberAccessor
     public float Read(object target)
     {
         if (compiledRead != null) return compiledRead(target);
-        if (++reflectedReads == UsesBeforeCompiling && Compile(BuildRead) is { } read) return (compiledRead = read)(target);
+        if (++reflectedReads == UsesBeforeCompiling && BuildRead() is { } read) return (compiledRead = read)(target);
         var value = Get(member, target);
         if (part != null) value = Get(part, value);
         return value switch
@@ -76,7 +76,7 @@ internal sealed class MemberAccessor
             compiledWrite(target, value);
             return;
         }
-        if (++reflectedWrites == UsesBeforeCompiling && Compile(BuildWrite) is { } write)
+        if (++reflectedWrites == UsesBeforeCompiling && BuildWrite() is { } write)
         {
             (compiledWrite = write)(target, value);
             return;
@@ -104,55 +104,97 @@ internal sealed class MemberAccessor
     }
 
     // ---- compiled access, with the same conversions as the reflected one ----
+    // emitted as IL rather than built from expression trees, whose library costs the window megabytes of memory
 
-    /// <summary>The compiled delegate, or null where the member cannot be reached by compiled code (a read-only field).</summary>
-    private static T Compile<T>(Func<Expression<T>> build) where T : Delegate
+    /// <summary>The compiled delegate, or null where the member cannot be reached by compiled code (a read-only field, a struct's own member).</summary>
+    private T Compile<T>(Action<ILGenerator> emit, Type returnType, params Type[] parameters) where T : Delegate
     {
-        try
+        if (!Compilable(member) || (part != null && !Compilable(part)) || member.DeclaringType is not { IsValueType: false } owner) return null;
+        var method = new DynamicMethod($"{owner.Name}.{member.Name}", returnType, parameters, owner.Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        emit(il);
+        il.Emit(OpCodes.Ret);
+        return (T)method.CreateDelegate(typeof(T));
+    }
+
+    private static bool Compilable(MemberInfo m) => m is FieldInfo f ? !f.IsInitOnly && !f.IsLiteral : m is PropertyInfo { GetMethod: not null, SetMethod: not null };
+
+    private Action<object, float> BuildWrite() => Compile<Action<object, float>>(il =>
+    {
+        if (part == null)
         {
-            return build().Compile();
+            LoadOwner(il);
+            il.Emit(OpCodes.Ldarg_1);
+            ConvertFromFloat(il);
+            Store(il, member);
+            return;
         }
-        catch (ArgumentException)
+        // a struct member: change a copy's part, then store the copy
+        var copy = il.DeclareLocal(TypeOf(member));
+        LoadOwner(il);
+        Load(il, member);
+        il.Emit(OpCodes.Stloc, copy);
+        il.Emit(OpCodes.Ldloca, copy);
+        il.Emit(OpCodes.Ldarg_1);
+        ConvertFromFloat(il);
+        Store(il, part);
+        LoadOwner(il);
+        il.Emit(OpCodes.Ldloc, copy);
+        Store(il, member);
+    }, typeof(void), typeof(object), typeof(float));
+
+    private Func<object, float> BuildRead() => Compile<Func<object, float>>(il =>
+    {
+        LoadOwner(il);
+        Load(il, member);
+        if (part != null)
         {
-            return null;
+            var copy = il.DeclareLocal(TypeOf(member));
+            il.Emit(OpCodes.Stloc, copy);
+            il.Emit(OpCodes.Ldloca, copy);
+            Load(il, part);
         }
-        catch (InvalidOperationException)
+        if (valueType == typeof(bool))
         {
-            return null;
+            // any value but false reads as one
+            il.Emit(OpCodes.Ldc_I4_0);
+            il.Emit(OpCodes.Cgt_Un);
+        }
+        if (valueType != typeof(float)) il.Emit(OpCodes.Conv_R4);
+    }, typeof(float), typeof(object));
+
+    private void LoadOwner(ILGenerator il)
+    {
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, member.DeclaringType!);
+    }
+
+    // the float on the stack becomes the member's own type
+    private void ConvertFromFloat(ILGenerator il)
+    {
+        if (valueType == typeof(double)) il.Emit(OpCodes.Conv_R8);
+        else if (valueType == typeof(int))
+        {
+            il.Emit(OpCodes.Call, typeof(MathF).GetMethod(nameof(MathF.Round), [typeof(float)])!);
+            il.Emit(OpCodes.Conv_I4);
+        }
+        else if (valueType == typeof(bool))
+        {
+            il.Emit(OpCodes.Ldc_R4, 0.5f);
+            il.Emit(OpCodes.Cgt);
         }
     }
 
-    private Expression<Action<object, float>> BuildWrite()
+    // on a class the object is on the stack, on a struct its address
+    private static void Load(ILGenerator il, MemberInfo m)
     {
-        var target = Expression.Parameter(typeof(object), "target");
-        var value = Expression.Parameter(typeof(float), "value");
-        var owner = Expression.MakeMemberAccess(Expression.Convert(target, member.DeclaringType!), member);
-        Expression converted = valueType == typeof(float) ? value
-            : valueType == typeof(double) ? Expression.Convert(value, typeof(double))
-            : valueType == typeof(int) ? Expression.Convert(Expression.Call(typeof(MathF).GetMethod(nameof(MathF.Round), new[] { typeof(float) })!, value), typeof(int))
-            : Expression.GreaterThan(value, Expression.Constant(0.5f));
-        Expression body;
-        if (part == null) body = Expression.Assign(owner, converted);
-        else
-        {
-            // a struct member: change a copy's part, then store the copy
-            var copy = Expression.Variable(TypeOf(member), "copy");
-            body = Expression.Block(new[] { copy },
-                Expression.Assign(copy, owner),
-                Expression.Assign(Expression.MakeMemberAccess(copy, part), converted),
-                Expression.Assign(owner, copy));
-        }
-        return Expression.Lambda<Action<object, float>>(body, target, value);
+        if (m is FieldInfo f) il.Emit(OpCodes.Ldfld, f);
+        else il.Emit(m.DeclaringType!.IsValueType ? OpCodes.Call : OpCodes.Callvirt, ((PropertyInfo)m).GetMethod!);
     }
 
-    private Expression<Func<object, float>> BuildRead()
+    private static void Store(ILGenerator il, MemberInfo m)
     {
-        var target = Expression.Parameter(typeof(object), "target");
-        Expression value = Expression.MakeMemberAccess(Expression.Convert(target, member.DeclaringType!), member);
-        if (part != null) value = Expression.MakeMemberAccess(value, part);
-        Expression asFloat = valueType == typeof(bool)
-            ? Expression.Condition(value, Expression.Constant(1f), Expression.Constant(0f))
-            : valueType == typeof(float) ? value : Expression.Convert(value, typeof(float));
-        return Expression.Lambda<Func<object, float>>(asFloat, target);
+        if (m is FieldInfo f) il.Emit(OpCodes.Stfld, f);
+        else il.Emit(m.DeclaringType!.IsValueType ? OpCodes.Call : OpCodes.Callvirt, ((PropertyInfo)m).SetMethod!);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Podium.Engine;
 
 namespace Podium.Engine.Tests.Animation;
@@ -14,6 +15,9 @@ public class AnimatedMemberTests
         public Color tint { get; set; } = Color.white;
         // read-only to compiled code, so it stays on reflection
         public readonly float fixedLevel = 0f;
+        public Vector3 offset { get; set; }
+        private int hidden = 0;
+        public int Hidden => hidden;
     }
 
     [Theory]
@@ -50,6 +54,30 @@ public class AnimatedMemberTests
             gauge.tint = Color.white with { a = 0f };
             f.Test.Frames(1);
             Assert.Equal(expected, Read(), 4);
+        }
+    }
+
+    [Theory]
+    [InlineData("level", 2.5f)]
+    [InlineData("precise", 2.5f)]
+    [InlineData("count", 3f)]
+    [InlineData("lit", 1f)]
+    [InlineData("tint.a", 2.5f)]
+    [InlineData("offset.y", 2.5f)]
+    [InlineData("hidden", 3f)]
+    [InlineData("fixedLevel", 2.5f)]
+    public void A_member_read_often_reads_its_current_value_before_and_after_compiling(string member, float set)
+    {
+        using var host = new TestHost();
+        var gauge = new GameObject("Dial").AddComponent<Gauge>();
+        var accessor = MemberAccessor.Find(typeof(Gauge), member);
+        Assert.NotNull(accessor);
+        for (var use = 0; use < 80; use++)
+        {
+            // a new value each use, so a compiled read that returned a stale or default value shows
+            var value = use % 2 == 0 ? 0f : set;
+            accessor.Write(gauge, value);
+            Assert.Equal(value, accessor.Read(gauge), 4);
         }
     }
 }
