@@ -52,6 +52,21 @@ public class SoundSynthTests
         Assert.NotEqual(SoundSynth.Hit().Samples, SoundSynth.Thump().Samples);
     }
 
+    [Fact]
+    public void A_track_made_into_a_clip_is_clamped_and_takes_no_more_voices_that_would_change_the_clip()
+    {
+        var track = new SynthTrack(0.2f)
+            .Tone(0f, 0.2f, 220f, 220f, Waveform.Square, 0.8f, Envelope.Held)
+            .Tone(0f, 0.2f, 220f, 220f, Waveform.Square, 0.8f, Envelope.Held);
+        var clip = track.ToClip("loud");
+        Assert.Equal(1f, clip.Samples.Max(MathF.Abs));
+        var before = clip.Samples.ToArray();
+
+        Assert.Throws<InvalidOperationException>(() => track.Tone(0f, 0.2f, 440f, 440f, Waveform.Sine, 0.5f, Envelope.Held));
+        Assert.Throws<InvalidOperationException>(() => track.ToClip("again"));
+        Assert.Equal(before, clip.Samples);
+    }
+
     [Theory]
     [InlineData(120f, "C5 E5 G5", 8)]
     [InlineData(120f, "C5:9", 16)]

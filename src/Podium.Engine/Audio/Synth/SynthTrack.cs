@@ -3,10 +3,12 @@ namespace Podium.Engine;
 /// <summary>
 /// A mono buffer that voices are mixed into: pitched tones (with an optional glide and vibrato) and noise
 /// (with a brightness that can move, from dull rumble near 0 to hiss at 1). The mix is clamped to −1..1.
+/// <see cref="ToClip"/> hands the buffer itself to the clip (a copy of a long tune would only be garbage for
+/// the collector), after which the track takes no more voices.
 /// </summary>
 public sealed class SynthTrack
 {
-    private readonly float[] samples;
+    private float[] samples;
     private readonly int rate;
 
     public SynthTrack(float seconds, int rate = AudioClip.DefaultSampleRate)
@@ -45,17 +47,26 @@ public sealed class SynthTrack
         return this;
     }
 
-    public AudioClip ToClip(string name) => new(name, samples.Select(s => Math.Clamp(s, -1f, 1f)).ToArray(), rate);
+    public AudioClip ToClip(string name)
+    {
+        var mix = Samples;
+        for (var i = 0; i < mix.Length; i++) mix[i] = Math.Clamp(mix[i], -1f, 1f);
+        samples = null;
+        return new AudioClip(name, mix, rate);
+    }
+
+    private float[] Samples => samples ?? throw new InvalidOperationException("the track has already been made into a clip");
 
     private void Write(float start, float seconds, Func<float, float> voice)
     {
+        var mix = Samples;
         var first = (int)MathF.Round(start * rate);
         var count = (int)(seconds * rate);
         for (var i = 0; i < count; i++)
         {
             var at = first + i;
-            if (at >= samples.Length) break;
-            if (at >= 0) samples[at] += voice(i / (float)rate);
+            if (at >= mix.Length) break;
+            if (at >= 0) mix[at] += voice(i / (float)rate);
         }
     }
 }
