@@ -7,7 +7,8 @@ namespace Podium.Desktop;
 /// <summary>
 /// Plays the engine's sources through raylib. A clip becomes one sound, and each voice plays an alias of it
 /// (so one clip can sound several times at once); a looping voice streams the clip as music, which loops
-/// without a gap.
+/// without a gap. A clip's sound, converted to the device's format (several times the clip's own size), is
+/// kept while voices may play it again and released by <see cref="ReleaseUnused"/> when none does.
 /// </summary>
 internal sealed unsafe class RaylibAudio : IAudioBackend
 {
@@ -19,6 +20,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend
 
     private sealed class Voice
     {
+        public AudioClip Clip;
         public Sound Alias;
         public Music Music;
         public byte* WavData;
@@ -50,7 +52,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend
     {
         Stop(source);
         if (clip.Samples.Length == 0) return;
-        var voice = loop ? Looping(clip) : new Voice { Alias = Raylib.LoadSoundAlias(SoundOf(clip)) };
+        var voice = loop ? Looping(clip) : new Voice { Clip = clip, Alias = Raylib.LoadSoundAlias(SoundOf(clip)) };
         voices[source] = voice;
         SetVolume(voice, volume);
         if (voice.IsMusic) Raylib.PlayMusicStream(voice.Music);
@@ -86,6 +88,17 @@ internal sealed unsafe class RaylibAudio : IAudioBackend
     {
         foreach (var voice in voices.Values)
             if (voice.IsMusic) Raylib.UpdateMusicStream(voice.Music);
+    }
+
+    /// <summary>Unloads the sounds no voice plays (those of a scene that has gone); a voice playing a clip again loads it again.</summary>
+    public void ReleaseUnused()
+    {
+        var unused = sounds.Keys.Where(clip => !voices.Values.Any(v => v.Clip == clip)).ToList();
+        foreach (var clip in unused)
+        {
+            Raylib.UnloadSound(sounds[clip]);
+            sounds.Remove(clip);
+        }
     }
 
     private static void SetVolume(Voice voice, float volume)

@@ -53,6 +53,7 @@ internal static class WindowRunner
             RaylibLog.SendTo(session.Host.Log);
             if (audioProblem != null) session.Host.Log.Warning(audioProblem);
             using var renderer = new Renderer(fonts);
+            if (audio != null) session.Host.SceneManager.SceneLoaded += _ => audio.ReleaseUnused();
             Loop(session, renderer);
             return session.Finish();
         }
