@@ -24,6 +24,7 @@ public sealed class EngineHost : IDisposable
     private bool startsDue;
     private GameObject coveringAtLastStarts;
     private readonly List<EngineSystem> systems = new();
+    private readonly DrawList drawList = new();
     private readonly List<(GameObject go, double at)> timedDestroys = new();
     private readonly List<object> destroyQueue = new();
     private int liveObjects;
@@ -200,11 +201,16 @@ public sealed class EngineHost : IDisposable
         EndFrame();
     }
 
-    /// <summary>Collects this frame's drawing from every system that draws, lowest order first.</summary>
+    /// <summary>
+    /// Collects this frame's drawing from every system that draws, lowest order first, into the list every
+    /// frame reuses (a busy frame's commands would otherwise be a large new array each frame): it holds until
+    /// the next call.
+    /// </summary>
     public DrawList BuildDrawList()
     {
         MakeCurrent();
-        var list = new DrawList();
+        var list = drawList;
+        list.Clear();
         foreach (var source in systems.OfType<IDrawSource>().OrderBy(s => s.DrawOrder))
             Guard(null, () => source.Draw(list));
         return list;
