@@ -43,6 +43,9 @@ internal sealed class Renderer : IDisposable
 
     public int CachedTextures => sprites.Count;
 
+    /// <summary>Lets the sprite textures of earlier scenes go once the new one has shown without them.</summary>
+    public void SceneChanged() => sprites.SceneChanged();
+
     /// <summary>Set when textures were unloaded or font images uploaded since the last call: their memory can go back to the system.</summary>
     public bool TakeReleased() => sprites.TakeReleased() | fonts.TakeUploaded();
 

@@ -16,7 +16,8 @@ namespace Podium.Desktop;
 /// size of the sprite stands in, shown shrunk (or briefly enlarged), and when none can, the sprite is painted
 /// at its rest size, the size its own scaling animates from, so one texture serves the whole animation.
 /// Small sprites share <see cref="TexturePage"/>s. The least recently used are unloaded when the cache holds
-/// too many or too large.
+/// too many or too large, and what a scene left behind is unloaded once the next has shown for a moment
+/// without drawing it.
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
@@ -32,6 +33,8 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>A stand-in may be this many steps smaller (shown enlarged, at most twice), so a growing sprite is soft only until it settles; a larger one may stand in at any size.</summary>
     public const int StandInStepsSmaller = StepsPerOctave;
     private const int BytesPerPixel = 4;
+    /// <summary>Frames a newly loaded scene draws before the textures it has not drawn are unloaded.</summary>
+    public const int SceneSweepFrames = 60;
     /// <summary>Two scales closer than this share are the same: the sprite holds still.</summary>
     private const float StillScale = 1e-4f;
 
@@ -49,6 +52,8 @@ internal sealed class SpriteTextures : IDisposable
     private readonly List<(Recipe, int, int)> forgotten = new();
     private long bytes;
     private int frame;
+    private int sceneStartFrame;
+    private int sweepFrame = -1;
     private bool released;
 
     /// <summary>The sprites that paint alike, and their painted sizes.</summary>
@@ -75,6 +80,7 @@ internal sealed class SpriteTextures : IDisposable
     public void BeginFrame()
     {
         frame++;
+        if (frame == sweepFrame) UnloadUnusedSince(sceneStartFrame);
         forgotten.Clear();
         foreach (var (key, asked) in unpainted)
             if (asked.last < frame - 1) forgotten.Add(key);
@@ -104,6 +110,18 @@ internal sealed class SpriteTextures : IDisposable
         while (byUse.Last is { } oldest && oldest.Value.LastUsedFrame != frame && (entries.Count > MaxEntries || bytes > MaxBytes))
             Evict(oldest);
         return entry.Placed;
+    }
+
+    /// <summary>A scene has loaded: what it does not draw in its first <see cref="SceneSweepFrames"/> frames is unloaded then.</summary>
+    public void SceneChanged()
+    {
+        sceneStartFrame = frame + 1;
+        sweepFrame = sceneStartFrame + SceneSweepFrames;
+    }
+
+    private void UnloadUnusedSince(int since)
+    {
+        while (byUse.Last is { } oldest && oldest.Value.LastUsedFrame < since) Evict(oldest);
     }
 
     /// <summary>Set when textures were unloaded since the last call: their memory can go back to the system.</summary>

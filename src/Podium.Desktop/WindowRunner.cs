@@ -75,7 +75,11 @@ internal static class WindowRunner
         // what a scene load, unloaded textures or uploaded font images free stays resident until the C heap is trimmed
         var trimDue = true;
         var lastTrim = Stopwatch.GetTimestamp();
-        host.SceneManager.SceneLoaded += _ => trimDue = true;
+        host.SceneManager.SceneLoaded += _ =>
+        {
+            trimDue = true;
+            renderer.SceneChanged();
+        };
         while (!ended)
         {
             var frameStart = Stopwatch.GetTimestamp();
