@@ -41,6 +41,8 @@ internal sealed unsafe class RaylibAudio : IAudioBackend
         }
         if (Raylib.IsAudioDeviceReady())
         {
+            // clips are then rendered while scenes load, not at their first play in the middle of a frame
+            AudioClip.RenderWhenMade = true;
             problem = null;
             return new RaylibAudio();
         }

@@ -24,7 +24,11 @@ public static class OverlaySounds
     private static AudioClip Chime(string name, params float[] notes)
     {
         const float noteSeconds = 0.14f, tailSeconds = 0.45f;
-        var samples = new float[(int)((notes.Length * noteSeconds + tailSeconds) * SampleRate)];
+        return new AudioClip(name, (int)((notes.Length * noteSeconds + tailSeconds) * SampleRate), samples => RenderChime(samples, notes, noteSeconds, tailSeconds), SampleRate);
+    }
+
+    private static void RenderChime(float[] samples, float[] notes, float noteSeconds, float tailSeconds)
+    {
         for (var n = 0; n < notes.Length; n++)
         {
             var start = (int)(n * noteSeconds * SampleRate);
@@ -37,12 +41,12 @@ public static class OverlaySounds
                 samples[start + i] = Math.Clamp(samples[start + i] + 0.28f * envelope * tone, -1f, 1f);
             }
         }
-        return new AudioClip(name, samples, SampleRate);
     }
 
-    private static AudioClip MakeClaps()
+    private static AudioClip MakeClaps() => new("Claps", (int)(Seconds * SampleRate), RenderClaps, SampleRate);
+
+    private static void RenderClaps(float[] samples)
     {
-        var samples = new float[(int)(Seconds * SampleRate)];
         var noise = new Random(NoiseSeed);
         var clapLength = (int)(ClapSeconds * SampleRate);
         for (var c = 0; c < Claps; c++)
@@ -60,6 +64,5 @@ public static class OverlaySounds
                 samples[at + i] = Math.Clamp(samples[at + i] + last * envelope * loudness, -1f, 1f);
             }
         }
-        return new AudioClip("Claps", samples, SampleRate);
     }
 }

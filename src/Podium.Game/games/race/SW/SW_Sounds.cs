@@ -24,12 +24,11 @@ public static class SW_Sounds
     public static AudioClip Applause => SoundSynth.Cached("SW_Applause", name => Mix(name, SoundSynth.Cheer(), SoundSynth.Clap(12)));
 
     /// <summary>Sums clips sample by sample (all of one rate), as long as the longest.</summary>
-    private static AudioClip Mix(string name, params AudioClip[] clips)
-    {
-        var samples = new float[clips.Max(c => c.Samples.Length)];
-        foreach (var clip in clips)
-            for (var i = 0; i < clip.Samples.Length; i++) samples[i] += clip.Samples[i];
-        for (var i = 0; i < samples.Length; i++) samples[i] = Math.Clamp(samples[i], -1f, 1f);
-        return new AudioClip(name, samples, clips[0].SampleRate);
-    }
+    private static AudioClip Mix(string name, params AudioClip[] clips) =>
+        new(name, clips.Max(c => c.SampleCount), samples =>
+        {
+            foreach (var clip in clips)
+                for (var i = 0; i < clip.Samples.Length; i++) samples[i] += clip.Samples[i];
+            for (var i = 0; i < samples.Length; i++) samples[i] = Math.Clamp(samples[i], -1f, 1f);
+        }, clips[0].SampleRate);
 }

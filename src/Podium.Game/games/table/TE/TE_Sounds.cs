@@ -16,9 +16,11 @@ public static class TE_Sounds
     public static AudioClip Swing => SoundSynth.Whoosh(SwingSeconds);
 
     /// <summary>A knock: a ringing shell tone over a hollow body tone, both dying fast, with a click of noise on top.</summary>
-    private static AudioClip Knock(string name, float seconds, float shellHz, float bodyHz, float loudness, int seed)
+    private static AudioClip Knock(string name, float seconds, float shellHz, float bodyHz, float loudness, int seed) =>
+        new(name, (int)(seconds * Rate), samples => RenderKnock(samples, shellHz, bodyHz, loudness, seed), Rate);
+
+    private static void RenderKnock(float[] samples, float shellHz, float bodyHz, float loudness, int seed)
     {
-        var samples = new float[(int)(seconds * Rate)];
         var noise = new Random(seed);
         for (var i = 0; i < samples.Length; i++)
         {
@@ -31,6 +33,5 @@ public static class TE_Sounds
         var max = samples.Max(MathF.Abs);
         if (max > 0f)
             for (var i = 0; i < samples.Length; i++) samples[i] = samples[i] / max * loudness;
-        return new AudioClip(name, samples, Rate);
     }
 }
