@@ -11,7 +11,7 @@ public sealed class AnimationSystem : EngineSystem
     private IAnimationPlayer[] snapshot = Array.Empty<IAnimationPlayer>();
     private bool changed;
 
-    internal static AnimationSystem For(EngineHost host) => host.GetSystem<AnimationSystem>() ?? host.AddSystem(new AnimationSystem());
+    internal static AnimationSystem For(EngineHost host) => host.Animation ??= host.AddSystem(new AnimationSystem());
 
     internal void Add(IAnimationPlayer player)
     {

@@ -50,7 +50,7 @@ public sealed class EngineHost : IDisposable
         Coroutines = new CoroutineScheduler(this);
         Invokes = new InvokeScheduler(this);
         Hold = new ForegroundHold(this);
-        AddSystem(new UiSystem());
+        Ui = AddSystem(new UiSystem());
     }
 
     public static EngineHost Current => current ?? throw new InvalidOperationException("No engine host runs on this thread");
@@ -71,6 +71,11 @@ public sealed class EngineHost : IDisposable
     /// <summary>Holds everything but one covering tree (a full-screen ad over the game).</summary>
     public ForegroundHold Hold { get; }
     internal CoroutineScheduler Coroutines { get; }
+    // the engine's own systems without a search through the list: game code asks for them in tight loops (the
+    // world's gravity, say); physics and animation are added by their first user
+    internal UiSystem Ui { get; }
+    internal PhysicsSystem Physics;
+    internal AnimationSystem Animation;
     internal InvokeScheduler Invokes { get; }
 
     public int LiveObjectCount => liveObjects;
@@ -351,11 +356,36 @@ public sealed class EngineHost : IDisposable
     {
         var now = GameObject.TreeVersion;
         if (found.TryGetValue((typeof(T), includeInactive), out var known) && known.at == now) return (T[])known.items;
-        var list = new List<T>();
-        foreach (var root in LoadedRoots) root.CollectInChildren(list, includeInactive);
-        var items = list.ToArray();
+        var count = 0;
+        var inTree = ComponentsInTree(includeInactive, now);
+        foreach (var c in inTree)
+            if (c is T) count++;
+        var items = new T[count];
+        count = 0;
+        foreach (var c in inTree)
+            if (c is T t) items[count++] = t;
         found[(typeof(T), includeInactive)] = (now, items);
         return items;
+    }
+
+    // every component of the loaded scenes in tree order, with or without those of inactive objects, walked once
+    // per change of the tree however many types are searched for
+    private readonly ComponentsWalk activeComponents = new(), allComponents = new();
+
+    private sealed class ComponentsWalk
+    {
+        public readonly List<Component> Components = new();
+        public long At = -1;
+    }
+
+    private List<Component> ComponentsInTree(bool includeInactive, long now)
+    {
+        var walk = includeInactive ? allComponents : activeComponents;
+        if (walk.At == now) return walk.Components;
+        walk.Components.Clear();
+        foreach (var root in LoadedRoots) root.CollectInChildren(walk.Components, includeInactive);
+        walk.At = now;
+        return walk.Components;
     }
 
     public GameObject FindWithTag(string tag)

@@ -21,7 +21,7 @@ public sealed class PhysicsSystem : EngineSystem
 
     public int WorldCount => worlds.Count;
 
-    internal static PhysicsSystem For(EngineHost host) => host.GetSystem<PhysicsSystem>() ?? host.AddSystem(new PhysicsSystem());
+    internal static PhysicsSystem For(EngineHost host) => host.Physics ??= host.AddSystem(new PhysicsSystem());
 
     /// <summary>The world of a scene, or null when it has none.</summary>
     public PhysicsWorld WorldOf(Scene scene) => scene != null && worlds.TryGetValue(scene, out var w) ? w : null;

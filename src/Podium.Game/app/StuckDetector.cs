@@ -70,13 +70,14 @@ public sealed class StuckDetector
     /// <summary>Whether a finger could press a control or touch a game area somewhere on screen now.</summary>
     private bool AnythingPressable() => Pressable().Any();
 
+    // one search through the tree for every kind of handler a finger can reach
     private IEnumerable<Behaviour> Pressable()
     {
         var ui = host.GetSystem<UiSystem>();
-        return Handlers<IPointerDownHandler>().Concat(Handlers<IPointerClickHandler>()).Concat(Handlers<IPointerUpHandler>())
-            .Concat(Handlers<IBeginDragHandler>()).Concat(Handlers<IDragHandler>())
-            .Where(b => b.isActiveAndEnabled && ui.IsPressable(b.gameObject));
+        return host.FindObjectsOfType<Behaviour>()
+            .Where(b => TakesFingers(b) && b.isActiveAndEnabled && ui.IsPressable(b.gameObject));
     }
 
-    private IEnumerable<Behaviour> Handlers<T>() where T : class => host.FindObjectsOfType<T>().OfType<Behaviour>();
+    private static bool TakesFingers(Behaviour b) =>
+        b is IPointerDownHandler or IPointerClickHandler or IPointerUpHandler or IBeginDragHandler or IDragHandler;
 }

@@ -28,7 +28,7 @@ public sealed class UiSystem : EngineSystem, IDrawSource
     public int DrawOrder => 0;
 
     /// <summary>The running host's UI system.</summary>
-    public static UiSystem Current => EngineHost.Current.GetSystem<UiSystem>();
+    public static UiSystem Current => EngineHost.Current.Ui;
 
     private PointerRouter Router => router ??= new PointerRouter(Host);
 
