@@ -31,6 +31,6 @@ public sealed class AnimationSystem : EngineSystem
         }
         // one disabled by an earlier one this frame is skipped
         foreach (var player in snapshot)
-            if (player is Behaviour { enabledCalled: true, destroyed: false } b && Host.Hold.Runs(b)) Host.Guard(b, player.Tick);
+            if (player is Behaviour { enabledCalled: true, destroyed: false } b && Host.Hold.Runs(b)) Host.Guard(b, player, static p => p.Tick());
     }
 }

@@ -115,13 +115,15 @@ public sealed class EngineHost : IDisposable
     }
 
     // by index: a system may be added while the others run (the first animator or body of a scene adds its own)
-    private void ForEachSystem(Action<EngineSystem> call)
+    private void ForEachSystem(Action<EngineSystem> call) => ForEachSystem(call, static (s, c) => c(s));
+
+    private void ForEachSystem<T>(T argument, Action<EngineSystem, T> call)
     {
         for (var i = 0; i < systems.Count; i++)
         {
             try
             {
-                call(systems[i]);
+                call(systems[i], argument);
             }
             catch (Exception e)
             {
@@ -281,7 +283,7 @@ public sealed class EngineHost : IDisposable
     internal void UnregisterObject(GameObject go)
     {
         liveObjects--;
-        ForEachSystem(s => s.ObjectDestroyed(go));
+        ForEachSystem(go, static (s, destroyed) => s.ObjectDestroyed(destroyed));
     }
 
     /// <summary>Tracks a new behaviour; outside a scene build it wakes at once unless <paramref name="awaken"/> is false
@@ -421,6 +423,19 @@ public sealed class EngineHost : IDisposable
         try
         {
             action();
+        }
+        catch (Exception e)
+        {
+            ReportException(source, e);
+        }
+    }
+
+    /// <summary><see cref="Guard(Component, Action)"/> for a call on <paramref name="target"/>, without a closure for each call.</summary>
+    internal void Guard<T>(Component source, T target, Action<T> action)
+    {
+        try
+        {
+            action(target);
         }
         catch (Exception e)
         {

@@ -165,6 +165,18 @@ public sealed class InputState
     public void ConsumeKeyDown(Key k) => down.Remove(k);
     public bool GetKeyUp(Key k) => up.Contains(k);
     public bool AnyKeyDown => down.Count > 0;
+
+    /// <summary>No key or gamepad button went down this frame and no stick moved: nothing bound to them can have been pressed.</summary>
+    public bool NothingWentDown
+    {
+        get
+        {
+            if (down.Count > 0) return false;
+            for (var pad = 0; pad < MaxGamepads; pad++)
+                if (padDown[pad].Count > 0 || sticks[pad] != previousSticks[pad]) return false;
+            return true;
+        }
+    }
     public bool GetGamepadButton(int pad, GamepadButton b) => pad >= 0 && pad < MaxGamepads && padHeld[pad].Contains(b);
     public bool GetGamepadButtonDown(int pad, GamepadButton b) => pad >= 0 && pad < MaxGamepads && padDown[pad].Contains(b);
     public bool GetGamepadButtonUp(int pad, GamepadButton b) => pad >= 0 && pad < MaxGamepads && padUp[pad].Contains(b);

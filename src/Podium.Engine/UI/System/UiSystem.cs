@@ -82,7 +82,7 @@ public sealed class UiSystem : EngineSystem, IDrawSource
         for (var player = 1; player <= InputBindings.PlayerCount; player++) Finger(player).Update(Host, fingerArea);
         // the canvases are flattened only when out of date on a frame with something to route: most frames have
         // no finger, key or wheel (while up to date, the router already has the list)
-        if (!RoutedIsCurrent && (input.Touches.Count > 0 || input.ScrollDelta != 0f || bindings.Any(b => b.Pressing || b.IsAlive && b.isActiveAndEnabled && b.WentDown())))
+        if (!RoutedIsCurrent && (input.Touches.Count > 0 || input.ScrollDelta != 0f || !KeysQuiet && bindings.Any(b => b.Pressing || b.IsAlive && b.isActiveAndEnabled && b.WentDown())))
             Router.Use(Routed());
         foreach (var touch in input.Touches)
             Router.Process(touch.fingerId, Host.Screen.ScreenToCanvas(touch.position), touch.phase, fromKey: false);
@@ -114,8 +114,16 @@ public sealed class UiSystem : EngineSystem, IDrawSource
         }
     }
 
+    // nothing went down and no bound control is held: pressing the bound keys would only drop the controls gone or switched off
+    private bool KeysQuiet => Host.Input.NothingWentDown && !bindings.Exists(b => b.Pressing);
+
     private void PressBoundKeys()
     {
+        if (KeysQuiet)
+        {
+            bindings.RemoveAll(b => !b.IsAlive || !b.isActiveAndEnabled);
+            return;
+        }
         // a copy, because pressing a control may enable or disable others
         pressing.Clear();
         pressing.AddRange(bindings);
