@@ -40,6 +40,12 @@ public sealed class HouseAdTextFitTests
             var labels = LabelFit.Texts(t.Find("Screen"));
             Assert.Contains(labels, l => l.transform.parent.gameObject.name == "AdTag");
             foreach (var label in labels) LabelFit.AssertFits(label);
+            // a message that fills its box must not run into the tag beside it
+            var tagRight = t.Find("Screen/HouseBanner/AdTag").rectTransform.GetWorldCorners()[2].X;
+            var messageLeft = t.Find("Screen/HouseBanner/Message").rectTransform.GetWorldCorners()[0].X;
+            Assert.True(messageLeft - tagRight >= MinTagGap, $"the banner's message starts {messageLeft - tagRight} after the tag");
         });
     }
+
+    private const float MinTagGap = 16f;
 }

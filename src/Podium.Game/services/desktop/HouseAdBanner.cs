@@ -6,6 +6,9 @@ namespace Podium.Game;
 /// <summary>The house banner: a bright strip across the banner area at the bottom of the screen, promoting the way to play that the session is not playing.</summary>
 public static class HouseAdBanner
 {
+    private const float TagLeft = 10f, MessageGap = 28f, MessageMargin = 12f;
+    private static readonly Vector2 TagSize = new(120f, 52f);
+
     public static GameObject Build(Transform parent, Action onClicked)
     {
         var strip = OverlayWidgets.Stretched("HouseBanner", parent);
@@ -14,12 +17,12 @@ public static class HouseAdBanner
         var edge = OverlayWidgets.Stretched("Edge", strip);
         edge.anchorMin = new Vector2(0f, 0.92f);
         OverlayWidgets.Image(edge, null, ServiceArt.BannerEdge);
-        // the tag ends where the message's box begins, and its word shrinks to fit it ("Annuncio" is long)
-        var tag = OverlayWidgets.Image(OverlayWidgets.Rect("AdTag", strip, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(120f, 52f)),
+        // the tag's word shrinks to fit it ("Annuncio" is long); the message keeps a clear gap from the tag
+        var tag = OverlayWidgets.Image(OverlayWidgets.Rect("AdTag", strip, new Vector2(0f, 0.5f), new Vector2(TagLeft + TagSize.X / 2f, 0f), TagSize),
             ServiceArt.Badge, Color.white);
-        OverlayWidgets.OneLine(OverlayWidgets.TextLabel("Text", tag.rectTransform, Vector2.Zero, new Vector2(108f, 48f), "AD_LABEL", 30f, Color.white), 18f);
-        var text = OverlayWidgets.TextLabel("Message", strip, new Vector2(40f, 0f), new Vector2(900f, 90f), HouseAdOffer.Now().Text, 40f, OverlayArt.Ink);
-        text.rectTransform.anchorMin = text.rectTransform.anchorMax = new Vector2(0.5f, 0.5f);
+        OverlayWidgets.OneLine(OverlayWidgets.TextLabel("Text", tag.rectTransform, Vector2.Zero, TagSize - new Vector2(12f, 4f), "AD_LABEL", 30f, Color.white), 18f);
+        var text = OverlayWidgets.TextLabel("Message", strip, Vector2.Zero, Vector2.Zero, HouseAdOffer.Now().Text, 40f, OverlayArt.Ink);
+        text.rectTransform.Stretch(left: TagLeft + TagSize.X + MessageGap, bottom: MessageMargin, right: MessageMargin, top: MessageMargin);
         text.bestFit = true;
         text.minFontSize = 20f;
         var button = strip.gameObject.AddComponent<Button>();
