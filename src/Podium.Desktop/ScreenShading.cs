@@ -4,56 +4,69 @@ using Raylib_cs;
 namespace Podium.Desktop;
 
 /// <summary>
-/// The shaders a frame is drawn with on screen: one for textured triangles and one for plain ones, which skips
-/// the texture fetch that costs a software renderer more per pixel than anything else. Both darken what they
-/// draw by a premultiplied dim (see <see cref="DimFolding"/>); a dim of zero leaves it as it is. Where the
-/// shaders can't be built, raylib's own draws everything and <see cref="Works"/> is false.
+/// The shaders a frame is drawn with on screen, each as short as it can be: a software renderer pays for every
+/// instruction at every pixel. Plain triangles take their vertex colour as it is, skipping the texture fetch;
+/// textured ones multiply the texel by it; under a dim (see <see cref="DimFolding"/>) textured ones add the
+/// dim's colour where they cover. The dim's darkening is folded into the vertex colours
+/// (<see cref="Fold"/>), all of a plain colour's dim with it. Where the shaders can't be built, raylib's own
+/// draws everything and <see cref="Works"/> is false.
 /// </summary>
 internal sealed class ScreenShading : IDisposable
 {
-    // raylib's default vertex shader feeds both
+    // raylib's default vertex shader feeds them all
     private const string Textured = """
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = texture(texture0, fragTexCoord) * fragColor;
+        }
+        """;
+
+    // the vertex colour comes darkened already: what is left is the dim's own colour where the texel covers
+    private const string TexturedDimmed = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
         uniform vec4 dim;
         out vec4 finalColor;
         void main()
         {
-            vec4 source = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            finalColor = vec4(source.rgb * (1.0 - dim.a) + dim.rgb * source.a, source.a);
+            vec4 source = texture(texture0, fragTexCoord) * fragColor;
+            finalColor = source + dim * source.a;
         }
         """;
 
     private const string Plain = """
         #version 330
         in vec4 fragColor;
-        uniform vec4 colDiffuse;
-        uniform vec4 dim;
         out vec4 finalColor;
         void main()
         {
-            vec4 source = colDiffuse * fragColor;
-            finalColor = vec4(source.rgb * (1.0 - dim.a) + dim.rgb * source.a, source.a);
+            finalColor = fragColor;
         }
         """;
 
-    private readonly Shader textured, plain;
-    private readonly int texturedDim, plainDim;
-    private bool drawing, dimmed;
-    /// <summary>The shader in use since the last pick: null before the first, 0 for raylib's own.</summary>
+    private readonly Shader textured, texturedDimmed, plain;
+    private readonly int dimLocation;
+    private bool drawing;
+    /// <summary>The dim in force: premultiplied colour and alpha.</summary>
+    private Vector4 dim;
+    /// <summary>The shader in use since the last pick: null before the first.</summary>
     private uint? current;
 
     public ScreenShading()
     {
         textured = Raylib.LoadShaderFromMemory(null, Textured);
+        texturedDimmed = Raylib.LoadShaderFromMemory(null, TexturedDimmed);
         plain = Raylib.LoadShaderFromMemory(null, Plain);
-        texturedDim = Raylib.GetShaderLocation(textured, "dim");
-        plainDim = Raylib.GetShaderLocation(plain, "dim");
+        dimLocation = Raylib.GetShaderLocation(texturedDimmed, "dim");
         var fallback = Rlgl.GetShaderIdDefault();
-        Works = textured.Id != fallback && plain.Id != fallback && texturedDim >= 0 && plainDim >= 0;
+        Works = textured.Id != fallback && texturedDimmed.Id != fallback && plain.Id != fallback && dimLocation >= 0;
     }
 
     public bool Works { get; }
@@ -66,18 +79,14 @@ internal sealed class ScreenShading : IDisposable
         Dim(Vector4.Zero);
     }
 
-    /// <summary>
-    /// Picks the shader for the triangles that follow; a change ends raylib's current draw call. Undimmed
-    /// textures draw with raylib's own shader, which the software renderer runs faster than any of ours.
-    /// </summary>
+    /// <summary>Picks the shader for the triangles that follow; a change ends raylib's current draw call.</summary>
     public void Select(bool withTexture)
     {
         if (!drawing) return;
-        var shader = !withTexture ? plain : dimmed ? textured : default;
+        var shader = !withTexture ? plain : dim == Vector4.Zero ? textured : texturedDimmed;
         if (current == shader.Id) return;
         current = shader.Id;
-        if (shader.Id == 0) Raylib.EndShaderMode();
-        else Raylib.BeginShaderMode(shader);
+        Raylib.BeginShaderMode(shader);
     }
 
     /// <summary>Darkens what is drawn from now on by <paramref name="dim"/> (premultiplied colour, alpha).</summary>
@@ -85,12 +94,28 @@ internal sealed class ScreenShading : IDisposable
     {
         if (!drawing) return;
         Rlgl.DrawRenderBatchActive();
-        Raylib.SetShaderValue(textured, texturedDim, &dim, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(plain, plainDim, &dim, ShaderUniformDataType.Vec4);
-        dimmed = dim != Vector4.Zero;
+        this.dim = dim;
+        // the shader adds the colour; the alpha's darkening is in the vertex colours
+        var added = dim with { W = 0f };
+        Raylib.SetShaderValue(texturedDimmed, dimLocation, &added, ShaderUniformDataType.Vec4);
         // the next triangles pick again
         current = null;
     }
+
+    /// <summary>
+    /// The vertex colour <paramref name="c"/> (premultiplied) as drawn under the dim: darkened, and for plain
+    /// triangles (<paramref name="withTexture"/> false) with the dim's colour added where it covers.
+    /// </summary>
+    public Raylib_cs.Color Fold(Raylib_cs.Color c, bool withTexture)
+    {
+        if (!drawing || dim == Vector4.Zero) return c;
+        var keep = 1f - dim.W;
+        var cover = withTexture ? 0f : c.A / 255f;
+        return new Raylib_cs.Color(To8(c.R * keep + dim.X * 255f * cover), To8(c.G * keep + dim.Y * 255f * cover),
+            To8(c.B * keep + dim.Z * 255f * cover), c.A);
+    }
+
+    private static byte To8(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 255f));
 
     /// <summary>Ends the frame's drawing: back to raylib's own shader.</summary>
     public void End()
@@ -106,6 +131,7 @@ internal sealed class ScreenShading : IDisposable
     {
         if (!Works) return;
         Raylib.UnloadShader(textured);
+        Raylib.UnloadShader(texturedDimmed);
         Raylib.UnloadShader(plain);
     }
 }

@@ -9,10 +9,14 @@ internal static class TriangleBatch
     /// <summary>While a frame is drawn on screen, the shading that picks a shader for plain or textured triangles.</summary>
     public static ScreenShading Shading { get; set; }
 
+    /// <summary>Whether the triangles begun last are textured, for the shading's colour folding.</summary>
+    private static bool textured;
+
     /// <summary>Starts triangles of <paramref name="vertexCount"/> corners on <paramref name="textureId"/> (0 = plain white).</summary>
     public static void Begin(uint textureId, int vertexCount)
     {
-        Shading?.Select(withTexture: textureId != 0);
+        textured = textureId != 0;
+        Shading?.Select(withTexture: textured);
         Rlgl.CheckRenderBatchLimit(vertexCount);
         // raylib's batch starts a new draw call of a stale mode on a texture change, and resets the texture
         // when the mode then changes: set the texture, settle the mode, and set the texture again
@@ -32,6 +36,7 @@ internal static class TriangleBatch
 
     public static void Vertex(Vector2 p, Color c, Vector2 uv = default)
     {
+        if (Shading != null) c = Shading.Fold(c, textured);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Rlgl.TexCoord2f(uv.X, uv.Y);
         Rlgl.Vertex2f(p.X, p.Y);
