@@ -55,6 +55,8 @@ public sealed class MainMenu : Behaviour
 
     public bool IsInteractable => m_isInteractable;
 
+    private bool starting;
+
     protected override void Awake() => Instance = this;
 
     protected override void Start()
@@ -218,9 +220,10 @@ public sealed class MainMenu : Behaviour
         ShowOlympicsMode(true);
     }
 
+    /// <summary>The slide to the games list; not under an open popup (its key pressed in the frame the popup opened).</summary>
     public void PressAllGamesButton()
     {
-        if (!m_isInteractable || m_onGamesList) return;
+        if (!m_isInteractable || m_onGamesList || ActivePopup != null) return;
         GameManager.Instance.m_currentGameMode = GameModes.SINGLE_GAME;
         SetInteractable(false);
         m_onGamesList = true;
@@ -230,7 +233,7 @@ public sealed class MainMenu : Behaviour
 
     public void PressBackButton()
     {
-        if (!m_isInteractable || !m_onGamesList) return;
+        if (!m_isInteractable || !m_onGamesList || ActivePopup != null) return;
         SetInteractable(false);
         m_onGamesList = false;
         if (m_introAnimator != null) m_introAnimator.SetTrigger(BackToMenuTrigger);
@@ -250,8 +253,11 @@ public sealed class MainMenu : Behaviour
 
     public void Press2PlayersButton() => StartWith(PlayerAmount.TWO_PLAYERS);
 
+    /// <summary>One start per menu: the first player-amount press wins, even with both pressed in one frame.</summary>
     private void StartWith(PlayerAmount players)
     {
+        if (starting) return;
+        starting = true;
         var manager = GameManager.Instance;
         manager.m_currentPlayerAmount = players;
         AudioManager.Instance.StopMusic(true);

@@ -301,6 +301,44 @@ public class MainMenuTests
         Assert.Equal(t.Manager.m_olympicModeGames[0], t.Manager.m_currentGame);
     }
 
+    [Fact]
+    public void Olympics_and_all_games_keys_in_one_frame_leave_the_olympics_popup_on_the_main_screen()
+    {
+        using var t = new GameTestHost();
+        t.OfferOlympics();
+        t.OpenMenu();
+        PressTogether(t, MenuKeys.Olympics, MenuKeys.AllGames);
+        t.Seconds(2f);
+        var menu = t.Menu();
+        Assert.Equal((MainMenuState.OLYMPICS_MODE, false), t.Use(() => (menu.m_state, menu.m_onGamesList)));
+        Assert.Equal(GameModes.OLYMPICS, t.Manager.m_currentGameMode);
+    }
+
+    [Fact]
+    public void Both_player_amount_keys_in_one_frame_start_one_series_for_the_first()
+    {
+        using var t = new GameTestHost();
+        t.OfferOlympics();
+        t.OpenMenu();
+        t.PressKey(MenuKeys.Olympics);
+        t.WaitForPopup();
+        var seriesBefore = t.Use(() => RunRecord.Current.Olympics.Count);
+        PressTogether(t, MenuKeys.OnePlayer, MenuKeys.TwoPlayers);
+        t.RunUntil(() => t.ActiveScene == SharedScenes.OlympicsMenu, "the progress scene");
+        Assert.Equal(PlayerAmount.ONE_PLAYER, t.Manager.m_currentPlayerAmount);
+        Assert.Equal(seriesBefore + 1, t.Use(() => RunRecord.Current.Olympics.Count));
+    }
+
+    private static void PressTogether(GameTestHost t, Key first, Key second)
+    {
+        t.HoldKey(first, true);
+        t.HoldKey(second, true);
+        t.Frames(1);
+        t.HoldKey(first, false);
+        t.HoldKey(second, false);
+        t.Frames(1);
+    }
+
     [Theory]
     [InlineData(540, 1260)]   // a tall 9:21 phone
     [InlineData(600, 800)]    // a 3:4 tablet
