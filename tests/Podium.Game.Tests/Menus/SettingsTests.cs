@@ -171,6 +171,16 @@ public class SettingsTests
     }
 
     [Fact]
+    public void Controls_view_opens_by_the_key_its_button_shows()
+    {
+        using var t = new GameTestHost();
+        OpenSettings(t);
+        Assert.NotNull(t.Use(() => t.Find(Window + "ControlsButton").GetComponent<KeyCap>()));
+        t.PressKey(MenuKeys.Controls);
+        Assert.True(t.Use(() => t.Get<ControlsList>().gameObject.activeInHierarchy));
+    }
+
+    [Fact]
     public void Close_button_stays_on_top_of_the_controls_view()
     {
         using var t = new GameTestHost();

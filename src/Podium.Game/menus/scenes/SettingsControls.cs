@@ -15,7 +15,8 @@ internal static class SettingsControls
     /// <summary>The view's button on the settings window, and the view itself (hidden).</summary>
     public static void Build(RectTransform window, Settings settings)
     {
-        MenuUi.GlyphButton("ControlsButton", window, new Vector2(0, 1), 130f, new Vector2(39, -39), MenuGlyphs.Keyboard, MenuPalette.InkSoft, settings, nameof(Settings.ShowControls), true);
+        var open = MenuUi.GlyphButton("ControlsButton", window, new Vector2(0, 1), 130f, new Vector2(39, -39), MenuGlyphs.Keyboard, MenuPalette.InkSoft, settings, nameof(Settings.ShowControls), true);
+        MenuUi.Key(open, MenuKeys.Controls);
 
         var view = MenuUi.Stretch("Controls", window);
         MenuUi.Picture(view, MenuSprites.Panel, MenuPalette.Panel, sliced: true, raycast: true);
