@@ -11,7 +11,8 @@ namespace Podium.Game.Games.Race;
 /// <para>Positions are the pieces' x from the lane's centre (anchors and pivot in the middle, y 0). A race
 /// either gives its own pieces or fills a strip with copies of a template (<see cref="Fill"/>, sized by
 /// <see cref="CoverCount"/>), places them with <see cref="Place"/>, then calls <see cref="Move"/> every
-/// physics step and labels the piece it reports as recycled. At most one piece is recycled per move.</para>
+/// physics step and labels the piece it reports as recycled. At most one piece is recycled per move. The lane
+/// width given is the one the pieces must cover (see <see cref="RaceLayout.CoverWidth"/>).</para>
 /// </summary>
 public sealed class PieceStrip
 {
@@ -51,6 +52,12 @@ public sealed class PieceStrip
             made.Add(piece);
         }
         return made;
+    }
+
+    /// <summary>Moves every piece <paramref name="dx"/> along the lane, leaving the order as it is.</summary>
+    public void Shift(float dx)
+    {
+        foreach (var piece in pieces) piece.anchoredPosition += new Vector2(dx, 0f);
     }
 
     /// <summary>Puts piece i at x = <paramref name="firstX"/> + i × width, y 0.</summary>

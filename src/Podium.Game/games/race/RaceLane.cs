@@ -28,6 +28,7 @@ public abstract class RaceLane : Behaviour
     public float m_lastSpeedSet;
 
     protected PieceStrip strip;
+    private RectTransform laneRT;
 
     /// <summary>The scene's race.</summary>
     protected abstract IRaceMatch Race { get; }
@@ -62,19 +63,38 @@ public abstract class RaceLane : Behaviour
         var first = m_trackParts is { Length: > 0 } ? m_trackParts[0] : null;
         var picture = m_trackSp ?? (first ? first.GetComponent<Image>()?.sprite : null);
         if (!lane || !first || !m_playerRT || picture == null || picture.height == 0) return false;
+        laneRT = lane;
         var h = lane.rect.height;
         m_trackWidth = lane.rect.width;
         m_spriteWidth = h * (picture.width / (float)picture.height);
-        RunnerX = m_playerRT.anchorMin.X * m_trackWidth - m_trackWidth / 2f;
+        RunnerX = RunnerXIn(m_trackWidth);
         var pieces = m_trackParts.Where(p => p).ToList();
         foreach (var piece in pieces)
         {
             piece.anchorMin = piece.anchorMax = piece.pivot = new Vector2(0.5f, 0.5f);
             piece.sizeDelta = new Vector2(m_spriteWidth, h);
         }
-        strip = new PieceStrip(pieces, m_spriteWidth, m_trackWidth);
+        strip = new PieceStrip(pieces, m_spriteWidth, RaceLayout.CoverWidth(m_trackWidth));
         strip.Place(RunnerX);
         return true;
+    }
+
+    /// <summary>The runner's x from the centre of a lane <paramref name="width"/> wide: its anchor's share of the width.</summary>
+    private float RunnerXIn(float width) => m_playerRT.anchorMin.X * width - width / 2f;
+
+    /// <summary>
+    /// A window resized mid-race changes the lane's width and with it where the runner stands across it: the
+    /// pieces move with the runner, so the track under it and the distance to the finish stay as they were.
+    /// </summary>
+    protected override void Update()
+    {
+        if (strip == null || !laneRT || !m_playerRT) return;
+        var width = laneRT.rect.width;
+        if (width == m_trackWidth) return;
+        var runnerX = RunnerXIn(width);
+        strip.Shift(runnerX - RunnerX);
+        m_trackWidth = width;
+        RunnerX = runnerX;
     }
 
     /// <summary>The opening labels count down from the race length; a race of no more pieces than the lane shows starts with its finish in sight.</summary>

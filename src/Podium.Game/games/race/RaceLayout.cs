@@ -12,6 +12,15 @@ namespace Podium.Game.Games.Race;
 /// </summary>
 public static class RaceLayout
 {
+    /// <summary>
+    /// The widest a lane gets: the canvas of a 3:4 tablet held upright. Strips are built to cover it, so a window
+    /// widened mid-race never shows a gap at the lane's ends.
+    /// </summary>
+    public const float WidestLane = ScreenInfo.ReferenceHeight * 3f / 4f;
+
+    /// <summary>The width a lane's strip must cover: its own, or the widest a resize can make it.</summary>
+    public static float CoverWidth(float laneWidth) => MathF.Max(laneWidth, WidestLane);
+
     // the press statistics: a card in the lane's upper right corner, one line each
     private const int StatisticsLines = 3;
     private static readonly Vector2 StatisticsLineSize = new(300f, 40f);

@@ -33,7 +33,8 @@ public sealed class HR_HitTests
     [Fact]
     public void The_built_in_player_clears_most_fences_and_knocks_some()
     {
-        const int Races = 3;
+        // a knock is rare (a misjudged jump now and then, and not every one touches the rail), so count over several races
+        const int Races = 6;
         var knocked = 0;
         for (var seed = 1; seed <= Races; seed++)
         {

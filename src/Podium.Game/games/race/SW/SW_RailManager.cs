@@ -4,7 +4,8 @@ namespace Podium.Game.Games.Race.SW;
 
 /// <summary>
 /// A lane rope: a strip of equal rope pieces, as tall as the strip and as wide as the picture's aspect makes
-/// them, flush with the strip's left edge at the start, scrolling and recycling as the swimmer goes.
+/// them, flush with the strip's left edge at the start, scrolling and recycling as the swimmer goes. The strip
+/// covers the widest the lane can get, so a window widened mid-race shows rope from end to end.
 /// </summary>
 public sealed class SW_RailManager : Behaviour
 {
@@ -27,9 +28,10 @@ public sealed class SW_RailManager : Behaviour
         m_railWidth = size.width;
         m_spriteAR = m_railTemplate.sprite.width / (float)m_railTemplate.sprite.height;
         m_railPartWidth = m_spriteAR * m_railHeight;
-        var pieces = PieceStrip.Fill(m_RT, m_railTemplate.gameObject, PieceStrip.CoverCount(m_railWidth, m_railPartWidth), m_railPartWidth);
-        strip = new PieceStrip(pieces, m_railPartWidth, m_railWidth);
-        strip.Place(m_railPartWidth / 2f - m_railWidth / 2f);
+        var cover = RaceLayout.CoverWidth(m_railWidth);
+        var pieces = PieceStrip.Fill(m_RT, m_railTemplate.gameObject, PieceStrip.CoverCount(cover, m_railPartWidth), m_railPartWidth);
+        strip = new PieceStrip(pieces, m_railPartWidth, cover);
+        strip.Place(m_railPartWidth / 2f - cover / 2f);
     }
 
     /// <summary>Scrolls the rope left by <paramref name="movement"/> units a second for this step.</summary>

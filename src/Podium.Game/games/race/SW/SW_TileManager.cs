@@ -37,13 +37,15 @@ public sealed class SW_TileManager : Behaviour
         m_trackWidth = size.width;
         m_spriteAR = picture.width / (float)picture.height;
         m_tilePartWidth = m_spriteAR * m_tileHeight;
-        m_tilePartAmount = PieceStrip.CoverCount(m_trackWidth, m_tilePartWidth);
+        // laid out for the widest the lane can get, so a window widened mid-race shows floor from end to end
+        var cover = RaceLayout.CoverWidth(m_trackWidth);
+        m_tilePartAmount = PieceStrip.CoverCount(cover, m_tilePartWidth);
         m_nextDistance = m_tuning.m_trackPartsToFinish - 1;
 
         var pieces = PieceStrip.Fill(m_RT, m_tileTemplate.gameObject, m_tilePartAmount, m_tilePartWidth);
         tiles = pieces.Select(p => p.GetComponent<SW_TilePart>()).ToList();
-        strip = new PieceStrip(pieces, m_tilePartWidth, m_trackWidth);
-        m_invalidTiles = InvalidTiles(m_tilePartWidth, m_trackWidth);
+        strip = new PieceStrip(pieces, m_tilePartWidth, cover);
+        m_invalidTiles = InvalidTiles(m_tilePartWidth, cover);
         strip.Place(-m_invalidTiles * m_tilePartWidth);
 
         for (var i = 0; i < tiles.Count; i++)
