@@ -1,21 +1,24 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Podium.Engine;
 
 /// <summary>
 /// The game's sounds, made from oscillators and noise when first asked for and then kept by name, so every
-/// call with the same recipe returns the same clip. Everything is deterministic: no recorded audio, no
+/// call with the same recipe returns the same clip (while the cache has room: see <see cref="ClipCache"/>). Everything is deterministic: no recorded audio, no
 /// randomness that differs between runs. Volumes are 0..1 of full scale.
 /// </summary>
 public static class SoundSynth
 {
-    // lazy entries: hosts on several threads asking for a clip at once (tests) make it once, not once each
-    private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Cache = new(StringComparer.Ordinal);
+    /// <summary>Room for the sounds of the menus and a few games: every game's together would hold megabytes the game never plays again.</summary>
+    public const long CacheBytes = 6L * 1024 * 1024;
 
-    /// <summary>Returns the clip called <paramref name="name"/>, making it with <paramref name="make"/> the first time.</summary>
-    public static AudioClip Cached(string name, Func<string, AudioClip> make) =>
-        Cache.GetOrAdd(name, key => new Lazy<AudioClip>(() => make(key))).Value;
+    private static readonly ClipCache Cache = new(CacheBytes);
+
+    /// <summary>The samples the cache holds, in bytes.</summary>
+    public static long CachedBytes => Cache.Bytes;
+
+    /// <summary>Returns the clip called <paramref name="name"/>, making it with <paramref name="make"/> when it is not cached.</summary>
+    public static AudioClip Cached(string name, Func<string, AudioClip> make) => Cache.Get(name, make);
 
     public static AudioClip Tone(float frequency, float seconds, Waveform wave = Waveform.Sine, float volume = 0.5f) =>
         Cached(Key("tone", frequency, seconds, wave, volume), name =>
