@@ -169,18 +169,20 @@ internal sealed class Renderer : IDisposable
         }
         // a large opaque quad skips blending, which costs a software renderer dearly per pixel; a small one
         // stays in the blended batch, as switching costs a draw call
-        var unblended = Opaque(c) && MathF.Abs(full.GetDeterminant()) * c.rect.width * c.rect.height >= viewportArea * UnblendedShare;
-        if (unblended)
-        {
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.DisableColorBlend();
-        }
+        var unblended = Opaque(c) && WorthUnblending(c.rect.width * c.rect.height, full);
+        if (unblended) Blending(false);
         QuadShape(c, full);
-        if (unblended)
-        {
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableColorBlend();
-        }
+        if (unblended) Blending(true);
+    }
+
+    private bool WorthUnblending(float localArea, Matrix3x2 full) => MathF.Abs(full.GetDeterminant()) * localArea >= viewportArea * UnblendedShare;
+
+    /// <summary>Turns blending on or off for the triangles that follow, ending the draw call so far.</summary>
+    private static void Blending(bool on)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
     }
 
     /// <summary>
@@ -195,7 +197,11 @@ internal sealed class Renderer : IDisposable
 
     private bool WorthFillingPlainly(float localArea, Matrix3x2 full) => MathF.Abs(full.GetDeterminant()) * localArea >= viewportArea * PlainFillShare;
 
-    private static void Rectangles(in DrawCommand c, Matrix3x2 full)
+    /// <summary>
+    /// The rectangles in order; under an opaque tint the opaque ones the sprite starts with (its ground, and what
+    /// covers it plainly) skip blending together when they are large enough to be worth the switch.
+    /// </summary>
+    private void Rectangles(in DrawCommand c, Matrix3x2 full)
     {
         var r = c.rect;
         var sprite = c.sprite;
@@ -203,8 +209,30 @@ internal sealed class Renderer : IDisposable
         var toLocal = Matrix3x2.CreateScale(r.width / sprite.width, -r.height / sprite.height) * Matrix3x2.CreateTranslation(r.xMin, r.yMax);
         var tint = c.color;
         var shapes = new ShapeTessellator(toLocal * full, colour => GpuColor.Premultiplied(colour * tint));
-        foreach (var op in sprite.Shapes) shapes.Paint(op);
+        var opaqueRun = 0;
+        var opaqueArea = 0f;
+        while (tint.a >= 1f && opaqueRun < sprite.Shapes.Count && OpaqueRectangle(sprite.Shapes[opaqueRun]) is { } area)
+        {
+            opaqueArea += area.width * area.height;
+            opaqueRun++;
+        }
+        var unblended = WorthUnblending(opaqueArea * r.width / sprite.width * r.height / sprite.height, full);
+        if (unblended) Blending(false);
+        for (var i = 0; i < sprite.Shapes.Count; i++)
+        {
+            if (unblended && i == opaqueRun) Blending(true);
+            shapes.Paint(sprite.Shapes[i]);
+        }
+        if (unblended && opaqueRun == sprite.Shapes.Count) Blending(true);
     }
+
+    /// <summary>The area of a rectangle of opaque colour, or null for any other step.</summary>
+    private static Rect? OpaqueRectangle(ShapeOp op) => op switch
+    {
+        FillRect f when f.color.a >= 1f => f.area,
+        GradientRect g when g.color.a >= 1f && g.to.a >= 1f => g.area,
+        _ => null,
+    };
 
     private void QuadShape(in DrawCommand c, Matrix3x2 full)
     {
@@ -284,7 +312,12 @@ internal sealed class Renderer : IDisposable
             Patch(new Rect(xs[i], ys[j], xs[i + 1] - xs[i], ys[j + 1] - ys[j]),
                 PlacedTexture.Map(frame, new Rect(us[i], vs[j + 1], us[i + 1] - us[i], vs[j] - vs[j + 1])), full, textureId, colour);
         }
-        if (centre is { } fill) Patch(new Rect(xs[1], ys[1], xs[2] - xs[1], ys[2] - ys[1]), PlacedTexture.Whole, full, 0, fill);
+        if (centre is not { } fill) return;
+        var middle = new Rect(xs[1], ys[1], xs[2] - xs[1], ys[2] - ys[1]);
+        var unblended = fill.A == 255 && WorthUnblending(middle.width * middle.height, full);
+        if (unblended) Blending(false);
+        Patch(middle, PlacedTexture.Whole, full, 0, fill);
+        if (unblended) Blending(true);
     }
 
     /// <summary>The part of the quad swept from the top by <paramref name="amount"/> of a turn around its centre.</summary>
