@@ -52,7 +52,7 @@ public static class BA_SceneBuilder
     private const float HintX = 120f;
     private static readonly FingerHintLayout HintLayout = new(moveX: -200f, pressX: -10f, labelAt: new Vector2(250f, 0f),
         labelSize: new Vector2(280f, 56f), fontSize: 34f);
-    private static readonly Vector2 HintBackingAt = new(65f, 0f), HintBackingSize = new(640f, 76f);
+    private static readonly Vector2 HintBackingAt = new(45f, 0f), HintBackingSize = new(680f, 76f);
     private const float NetSwingSeconds = 0.45f, NetStretch = 1.35f;
     private const string NetIdle = "Idle", NetMove = "Move";
 
