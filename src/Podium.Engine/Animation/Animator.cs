@@ -239,7 +239,12 @@ public sealed class Animator : Behaviour, IAnimationPlayer
         Advance(currentState, currentPlay, 0f, entries);
     }
 
-    private bool Ready(AnimatorTransition t) => t.conditions.All(c => c.Holds(Value(c.parameter)));
+    private bool Ready(AnimatorTransition t)
+    {
+        foreach (var c in t.conditions)
+            if (!c.Holds(Value(c.parameter))) return false;
+        return true;
+    }
 
     private void WriteValues()
     {

@@ -74,7 +74,7 @@ public abstract class Behaviour : Component
     {
         if (awoken) return;
         awoken = true;
-        EngineHost.Current.Guard(this, Awake);
+        EngineHost.Current.Guard(this, this, static b => b.Awake());
     }
 
     /// <summary>Brings OnEnable/OnDisable in line with the current enabled + active state.</summary>
@@ -85,13 +85,13 @@ public abstract class Behaviour : Component
         {
             enabledCalled = true;
             EngineHost.Current.StartsMayBeDue();
-            EngineHost.Current.Guard(this, OnEnable);
+            EngineHost.Current.Guard(this, this, static b => b.OnEnable());
         }
         else if (!shouldBeOn && enabledCalled)
         {
             enabledCalled = false;
             if (gameObject == null || !gameObject.activeInHierarchy || destroyed) StopAllCoroutines();
-            EngineHost.Current.Guard(this, OnDisable);
+            EngineHost.Current.Guard(this, this, static b => b.OnDisable());
         }
     }
 
@@ -101,7 +101,7 @@ public abstract class Behaviour : Component
         {
             enabledCalled = false;
             StopAllCoroutines();
-            EngineHost.Current.Guard(this, OnDisable);
+            EngineHost.Current.Guard(this, this, static b => b.OnDisable());
         }
         StopAllCoroutines();
     }
@@ -109,13 +109,13 @@ public abstract class Behaviour : Component
     internal void CallStart()
     {
         started = true;
-        EngineHost.Current.Guard(this, Start);
+        EngineHost.Current.Guard(this, this, static b => b.Start());
     }
 
     internal void CallUpdate() => Update();
     internal void CallFixedUpdate() => FixedUpdate();
     internal void CallLateUpdate() => LateUpdate();
-    internal void CallOnDestroy() => EngineHost.Current.Guard(this, OnDestroy);
+    internal void CallOnDestroy() => EngineHost.Current.Guard(this, this, static b => b.OnDestroy());
 
     // ---- timed routines ----
 

@@ -23,8 +23,9 @@ internal static class ObjectCloner
         var copy = CopyTree(template, parent, map);
         // the copy's activation and components were set without the usual calls
         GameObject.TreeChanged();
+        Func<object, object> remap = v => v != null && map.TryGetValue(v, out var m) ? m : v;
         foreach (var pair in map.ToArray())
-            if (pair.Key is Component src && pair.Value is Component dst && src is not Transform) RemapFields(src, dst, map);
+            if (pair.Key is Component src && pair.Value is Component dst && src is not Transform) RemapFields(src, dst, remap);
         foreach (var pair in map)
             if (pair.Key is Component src && pair.Value is Component dst) dst.OnCloned(src);
         if (!building && copy.activeInHierarchy) host.Awaken(copy);
@@ -77,13 +78,12 @@ internal static class ObjectCloner
         dst.localScale = src.localScale;
     }
 
-    private static void RemapFields(Component src, Component dst, Dictionary<object, object> map)
+    private static void RemapFields(Component src, Component dst, Func<object, object> remap)
     {
-        object Remap(object v) => v != null && map.TryGetValue(v, out var m) ? m : v;
         foreach (var f in RemappedFields.GetOrAdd(dst.GetType(), FieldsToRemap))
         {
             var value = f.GetValue(src);
-            var replaced = RemapValue(value, Remap);
+            var replaced = RemapValue(value, remap);
             if (!ReferenceEquals(replaced, value)) f.SetValue(dst, replaced);
         }
     }
@@ -95,8 +95,17 @@ internal static class ObjectCloner
     {
         var fields = new List<FieldInfo>();
         for (var t = type; t != null && t != typeof(Component) && t != typeof(Behaviour); t = t.BaseType)
-            fields.AddRange(t.GetFields(Fields).Where(f => !(f.IsInitOnly && f.FieldType.IsValueType)));
+            fields.AddRange(t.GetFields(Fields).Where(f => MayHoldReferences(f)));
         return fields.ToArray();
+    }
+
+    // a number, flag, enumeration or plain struct comes out of a copy as it went in; only a value that copies
+    // itself can change, and a read-only one cannot be written back
+    private static bool MayHoldReferences(FieldInfo f)
+    {
+        var type = f.FieldType;
+        if (!type.IsValueType) return true;
+        return !f.IsInitOnly && typeof(ICloneRemappable).IsAssignableFrom(Nullable.GetUnderlyingType(type) ?? type);
     }
 
     private static object RemapValue(object value, Func<object, object> remap)

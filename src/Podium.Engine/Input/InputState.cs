@@ -122,8 +122,7 @@ public sealed class InputState
             touches.Add(new Touch(id, at, at - last, TouchPhase.Ended));
         }
         releasePositions.Clear();
-        var ended = touches.Select(t => t.fingerId).ToList();
-        foreach (var id in ended) lastFingers.Remove(id);
+        foreach (var t in touches) lastFingers.Remove(t.fingerId);
         foreach (var (id, pos) in pendingFingers)
         {
             if (lastFingers.TryGetValue(id, out var last))

@@ -36,7 +36,7 @@ internal sealed class ColliderEntry
     public readonly Collider2D collider;
     /// <summary>Registration order; orders the two sides of a contact.</summary>
     public int Order { get; }
-    public IReadOnlyList<Fixture> Fixtures => fixtures;
+    public List<Fixture> Fixtures => fixtures;
     public Rigidbody2D Body => host?.Tag as Rigidbody2D;
     public bool IsTrigger => collider.isTrigger;
 

@@ -71,7 +71,8 @@ internal sealed class ContactTracker
     private Dictionary<(ColliderEntry, ColliderEntry), Touch> CurrentTouches(Dictionary<(ColliderEntry, ColliderEntry), Touch> found)
     {
         found.Clear();
-        foreach (Contact c in aether.ContactList)
+        // the world's contacts are a ring from its list's head, walked without an enumerator
+        for (var c = aether.ContactList.Next; c != aether.ContactList; c = c.Next)
         {
             if (!c.IsTouching || !c.Enabled || Pair(c.FixtureA, c.FixtureB) is not { } key) continue;
             c.GetWorldManifold(out var normal, out FixedArray2<nkast.Aether.Physics2D.Common.Vector2> points);

@@ -41,7 +41,7 @@ public sealed partial class PhysicsWorld
     public Vector2 gravity = DefaultGravity;
     public int BodyCount => bodies.Count;
     public int ColliderCount => colliders.Count;
-    internal IReadOnlyList<ColliderEntry> Colliders => colliders;
+    internal List<ColliderEntry> Colliders => colliders;
     internal PhysicsSystem System => system;
 
     // ---- membership ----

@@ -17,8 +17,11 @@ public static class UiProbe
     public static Rect CanvasBounds(RectTransform rt)
     {
         var r = rt.rect;
-        var corners = new[] { r.min, r.max, new Vector2(r.xMin, r.yMax), new Vector2(r.xMax, r.yMin) }.Select(rt.TransformPoint).ToArray();
-        return Rect.MinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var a = rt.TransformPoint(r.min);
+        var b = rt.TransformPoint(r.max);
+        var c = rt.TransformPoint(new Vector2(r.xMin, r.yMax));
+        var d = rt.TransformPoint(new Vector2(r.xMax, r.yMin));
+        return Rect.MinMax(Vector2.Min(Vector2.Min(Vector2.Min(a, b), c), d), Vector2.Max(Vector2.Max(Vector2.Max(a, b), c), d));
     }
 
     /// <summary>The centre of the object's rectangle in screen pixels, where a finger would touch it.</summary>

@@ -25,6 +25,8 @@ public sealed class BA_Ball : Behaviour
     public bool m_thrown;
     private float lastContactSound = float.NegativeInfinity;
     private bool grounded;
+    // the preview's points, filled again on every frame of aiming
+    private Vector3[] previewPoints;
 
     private BA_Tuning Tuning => campo.m_tuning;
 
@@ -38,7 +40,7 @@ public sealed class BA_Ball : Behaviour
     public void MostrarTiro(Vector2 v2Velocidad)
     {
         var start = new Vector3(Physics2D.WorldPosition(imgPelota.transform), 0f);
-        var points = new Vector3[Tuning.PreviewPoints];
+        var points = previewPoints ??= new Vector3[Tuning.PreviewPoints];
         for (var i = 0; i < points.Length; i++)
             points[i] = PlotTrajectoryAtTime(start, v2Velocidad, i * Tuning.PreviewStep);
         lineR.SetPositions(points);
