@@ -34,6 +34,9 @@ internal sealed class ColliderEntry
     }
 
     public readonly Collider2D collider;
+    /// <summary>The contact messages its objects take, one bit each, as they stood at <see cref="listenersAt"/> (tree and enabled-flag counts).</summary>
+    public int listeners;
+    public (long tree, long state) listenersAt = (-1, -1);
     /// <summary>Registration order; orders the two sides of a contact.</summary>
     public int Order { get; }
     public List<Fixture> Fixtures => fixtures;

@@ -17,6 +17,7 @@ internal sealed class ContactTracker
 {
     private const string CollisionEnter = "OnCollisionEnter2D", CollisionStay = "OnCollisionStay2D", CollisionExit = "OnCollisionExit2D";
     private const string TriggerEnter = "OnTriggerEnter2D", TriggerStay = "OnTriggerStay2D", TriggerExit = "OnTriggerExit2D";
+    private static readonly string[] Messages = [CollisionEnter, CollisionStay, CollisionExit, TriggerEnter, TriggerStay, TriggerExit];
 
     private readonly PhysicsWorld world;
     private readonly World aether;
@@ -195,8 +196,26 @@ internal sealed class ContactTracker
         if (Listens(pair.b, message)) Send(pair.b, message, pair.a.collider);
     }
 
-    /// <summary>Whether the collider's object or its body's has a behaviour that takes the message.</summary>
+    /// <summary>
+    /// Whether the collider's object or its body's has a behaviour that takes the message. Asked for both sides of
+    /// every pair in every step, so the answers for all messages are kept until the tree (objects, components,
+    /// activation) or a behaviour's enabled flag changes.
+    /// </summary>
     private static bool Listens(ColliderEntry receiver, string message)
+    {
+        var now = (GameObject.TreeVersion, UiTreeWalker.StateVersion);
+        if (receiver.listenersAt != now)
+        {
+            var mask = 0;
+            for (var i = 0; i < Messages.Length; i++)
+                if (ListensNow(receiver, Messages[i])) mask |= 1 << i;
+            receiver.listeners = mask;
+            receiver.listenersAt = now;
+        }
+        return (receiver.listeners & (1 << Array.IndexOf(Messages, message))) != 0;
+    }
+
+    private static bool ListensNow(ColliderEntry receiver, string message)
     {
         var collider = receiver.collider;
         if (!collider.IsAlive || !collider.gameObject.activeInHierarchy) return false;

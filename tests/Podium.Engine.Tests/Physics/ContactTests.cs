@@ -62,6 +62,40 @@ public class ContactTests
         Assert.Contains("CollisionStay Ground", PhysicsFixture.RecorderOf(ball).Messages);
     }
 
+    public static TheoryData<string, Func<ContactRecorder, ContactRecorder>, bool> ListenerChanges => new()
+    {
+        { "left off", r => r, false },
+        { "switched on", r => { r.enabled = true; return r; }, true },
+        { "switched on while its object is inactive, then the object activated", r =>
+            {
+                r.gameObject.SetActive(false);
+                r.enabled = true;
+                r.gameObject.SetActive(true);
+                return r;
+            }, true },
+        { "joined by another that listens", r => r.gameObject.AddComponent<ContactRecorder>(), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(ListenerChanges))]
+    public void A_listener_that_starts_listening_while_a_contact_lasts_hears_the_rest_of_it(string change,
+        Func<ContactRecorder, ContactRecorder> apply, bool hears)
+    {
+        Rigidbody2D ball = null;
+        BoxCollider2D ground = null;
+        using var f = new PhysicsFixture(p =>
+        {
+            ball = p.Ball("ball", 0, 100);
+            ground = p.Box("ground", 0, 0, 1000, 50, "Ground");
+            PhysicsFixture.RecorderOf(ground).enabled = false;
+        });
+        f.Test.Seconds(1f);
+        Assert.Contains("CollisionStay Ground", PhysicsFixture.RecorderOf(ball).Messages);
+        var listener = apply(PhysicsFixture.RecorderOf(ground));
+        f.Test.Seconds(0.5f);
+        Assert.Equal(hears, listener.Messages.Contains("CollisionStay Ball"));
+    }
+
     public static TheoryData<string> Removals => new() { "Destroy", "DestroyImmediate", "SetActive", "DisableCollider" };
 
     [Theory]
