@@ -116,6 +116,20 @@ public class KA_MatchTests
         });
     }
 
+    /// <summary>Against the CPU nobody reads the top band from the top edge: its hearts and buttons face player 1.</summary>
+    [Theory]
+    [InlineData(PlayerAmount.ONE_PLAYER, 0f)]
+    [InlineData(PlayerAmount.TWO_PLAYERS, 180f)]
+    public void Top_hearts_and_buttons_face_player_2_only_when_a_player_sits_there(PlayerAmount players, float rotation)
+    {
+        using var m = new KarateMatch(players);
+        m.Host.Use(() =>
+        {
+            var faces = m.Top.buttons.Select(b => b.transform).Concat(m.Top.healthRepresentation.Children);
+            Assert.All(faces, t => Assert.Equal(rotation, ((t.rotationZ % 360f) + 360f) % 360f, 2));
+        });
+    }
+
     [Fact]
     public void Player_2_keys_do_not_play_for_the_cpu()
     {

@@ -15,6 +15,7 @@ public sealed class KA_PlayerController : Behaviour
     public const string DieTrigger = "die";
 
     private const int LitFace = 0;
+    private const float HalfTurn = 180f;
     private const int DimmedFace = 1;
 
     public KA_Tuning m_tuning;
@@ -34,12 +35,23 @@ public sealed class KA_PlayerController : Behaviour
         SetButtons(interactable: false, lit: false);
     }
 
-    /// <summary>Makes this fighter the CPU or a human. The CPU's buttons show no key-caps: no key plays them.</summary>
+    /// <summary>
+    /// Makes the top fighter the CPU or a human. The CPU's buttons show no key-caps (no key plays them), and since
+    /// nobody sits at its edge its hearts and buttons turn inside its turned band to read upright for player 1;
+    /// the figure still faces its rival.
+    /// </summary>
     public void SetCpu(bool cpu)
     {
         isCpu = cpu;
+        var turn = cpu ? HalfTurn : 0f;
         foreach (var b in buttons)
-            if (b && b.GetComponent<KeyCap>() is { } cap) cap.enabled = !cpu;
+        {
+            if (!b) continue;
+            if (b.GetComponent<KeyCap>() is { } cap) cap.enabled = !cpu;
+            b.transform.localRotationZ = turn;
+        }
+        if (healthRepresentation == null) return;
+        foreach (var heart in healthRepresentation.Children) heart.localRotationZ = turn;
     }
 
     /// <summary>Opens this fighter's pick for the new exchange.</summary>
