@@ -155,10 +155,13 @@ public sealed class HouseAdTests
         Assert.Contains("[Interstitial.OnClosedEvent]", f.AdLog);
     }
 
+    public enum LeavePause { Resume, Restart }
+
     [Theory]
-    [InlineData(OlympicGames.SUMO)]
-    [InlineData(OlympicGames.SOCCER)]
-    public void Banner_dims_with_the_game_under_the_pause_and_lights_again_on_resume(OlympicGames game)
+    [InlineData(OlympicGames.SUMO, LeavePause.Resume)]
+    [InlineData(OlympicGames.SOCCER, LeavePause.Resume)]
+    [InlineData(OlympicGames.SUMO, LeavePause.Restart)]
+    public void Banner_dims_with_the_game_under_the_pause_and_lights_again_when_it_goes(OlympicGames game, LeavePause leave)
     {
         using var f = new ServicesFixture(settings: new ServiceSettings(), more: s => s.AdSdk = new HouseAdSdk(),
             options: new GameLaunchOptions { Game = game, Players = PlayerAmount.ONE_PLAYER });
@@ -172,8 +175,11 @@ public sealed class HouseAdTests
         Assert.True(shade.activeInHierarchy);
         Assert.False(banner.GetComponent<Button>().interactable);
         f.T.Seconds(1f);
-        f.T.PressKey(Key.Enter);
-        f.T.Seconds(1f);
+        f.T.PressKey(leave == LeavePause.Resume ? Key.Enter : Key.R);
+        // a restart asks for an interstitial first; the banner stays across the reload
+        if (f.T.Find("HouseAds/HouseAd_INTERSTITIAL") != null) f.T.PressKey(Key.Escape);
+        f.T.Seconds(leave == LeavePause.Resume ? 1f : 6f);
+        Assert.Same(banner, f.T.Find("HouseAds/HouseBanner"));
         Assert.False(shade.activeInHierarchy);
         Assert.True(banner.GetComponent<Button>().interactable);
     }
