@@ -61,4 +61,17 @@ public class ClipCacheTests
         Assert.Equal(1024, cache.Bytes);
         Assert.NotSame(huge, cache.Get("huge", n => maker.Make(n, 32)));
     }
+
+    [Fact]
+    public void Keeping_a_clip_counts_its_size_without_rendering_its_samples()
+    {
+        var cache = new ClipCache(maxBytes: 10 * 1024);
+        var renders = 0;
+        var clip = cache.Get("recipe", n => new AudioClip(n, 2 * SamplesPerKilobyte, _ => renders++));
+
+        Assert.Equal(2 * 1024, cache.Bytes);
+        Assert.Equal(0, renders);
+        Assert.Equal(2 * SamplesPerKilobyte, clip.Samples.Length);
+        Assert.Equal(1, renders);
+    }
 }

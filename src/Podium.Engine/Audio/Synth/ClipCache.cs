@@ -47,7 +47,8 @@ public sealed class ClipCache
             entry.LastUse = ++uses;
             if (entry.Bytes < 0 && entries.TryGetValue(name, out var held) && held == entry)
             {
-                entry.Bytes = (long)clip.Samples.Length * BytesPerSample;
+                // counted as rendered whether or not they are yet: reading the samples would render them
+                entry.Bytes = (long)clip.SampleCount * BytesPerSample;
                 bytes += entry.Bytes;
                 LetGoOfOldest(entry);
             }
