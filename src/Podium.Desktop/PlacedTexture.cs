@@ -2,9 +2,15 @@ using Podium.Engine;
 
 namespace Podium.Desktop;
 
-/// <summary>Where a painted sprite lies: its texture and the part of it the sprite covers (0..1, v from the top).</summary>
-internal readonly record struct PlacedTexture(uint Id, Rect Uv)
+/// <summary>
+/// Where a painted sprite lies: its texture, the part of it the sprite covers (0..1, v from the top) and that
+/// part's size in texels.
+/// </summary>
+internal readonly record struct PlacedTexture(uint Id, Rect Uv, int Width, int Height)
 {
+    /// <summary>True when the sprite has the texture to itself (its filtering may change without touching others).</summary>
+    public bool Own => Uv == Whole;
+
     public static readonly Rect Whole = new(0, 0, 1, 1);
 
     /// <summary>The texture coordinate of <paramref name="local"/> (0..1 across the sprite) within the texture.</summary>

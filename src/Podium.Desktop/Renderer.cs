@@ -25,6 +25,8 @@ internal sealed class Renderer : IDisposable
     /// it the texture fetches spared cost a software renderer less than the two draw calls the switch takes.
     /// </summary>
     public const float PlainFillShare = 0.02f;
+    /// <summary>A sprite this close to a texel a pixel, in pixels, is drawn pixel for pixel: filtering would shift a colour by under 1/255 of a step.</summary>
+    public const float PixelExact = 0.003f;
 
     private readonly SpriteTextures sprites = new();
     private readonly FontSet fonts;
@@ -237,6 +239,7 @@ internal sealed class Renderer : IDisposable
     private void QuadShape(in DrawCommand c, Matrix3x2 full)
     {
         var placed = Texture(c, full);
+        if (placed is { } p) sprites.Sample(p, c.imageType == ImageType.Simple && PixelForPixel(c.rect, full, p));
         var id = placed?.Id ?? 0;
         var frame = placed?.Uv ?? PlacedTexture.Whole;
         var colour = GpuColor.Premultiplied(c.color);
@@ -271,6 +274,18 @@ internal sealed class Renderer : IDisposable
                 break;
         }
     }
+
+    /// <summary>Whether <paramref name="area"/> shows each texel of <paramref name="placed"/> on exactly one screen pixel.</summary>
+    private static bool PixelForPixel(Rect area, Matrix3x2 full, PlacedTexture placed)
+    {
+        if (full.M12 != 0 || full.M21 != 0) return false;
+        var corner = Vector2.Transform(area.min, full);
+        return OnePixel(MathF.Abs(full.M11) * area.width, placed.Width) && OnePixel(MathF.Abs(full.M22) * area.height, placed.Height)
+            && OnePixel(corner.X, MathF.Round(corner.X)) && OnePixel(corner.Y, MathF.Round(corner.Y));
+    }
+
+    /// <summary>Whether screen distances <paramref name="a"/> and <paramref name="b"/> agree closely enough that sampling can't tell.</summary>
+    private static bool OnePixel(float a, float b) => MathF.Abs(a - b) <= PixelExact;
 
     /// <summary>The local area <paramref name="area"/> showing texture area <paramref name="uv"/> (0..1 of the texture, v from the top).</summary>
     private static void Patch(Rect area, Rect uv, Matrix3x2 full, uint textureId, Raylib_cs.Color colour)

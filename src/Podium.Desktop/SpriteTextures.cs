@@ -40,6 +40,8 @@ internal sealed class SpriteTextures : IDisposable
 
     // blend factors of OpenGL, for painting premultiplied colour into a transparent target
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+    // texture parameters of OpenGL
+    private const int GlMagFilter = 0x2800, GlMinFilter = 0x2801, GlNearest = 0x2600, GlLinear = 0x2601;
 
     private readonly Dictionary<(Recipe recipe, int across, int down), LinkedListNode<Entry>> entries = new();
     /// <summary>One recipe for every sprite that paints the same, while any of its sizes is painted.</summary>
@@ -50,6 +52,8 @@ internal sealed class SpriteTextures : IDisposable
     // sizes without a texture of their own: the frame each was first asked for at an unchanged scale, the last frame it was asked for, and that scale
     private readonly Dictionary<(Recipe recipe, int across, int down), (int since, int last, Vector2 scale)> unpainted = new();
     private readonly List<(Recipe, int, int)> forgotten = new();
+    /// <summary>Own textures sampling the nearest texel instead of filtering bilinearly.</summary>
+    private readonly HashSet<uint> nearest = new();
     private long bytes;
     private int frame;
     private int sceneStartFrame;
@@ -69,7 +73,9 @@ internal sealed class SpriteTextures : IDisposable
     private sealed record Entry((Recipe recipe, int across, int down) Key, TexturePage Page, Rectangle Area, RenderTexture2D Own, Rect Uv, long Bytes)
     {
         public int LastUsedFrame;
-        public PlacedTexture Placed => new(Page?.Target.Texture.Id ?? Own.Texture.Id, Uv);
+        public PlacedTexture Placed => Page != null
+            ? new(Page.Target.Texture.Id, Uv, (int)Area.Width, (int)Area.Height)
+            : new(Own.Texture.Id, Uv, Own.Texture.Width, Own.Texture.Height);
     }
 
     private const long PageBytes = (long)TexturePage.Size * TexturePage.Size * BytesPerPixel;
@@ -122,6 +128,23 @@ internal sealed class SpriteTextures : IDisposable
     private void UnloadUnusedSince(int since)
     {
         while (byUse.Last is { } oldest && oldest.Value.LastUsedFrame < since) Evict(oldest);
+    }
+
+    /// <summary>
+    /// Has a texture the sprite has to itself sample the nearest texel (<paramref name="nearest"/>) or filter
+    /// bilinearly, from the next triangles on. Drawn pixel for pixel both look the same, and the nearest costs a
+    /// software renderer far less; any other way only bilinear filtering looks right.
+    /// </summary>
+    public void Sample(PlacedTexture placed, bool nearest)
+    {
+        if (!placed.Own || this.nearest.Contains(placed.Id) == nearest) return;
+        // triangles already in the batch keep the filtering they were given
+        Rlgl.DrawRenderBatchActive();
+        var filter = nearest ? GlNearest : GlLinear;
+        Rlgl.TextureParameters(placed.Id, GlMagFilter, filter);
+        Rlgl.TextureParameters(placed.Id, GlMinFilter, filter);
+        if (nearest) this.nearest.Add(placed.Id);
+        else this.nearest.Remove(placed.Id);
     }
 
     /// <summary>Set when textures were unloaded since the last call: their memory can go back to the system.</summary>
@@ -286,6 +309,7 @@ internal sealed class SpriteTextures : IDisposable
         bytes -= entry.Bytes;
         if (entry.Page == null)
         {
+            nearest.Remove(entry.Own.Texture.Id);
             Raylib.UnloadRenderTexture(entry.Own);
             released = true;
             return;
