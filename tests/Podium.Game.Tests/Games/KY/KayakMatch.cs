@@ -61,9 +61,9 @@ public sealed class KayakMatch : GameMatch
         strip.anchoredPosition = strip.anchoredPosition with { X = strip.anchoredPosition.X - (((RectTransform)finish).anchoredPosition.X - bow) + toGo + FinishReach(kayak) };
     });
 
-    // how far in front of the kayak's centre the finish is touched: half the kayak's trigger and half the finish's
+    // how far in front of the kayak's centre the finish is touched: half the kayak's hit box and half the finish's
     private static float FinishReach(KY_PlayerController kayak) =>
-        kayak.GetComponent<BoxCollider2D>().size.X / 2f + kayak.itemToMove.Find("Finish").GetComponent<BoxCollider2D>().size.X / 2f;
+        kayak.GetComponent<KY_HitBox>().size.X / 2f + kayak.itemToMove.Find("Finish").GetComponent<KY_HitBox>().size.X / 2f;
 
     /// <summary>How many times a clip has been played so far.</summary>
     public int Played(AudioClip clip) => Host.Speaker.History.Count(p => p.clip == clip.name);

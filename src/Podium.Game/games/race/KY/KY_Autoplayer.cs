@@ -29,12 +29,14 @@ public sealed class KY_Autoplayer : SeatAutoplayer
         var tuning = kayak.tuning;
         var timing = tuning.AutoplayerTiming;
         var scores = new float[KY_InputController.Lanes];
-        var here = Local(kayak, kayak.transform);
+        var here = kayak.OnStrip(kayak.transform);
         // an item counts until it has wholly passed the kayak: a hull's length behind its centre
         var reach = ((RectTransform)kayak.transform).sizeDelta.X;
-        foreach (var item in Items(kayak.targetSpawnParent))
+        foreach (var box in kayak.onRiver)
         {
-            var at = Local(kayak, item.transform);
+            var item = box.gameObject;
+            if (!IsItem(item)) continue;
+            var at = kayak.OnStrip(item.transform);
             var ahead = at.X - here.X;
             if (ahead < -reach || ahead > reach + tuning.AutoplayerSight) continue;
             if (!noticedAt.TryGetValue(item, out var when))
@@ -57,27 +59,14 @@ public sealed class KY_Autoplayer : SeatAutoplayer
         Tap(ControlHints.ButtonActions(2).ElementAt(SeatButtonRow.ScreenIndex(seat, row, 2)));
     }
 
-    private static IEnumerable<GameObject> Items(Transform river)
-    {
-        for (var i = 0; i < river.childCount; i++)
-        {
-            var item = river.GetChild(i).gameObject;
-            if (item.CompareTag(KY_PlayerController.ObstacleTag) || item.CompareTag(KY_PlayerController.BoostTag)) yield return item;
-        }
-    }
+    private static bool IsItem(GameObject o) => o && (o.CompareTag(KY_PlayerController.ObstacleTag) || o.CompareTag(KY_PlayerController.BoostTag));
 
-    /// <summary>A position in the river window's own space, where lanes run across and the flow is to the left.</summary>
-    private static Vector2 Local(KY_PlayerController kayak, Transform t)
-    {
-        var window = kayak.transform.parent;
-        return window.InverseTransformPoint(new Vector2(t.position.X, t.position.Y));
-    }
-
+    // positions on the river strip, where lanes run across and the flow is to the left
     private static int LaneOf(KY_PlayerController kayak, KY_InputController input, float y)
     {
         var nearest = 0;
         for (var lane = 1; lane < input.moveToPointer.Count; lane++)
-            if (MathF.Abs(Local(kayak, input.moveToPointer[lane]).Y - y) < MathF.Abs(Local(kayak, input.moveToPointer[nearest]).Y - y)) nearest = lane;
+            if (MathF.Abs(kayak.OnStrip(input.moveToPointer[lane]).Y - y) < MathF.Abs(kayak.OnStrip(input.moveToPointer[nearest]).Y - y)) nearest = lane;
         return nearest;
     }
 }

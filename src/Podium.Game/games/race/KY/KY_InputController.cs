@@ -128,26 +128,21 @@ public sealed class KY_InputController : Behaviour, IPointerDownHandler, IPointe
         if (roll > tuning.DecisionAbove.At(Match ? Match.CpuDifficulty : 0) && moveWanted && wanted is { } lane) target = lane;
     }
 
-    // lanes 0, 1, 2 are seen from the look-ahead points 2 − t, 3 − t and 4 − t
+    // lanes 0, 1, 2 are seen from the look-ahead points 2 − t, 3 − t and 4 − t, looking back along the flow
     private void Look()
     {
         var points = player.positionRaycast;
-        var direction = player.RiverDirection;
         for (var lane = 0; lane < Lanes; lane++)
         {
             var child = lane + OwnLaneChild - target;
             blocked[lane] = boosted[lane] = false;
             if (child < 0 || child >= points.childCount) continue;
-            var hit = RayHit(Physics2D.WorldPosition(points.GetChild(child)), direction);
+            var hit = player.FirstAlongFlow(points.GetChild(child), tuning.RayLength);
             if (!hit) continue;
             blocked[lane] = hit.CompareTag(KY_PlayerController.ObstacleTag);
             boosted[lane] = hit.CompareTag(KY_PlayerController.BoostTag);
         }
     }
-
-    // items come from ahead, over the ray's start first: a shape the ray starts inside is its nearest hit
-    private Collider2D RayHit(Vector2 origin, Vector2 direction) =>
-        Physics2D.OverlapPoint(origin) ?? Physics2D.Raycast(origin, direction, tuning.RayLength).collider;
 
     private static KY_GameManager Match => KY_GameManager.Instance;
 }

@@ -30,10 +30,10 @@ public static class KY_SceneBuilder
     // the kayak, fixed across the river while the water moves under it
     private const float KayakX = 250f;
     private static readonly Vector2 KayakBox = new(KY_Art.KayakWidth, KY_Art.KayakHeight);
-    private static readonly Vector2 KayakTrigger = new(KY_Art.KayakWidth - 40f, KY_Art.KayakHeight - 36f);
+    private static readonly Vector2 KayakHitBox = new(KY_Art.KayakWidth - 40f, KY_Art.KayakHeight - 36f);
     private const float KayakBow = KayakX + KY_Art.KayakWidth / 2f;
     /// <summary>
-    /// The CPU's look-ahead points sit this far beyond the front of the kayak's trigger area: an item there
+    /// The CPU's look-ahead points sit this far beyond the front of the kayak's hit box: an item there
     /// meets the kayak a fifth of a second later at cruising speed, time for one decision only, so each
     /// decision's odds tell.
     /// </summary>
@@ -47,10 +47,10 @@ public static class KY_SceneBuilder
     private const float FinishWidth = 64f;
 
     // the items and the part of each that counts as touched
-    private static readonly Vector2 BoostTrigger = new(80f, 80f);
-    private static readonly Vector2 RockTrigger = new(90f, 80f);
-    private static readonly Vector2 LogTrigger = new(140f, 50f);
-    private static readonly Vector2 BuoyTrigger = new(72f, 72f);
+    private static readonly Vector2 BoostHitBox = new(80f, 80f);
+    private static readonly Vector2 RockHitBox = new(90f, 80f);
+    private static readonly Vector2 LogHitBox = new(140f, 50f);
+    private static readonly Vector2 BuoyHitBox = new(72f, 72f);
 
     public static void Build(Scene scene)
     {
@@ -83,7 +83,7 @@ public static class KY_SceneBuilder
         window.gameObject.AddComponent<Image>().raycastTarget = false;
         var water = Water(window);
         var strip = At("Strip", window, 0f, 0f, Vector2.Zero);
-        Finish(strip);
+        var finish = Finish(strip);
 
         var kayak = Kayak(window, seat, tuning);
         kayak.seat = seat;
@@ -91,6 +91,7 @@ public static class KY_SceneBuilder
         kayak.itemToMove = strip;
         kayak.targetSpawnParent = strip;
         kayak.itemsToSpawn = templates;
+        kayak.onRiver.Add(finish);
         for (var lane = 0; lane < KY_InputController.Lanes; lane++)
         {
             kayak.spawnPositions.Add(At($"Spawn{lane}", window, SpawnX, LaneY(lane), Vector2.Zero));
@@ -121,14 +122,19 @@ public static class KY_SceneBuilder
         return strip;
     }
 
-    private static void Finish(RectTransform strip)
+    private static KY_HitBox Finish(RectTransform strip)
     {
-        var finish = GameUi.Picture("Finish", strip, new Vector2(KayakBow + FinishDistance + FinishWidth / 2f, 0f),
-            new Vector2(FinishWidth, LaneHeight * 3f), RaceArt.FinishLine());
+        var size = new Vector2(FinishWidth, LaneHeight * 3f);
+        var finish = GameUi.Picture("Finish", strip, new Vector2(KayakBow + FinishDistance + FinishWidth / 2f, 0f), size, RaceArt.FinishLine());
         finish.gameObject.tag = KY_PlayerController.VictoryTag;
-        var trigger = finish.gameObject.AddComponent<BoxCollider2D>();
-        trigger.isTrigger = true;
-        trigger.size = new Vector2(FinishWidth, LaneHeight * 3f);
+        return HitBox(finish.gameObject, size);
+    }
+
+    private static KY_HitBox HitBox(GameObject owner, Vector2 size)
+    {
+        var box = owner.AddComponent<KY_HitBox>();
+        box.size = size;
+        return box;
     }
 
     private static KY_PlayerController Kayak(RectTransform window, Seat seat, KY_Tuning tuning)
@@ -138,15 +144,11 @@ public static class KY_SceneBuilder
         wake.pivot = new Vector2(1f, 0.5f);
         GameUi.Picture(KY_Clips.Boat, kayak, Vector2.Zero, KayakBox, KY_Art.Kayak(seat));
         // the CPU's look-ahead: five points one lane apart, just ahead of the kayak
-        var look = GameUi.Centered("LookAhead", kayak, new Vector2(KayakTrigger.X / 2f + LookAheadLead, 0f), Vector2.Zero);
+        var look = GameUi.Centered("LookAhead", kayak, new Vector2(KayakHitBox.X / 2f + LookAheadLead, 0f), Vector2.Zero);
         for (var i = 0; i < 5; i++)
             GameUi.Centered($"Point{i}", look, new Vector2(0f, -(i - 2) * LaneHeight), Vector2.Zero);
 
-        var body = kayak.gameObject.AddComponent<Rigidbody2D>();
-        body.bodyType = RigidbodyType2D.Kinematic;
-        var trigger = kayak.gameObject.AddComponent<BoxCollider2D>();
-        trigger.isTrigger = true;
-        trigger.size = KayakTrigger;
+        HitBox(kayak.gameObject, KayakHitBox);
         kayak.gameObject.AddComponent<Animator>().controller = KY_Clips.Kayak();
 
         var controller = kayak.gameObject.AddComponent<KY_PlayerController>();
@@ -176,10 +178,10 @@ public static class KY_SceneBuilder
     private static List<GameObject> Templates(RectTransform area)
     {
         var shelf = GameUi.Centered("Templates", area, Vector2.Zero, Vector2.Zero);
-        var boost = Item(shelf, "Boost", KY_Art.Boost, new Vector2(KY_Art.BoostSize), BoostTrigger, KY_PlayerController.BoostTag);
-        var rock = Item(shelf, "Rock", KY_Art.Rock, new Vector2(KY_Art.RockWidth, KY_Art.RockHeight), RockTrigger, KY_PlayerController.ObstacleTag);
-        var log = Item(shelf, "Log", KY_Art.Log, new Vector2(KY_Art.LogWidth, KY_Art.LogHeight), LogTrigger, KY_PlayerController.ObstacleTag);
-        var buoy = Item(shelf, "Buoy", KY_Art.Buoy, new Vector2(KY_Art.BuoySize), BuoyTrigger, KY_PlayerController.ObstacleTag);
+        var boost = Item(shelf, "Boost", KY_Art.Boost, new Vector2(KY_Art.BoostSize), BoostHitBox, KY_PlayerController.BoostTag);
+        var rock = Item(shelf, "Rock", KY_Art.Rock, new Vector2(KY_Art.RockWidth, KY_Art.RockHeight), RockHitBox, KY_PlayerController.ObstacleTag);
+        var log = Item(shelf, "Log", KY_Art.Log, new Vector2(KY_Art.LogWidth, KY_Art.LogHeight), LogHitBox, KY_PlayerController.ObstacleTag);
+        var buoy = Item(shelf, "Buoy", KY_Art.Buoy, new Vector2(KY_Art.BuoySize), BuoyHitBox, KY_PlayerController.ObstacleTag);
         var gull = GameUi.Picture("Gull", buoy.transform, Vector2.Zero, new Vector2(KY_Art.GullWidth, KY_Art.GullHeight), KY_Art.Gull);
         gull.gameObject.AddComponent<Animator>().controller = KY_Clips.Gull();
         gull.gameObject.AddComponent<KY_Bird>();
@@ -188,13 +190,11 @@ public static class KY_SceneBuilder
         return templates;
     }
 
-    private static GameObject Item(RectTransform shelf, string name, Sprite sprite, Vector2 size, Vector2 triggerSize, string tag)
+    private static GameObject Item(RectTransform shelf, string name, Sprite sprite, Vector2 size, Vector2 hitSize, string tag)
     {
         var item = GameUi.Picture(name, shelf, Vector2.Zero, size, sprite).gameObject;
         item.tag = tag;
-        var trigger = item.AddComponent<BoxCollider2D>();
-        trigger.isTrigger = true;
-        trigger.size = triggerSize;
+        HitBox(item, hitSize);
         return item;
     }
 
