@@ -18,6 +18,7 @@ public sealed class KY_Autoplayer : SeatAutoplayer
     /// <summary>When each item seen so far is noticed; overlooked ones never are.</summary>
     private readonly Dictionary<GameObject, float> noticedAt = new();
     private float nextPressAt;
+    private readonly float[] scores = new float[KY_InputController.Lanes];
 
     protected override void Play()
     {
@@ -28,7 +29,7 @@ public sealed class KY_Autoplayer : SeatAutoplayer
         if (!kayak || !input || kayak.stop || !kayak.targetSpawnParent) return;
         var tuning = kayak.tuning;
         var timing = tuning.AutoplayerTiming;
-        var scores = new float[KY_InputController.Lanes];
+        Array.Clear(scores);
         var here = kayak.OnStrip(kayak.transform);
         // an item counts until it has wholly passed the kayak: a hull's length behind its centre
         var reach = ((RectTransform)kayak.transform).sizeDelta.X;
@@ -65,8 +66,12 @@ public sealed class KY_Autoplayer : SeatAutoplayer
     private static int LaneOf(KY_PlayerController kayak, KY_InputController input, float y)
     {
         var nearest = 0;
-        for (var lane = 1; lane < input.moveToPointer.Count; lane++)
-            if (MathF.Abs(kayak.OnStrip(input.moveToPointer[lane]).Y - y) < MathF.Abs(kayak.OnStrip(input.moveToPointer[nearest]).Y - y)) nearest = lane;
+        var nearestGap = float.PositiveInfinity;
+        for (var lane = 0; lane < input.moveToPointer.Count; lane++)
+        {
+            var gap = MathF.Abs(kayak.OnStrip(input.moveToPointer[lane]).Y - y);
+            if (gap < nearestGap) (nearest, nearestGap) = (lane, gap);
+        }
         return nearest;
     }
 }

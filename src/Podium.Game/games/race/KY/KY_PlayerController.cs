@@ -100,7 +100,8 @@ public sealed class KY_PlayerController : Behaviour
     /// <summary>Where <paramref name="t"/> is in the strip's own space, in which everything on the river stands still.</summary>
     public Vector2 OnStrip(Transform t)
     {
-        if (t.parent == itemToMove) return new Vector2(t.localPosition.X, t.localPosition.Y);
+        // the strip has no size of its own, so what is on it is placed by its anchored position alone
+        if (t.parent == itemToMove && t is RectTransform onIt) return onIt.anchoredPosition;
         var p = t.position;
         return itemToMove.InverseTransformPoint(new Vector2(p.X, p.Y));
     }
