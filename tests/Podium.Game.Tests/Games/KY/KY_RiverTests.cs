@@ -39,7 +39,7 @@ public class KY_RiverTests
         Assert.Equal(m.Tuning.SlowDownSpeed, m.Speed(Seat.Top));
     }
 
-    /// <summary>The bottom kayak keeps to lane 0 and the top one to lane 2, so they meet different obstacles and drift apart.</summary>
+    /// <summary>The bottom kayak keeps to lane 0 and the top one to lane 2, so they meet different items; the top one cruises slower, so they drift apart.</summary>
     [Fact]
     public void Both_rivers_get_the_same_items_at_the_same_offsets_whichever_kayak_is_ahead()
     {
@@ -47,6 +47,7 @@ public class KY_RiverTests
         m.RunUntilPlaying();
         m.Arrow(Seat.Bottom, -1);
         m.Arrow(Seat.Top, 1);
+        m.Host.Use(() => m.Kayak(Seat.Top).startSpeed = m.Tuning.StartSpeed * 0.8f);
         m.Seconds(25f);
         Assert.True(MathF.Abs(m.Distance(Seat.Bottom) - m.Distance(Seat.Top)) > 100f, "the kayaks stayed level; the test shows nothing");
         var (bottom, top) = m.Host.Use(() => (Items(m.Kayak(Seat.Bottom)), Items(m.Kayak(Seat.Top))));
@@ -79,12 +80,30 @@ public class KY_RiverTests
         Assert.Equal(before, m.Host.Use(() => Items(m.Kayak(Seat.Bottom)).Count + m.Kayak(Seat.Bottom).itemToReleaseAt.Count));
     }
 
-    /// <summary>The items on a river in release order: kind, lane (y) and river offset (x on the strip).</summary>
-    private static List<(string name, float x, float y)> Items(KY_PlayerController kayak)
+    /// <summary>Both rivers crawl, so a spawn comes every few dozen units of river: items must still not overlap in a lane.</summary>
+    [Fact]
+    public void Items_in_one_lane_never_overlap_however_slowly_the_rivers_go()
+    {
+        using var m = new KayakMatch(seed: 3);
+        m.RunUntilPlaying();
+        m.Host.Use(() =>
+        {
+            foreach (var seat in SeatFacts.Both) m.Kayak(seat).startSpeed = m.Tuning.SlowDownSpeed;
+        });
+        m.Seconds(30f);
+        var lanes = m.Host.Use(() => Items(m.Kayak(Seat.Bottom))).GroupBy(i => MathF.Round(i.y)).Select(lane => lane.OrderBy(i => i.x).ToList()).ToList();
+        Assert.True(lanes.Sum(lane => lane.Count - 1) > 5, "too few items share a lane; the test shows nothing");
+        foreach (var lane in lanes)
+            foreach (var (ahead, behind) in lane.Zip(lane.Skip(1)))
+                Assert.True(behind.x - ahead.x >= (ahead.width + behind.width) / 2f, $"items at {ahead.x:0} and {behind.x:0} overlap in lane y {ahead.y:0}");
+    }
+
+    /// <summary>The items on a river in release order: kind, lane (y), river offset (x on the strip) and length on screen.</summary>
+    private static List<(string name, float x, float y, float width)> Items(KY_PlayerController kayak)
     {
         var strip = kayak.targetSpawnParent;
         return Enumerable.Range(0, strip.childCount).Select(i => (RectTransform)strip.GetChild(i))
             .Where(t => t.gameObject.name.EndsWith("(Clone)", StringComparison.Ordinal))
-            .Select(t => (t.gameObject.name, t.anchoredPosition.X, t.anchoredPosition.Y)).ToList();
+            .Select(t => (t.gameObject.name, t.anchoredPosition.X, t.anchoredPosition.Y, t.sizeDelta.X)).ToList();
     }
 }

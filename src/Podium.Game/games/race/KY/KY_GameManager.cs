@@ -15,6 +15,8 @@ public sealed class KY_GameManager : CallbackMatch<KY_GameManager>
     public KY_Tuning tuning;
     public float lastSpawnTime;
     public float spawnTime;
+    /// <summary>The river offset of the last spawn; the first spawn may come at once.</summary>
+    public float lastSpawnDistance = float.NegativeInfinity;
     public KY_PlayerController topPlayer, botPlayer;
     public KY_InputController topInput, botInput;
     public AudioClip gaviotaClip, boostClip, hitClip;
@@ -90,8 +92,11 @@ public sealed class KY_GameManager : CallbackMatch<KY_GameManager>
     {
         if (pause || finished || !topPlayer || !botPlayer) return;
         if (Time.time - lastSpawnTime < spawnTime) return;
-        lastSpawnTime = Time.time;
         var d = MathF.Max(topPlayer.Distance, botPlayer.Distance);
+        // items join the river where it has come to, so a slow river would pile them onto each other: wait for room
+        if (d < lastSpawnDistance + tuning.SpawnGap) return;
+        lastSpawnTime = Time.time;
+        lastSpawnDistance = d;
         var a = Rand.Range(0, tuning.RollRange);
         if (d > tuning.LastSpawnDistance) return;
         if (a > tuning.BoostAbove)

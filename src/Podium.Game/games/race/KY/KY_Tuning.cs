@@ -17,6 +17,12 @@ public sealed class KY_Tuning
     /// <summary>Seconds between two item spawns.</summary>
     public float SpawnTime = 0.8f;
 
+    /// <summary>
+    /// The least river distance between two spawns, longer than the longest item (the log), so
+    /// items in one lane never overlap however slowly the leading river goes.
+    /// </summary>
+    public float SpawnGap = 190f;
+
     /// <summary>Beyond this river offset nothing spawns, so the last stretch before the finish stays clear.</summary>
     public float LastSpawnDistance = 9039f;
 
