@@ -7,7 +7,7 @@ namespace Podium.Game.Tests.Games.KY;
 public class KY_DifficultyTests(ITestOutputHelper output)
 {
     private const float RaceSeconds = 180f;
-    private const int Races = 30;
+    private const int Races = 100;
 
     private double WinRate(Difficulty difficulty)
     {

@@ -33,11 +33,12 @@ public static class KY_SceneBuilder
     private static readonly Vector2 KayakHitBox = new(KY_Art.KayakWidth - 40f, KY_Art.KayakHeight - 36f);
     private const float KayakBow = KayakX + KY_Art.KayakWidth / 2f;
     /// <summary>
-    /// The CPU's look-ahead points sit this far beyond the front of the kayak's hit box: an item there
-    /// meets the kayak a fifth of a second later at cruising speed, time for one decision only, so each
-    /// decision's odds tell.
+    /// The CPU's look-ahead points sit this far beyond the front of the kayak's hit box, and their rays run back
+    /// towards it: an item comes into sight a sixth of a second before it meets the kayak at cruising speed, time
+    /// for one decision and the glide out of its way. The CPU sees nothing beside it, so any move risks an item
+    /// it has drawn level with; looking later, it has left the previous row of items further behind.
     /// </summary>
-    private const float LookAheadLead = 50f;
+    private const float LookAheadLead = 40f;
 
     /// <summary>Items wait beyond the window's right edge, out of sight, until they join the river.</summary>
     private const float SpawnX = RiverWidth + 120f;
