@@ -41,7 +41,7 @@ public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : Callback
     /// <summary>The scores of the game's own player 1 and 2 (see <see cref="Seats"/>).</summary>
     public int m_p1Score, m_p2Score;
 
-    private bool haltedBeforePause, started;
+    private bool haltedBeforePause, started, finished;
 
     private protected sealed override void RegisterInstance() => Instance = (TSelf)this;
 
@@ -148,6 +148,9 @@ public abstract class CallbackMatch<TSelf> : MatchManager where TSelf : Callback
     /// <summary>The same, for a game whose single-game window does not follow the winner alone (a level match may show the win window).</summary>
     protected void FinishMatch(bool player1Won, bool showWinWindow)
     {
+        // the end is final: a second finish must not step the difficulty or credit a point again
+        if (finished) return;
+        finished = true;
         StepDifficulty(player1Won);
         GameObject window;
         var (p1, p2) = MatchScores.Read(this);

@@ -63,6 +63,8 @@ public abstract class StandardMatch<TSelf, TState> : MatchManager
 
     protected virtual float EndWindowDelay => DefaultEndWindowDelay;
 
+    private bool ended;
+
     private static TState State(string name) =>
         Enum.TryParse<TState>(name, out var s) ? s
             : throw new InvalidOperationException($"{typeof(TState).Name} needs a state named {name}");
@@ -229,6 +231,9 @@ public abstract class StandardMatch<TSelf, TState> : MatchManager
     /// </summary>
     public void EndGame()
     {
+        // END is final: a second end (two finishes in one step) must not step the difficulty or credit a point again
+        if (ended) return;
+        ended = true;
         var result = DecideResult();
         var tie = result == MatchResult.Tie && m_tieWindow;
         var humanWon = result == MatchResult.Player1;

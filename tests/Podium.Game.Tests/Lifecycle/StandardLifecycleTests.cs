@@ -213,6 +213,28 @@ public sealed class StandardLifecycleTests
         Assert.Equal(new[] { entry }, f.Manager.m_olympicsResults);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_end_in_one_match_credits_no_second_point_and_no_second_step(bool callback)
+    {
+        using var f = new MatchFixture(GameModes.OLYMPICS, callback: callback, difficulty: 2, game: OlympicGames.KARATE,
+            choice: MatchFixture.StartSeries);
+        f.Host.Seconds(4f);
+        f.Host.Use(() =>
+        {
+            // two finishes in one step, as two triggers of one frame would report them
+            for (var i = 0; i < 2; i++)
+                if (callback) f.Callback.Win(6, 2);
+                else f.Match.Finish(3, 1);
+        });
+        f.Host.Seconds(StandardMatch<FakeMatch, FK_STATE>.DefaultEndWindowDelay + 0.5f);
+        Assert.Equal(new[] { 0 }, f.Manager.m_olympicsResults);
+        Assert.Equal((1, 0), (f.Manager.m_P1_OlympicScore, f.Manager.m_P2_OlympicScore));
+        Assert.Equal(3, f.Manager.GetDifficulty(OlympicGames.KARATE));
+        if (!callback) Assert.Equal(1, f.Played(MatchFixture.WinClip));
+    }
+
     [Fact]
     public void Olympics_tie_with_a_draw_window_adds_nothing_and_only_offers_a_replay()
     {
