@@ -14,9 +14,6 @@ public static class SoundSynth
 
     private static readonly ClipCache Cache = new(CacheBytes);
 
-    /// <summary>The samples the cache holds, in bytes.</summary>
-    public static long CachedBytes => Cache.Bytes;
-
     /// <summary>Returns the clip called <paramref name="name"/>, making it with <paramref name="make"/> when it is not cached.</summary>
     public static AudioClip Cached(string name, Func<string, AudioClip> make) => Cache.Get(name, make);
 
