@@ -57,9 +57,10 @@ public sealed class AR_GameManager : StandardMatch<AR_GameManager, AR_STATE>
         {
             if (m_arrowManagers[1]) m_arrowManagers[1].m_isIA = true;
             if (m_topGO) m_topGO.SetActive(false);
-            // nobody sits at the top: the CPU's total and clock read the right way up for player 1
+            // nobody sits at the top: the CPU's total, clock and wind level read the right way up for player 1
             GameUi.FacePlayer1(m_scoreTexts[1]);
             if (m_timers[1]) GameUi.FacePlayer1(m_timers[1].m_timerText);
+            if (m_windometers[1]) GameUi.FacePlayer1(m_windometers[1].m_windForceTxt);
         }
         m_nextWarnSecond = m_tuning.m_secondsToWarn;
     }
