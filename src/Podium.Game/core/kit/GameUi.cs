@@ -66,14 +66,15 @@ public static class GameUi
         OverlayWidgets.TextLabel(name, parent, position, size, textCode, fontSize, color);
 
     /// <summary>
-    /// A seat's score: a disc in the seat's colour with a white count, turned to face the seat. Named
-    /// "P1Score" / "P2Score" after the match player.
+    /// A seat's score: a disc in the seat's colour with a white count, turned to face the seat on screen
+    /// (whether or not <paramref name="parent"/> is turned already, as a seat's half is). Named "P1Score" /
+    /// "P2Score" after the match player.
     /// </summary>
     public static Label ScoreBadge(Transform parent, Seat seat, Vector2 position, float size, float fontSize, Sprite disc)
     {
         var badge = Picture($"P{seat.Player}Score", parent, position, new Vector2(size, size), disc);
         badge.color = seat.Colour;
-        badge.rectTransform.localRotationZ = seat.Rotation;
+        badge.rectTransform.rotationZ = seat.Rotation;
         var label = Label("Text", badge.rectTransform, Vector2.Zero, new Vector2(size, size), "0", fontSize, Color.white);
         label.wrap = false;
         return label;
