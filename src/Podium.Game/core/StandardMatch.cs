@@ -65,15 +65,17 @@ public abstract class StandardMatch<TSelf, TState> : MatchManager
 
     private bool ended;
 
+    // the states are looked up through the enumeration's type rather than the generic calls, which would be
+    // compiled anew for every game's enumeration when its scene first loads
     private static TState State(string name) =>
-        Enum.TryParse<TState>(name, out var s) ? s
+        Enum.TryParse(typeof(TState), name, out var s) ? (TState)s
             : throw new InvalidOperationException($"{typeof(TState).Name} needs a state named {name}");
 
     private static TState PlayState()
     {
-        if (Enum.TryParse<TState>("GAME", out var game)) return game;
+        if (Enum.TryParse(typeof(TState), "GAME", out var game)) return (TState)game;
         var afterCountdown = Convert.ToInt32(COUNTDOWN) + 1;
-        foreach (var s in Enum.GetValues<TState>())
+        foreach (TState s in Enum.GetValues(typeof(TState)))
             if (Convert.ToInt32(s) == afterCountdown) return s;
         throw new InvalidOperationException($"{typeof(TState).Name} needs a state named GAME or one right after COUNTDOWN");
     }
