@@ -41,14 +41,12 @@ public sealed class BA_Ball : Behaviour
     {
         var start = new Vector3(Physics2D.WorldPosition(imgPelota.transform), 0f);
         var points = previewPoints ??= new Vector3[Tuning.PreviewPoints];
+        var pull = BA_Flight.Pull(body.gravityScale);
         for (var i = 0; i < points.Length; i++)
-            points[i] = PlotTrajectoryAtTime(start, v2Velocidad, i * Tuning.PreviewStep);
+            points[i] = BA_Flight.PlotTrajectoryAtTime(start, v2Velocidad, i * Tuning.PreviewStep, pull);
         lineR.SetPositions(points);
         lineR.Visible = true;
     }
-
-    public Vector3 PlotTrajectoryAtTime(Vector3 start, Vector2 startVelocity, float time) =>
-        BA_Flight.PlotTrajectoryAtTime(start, startVelocity, time, body.gravityScale);
 
     /// <summary>Throws the ball at <paramref name="v2Velocidad"/>; the court's next ball comes after the delay whatever it does.</summary>
     public void RealizarTiro(Vector2 v2Velocidad)

@@ -53,16 +53,14 @@ public sealed class BA_IA : Behaviour
     {
         var start = new Vector3(from, 0f);
         var closest = float.MaxValue;
+        var pull = BA_Flight.Pull(campo.dirGravedad);
         for (var i = m_tuning.CpuRatedFrom; i <= m_tuning.CpuRatedTo; i++)
         {
-            var p = PlotTrajectoryAtTime(start, vTiro, i * m_tuning.PreviewStep);
+            var p = BA_Flight.PlotTrajectoryAtTime(start, vTiro, i * m_tuning.PreviewStep, pull);
             closest = MathF.Min(closest, Vector2.Distance(new Vector2(p.X, p.Y), target));
         }
         return m_tuning.CpuRatingBase - closest;
     }
-
-    public Vector3 PlotTrajectoryAtTime(Vector3 start, Vector2 startVelocity, float time) =>
-        BA_Flight.PlotTrajectoryAtTime(start, startVelocity, time, campo.dirGravedad);
 
     protected override void FixedUpdate()
     {
