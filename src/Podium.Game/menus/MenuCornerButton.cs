@@ -25,8 +25,11 @@ public abstract class MenuCornerButton : ScreenLayoutAdapter
     {
         if (m_safeAreaRT == null || m_RT == null) return;
         var size = m_safeAreaRT.rect.size;
-        var topOffset = m_mainMenu != null ? m_mainMenu.m_topOffset : MainMenu.DefaultTopOffset;
-        var a = size.Y * topOffset;
+        var a = Inset(m_safeAreaRT, m_mainMenu);
         m_RT.localPosition = new Vector3(Side * (size.X / 2f - a), size.Y / 2f - a, m_RT.localPosition.Z);
     }
+
+    /// <summary>How far in from the safe area's top corner a corner button's centre sits, across and down.</summary>
+    public static float Inset(RectTransform safeArea, MainMenu menu) =>
+        safeArea.rect.height * (menu != null ? menu.m_topOffset : MainMenu.DefaultTopOffset);
 }

@@ -362,6 +362,33 @@ public class MainMenuTests
         Assert.Equal(MathF.Min(size.X * PopupShell.WidthOccupation, PopupShell.MaxWidth), t.Use(() => window.rect.width), 1);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1260)]   // the corner buttons sit further in on a taller screen
+    public void Games_list_title_stays_between_the_corner_buttons_in_every_language(int width, int height)
+    {
+        using var t = new GameTestHost();
+        t.OpenMenu();
+        t.Host.Screen.SetSize(width, height);
+        t.Frames(1);
+        t.GoToGamesList();
+        foreach (var language in Enum.GetValues<Texts.LanguageCode>())
+        {
+            t.Use(() => t.Manager.SetLanguage(language));
+            t.Frames(1);
+            t.Use(() =>
+            {
+                var title = t.Find(Menu + "GamesPanel/Header/Title").GetComponent<Label>();
+                LabelFit.AssertFits(title);
+                var box = title.rectTransform.GetWorldCorners();
+                var back = t.Find(Menu + "BackButton").rectTransform.GetWorldCorners();
+                var settings = t.Find(Menu + "SettingsButton").rectTransform.GetWorldCorners();
+                Assert.True(box[0].X >= back[2].X, $"{language}: the title's box starts under the back button");
+                Assert.True(box[2].X <= settings[0].X, $"{language}: the title's box ends under the settings button");
+            });
+        }
+    }
+
     [Fact]
     public void Olympics_button_shows_coming_soon_while_no_series_can_be_played()
     {

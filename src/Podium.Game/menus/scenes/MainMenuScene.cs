@@ -27,7 +27,8 @@ public static class MainMenuScene
     private static readonly Vector2 CrossPromoCardSize = new(230f, 300f);
     private const float OlympicsShinePeriod = 3.5f;
     /// <summary>Side margins of the games list's title, clear of the corner buttons.</summary>
-    private const float TitleMargin = 300f;
+    /// <summary>Room between the games list's title and each corner button.</summary>
+    private const float TitleGap = 20f;
     private const float ListTitleSize = 70f;
     private static readonly (float y, float width, int picture)[] CloudRows =
     {
@@ -162,7 +163,11 @@ public static class MainMenuScene
         var list = MenuUi.Stretch("List", panel);
         var split = panel.gameObject.AddComponent<HeaderResizer>();
         (split.totalGameAreaRT, split.headerRT, split.gameAreaRT, split.headerSize) = (panel, header, list, GamesList.HeaderHeight);
-        MenuUi.Text(MenuUi.Stretch("Title", header, TitleMargin, 20, TitleMargin, 60), "MENU_ALL_GAMES", ListTitleSize, MenuPalette.Ink, bold: true);
+        var title = MenuUi.Text(MenuUi.Stretch("Title", header, 0, 20, 0, 60), "MENU_ALL_GAMES", ListTitleSize, MenuPalette.Ink, bold: true);
+        // one line between the corner buttons: a long translation shrinks instead of wrapping
+        title.wrap = false;
+        var between = title.gameObject.AddComponent<BetweenCornerButtons>();
+        (between.m_safeAreaRT, between.m_mainMenu, between.m_buttonSize, between.m_gap) = (safe, menu, CornerButtonSize, TitleGap);
         GamesList.Build(list, menu);
     }
 
