@@ -15,6 +15,14 @@ public abstract class MatchManager : iGameManager
     private int? difficultyBefore, difficultyAfter;
     private bool recorded;
 
+    /// <summary>
+    /// Whether the match may be played again from its pause overlay: not once this series game's point is
+    /// credited (paused between the end and its window), or the series would count the game twice.
+    /// </summary>
+    public bool MayRestart => !pointCredited;
+
+    private bool pointCredited;
+
     /// <summary>What this match did to the records; null until its result is final.</summary>
     public RecordOutcome RecordOutcome { get; private set; }
 
@@ -113,6 +121,7 @@ public abstract class MatchManager : iGameManager
     protected void CreditOlympicPoint(bool player2Takes)
     {
         if (!Manager) return;
+        pointCredited = true;
         if (player2Takes) Manager.m_P2_OlympicScore += 1;
         else Manager.m_P1_OlympicScore += 1;
         Manager.m_olympicsResults ??= new List<int>();

@@ -276,6 +276,29 @@ public sealed class StandardLifecycleTests
         Assert.True(f.Showing(f.Overlays.WinWindow));
     }
 
+    [Theory]
+    [InlineData(GameModes.SINGLE_GAME, true)]
+    [InlineData(GameModes.OLYMPICS, false)]
+    public void Restart_from_a_pause_after_the_end_never_replays_a_series_game_whose_point_is_counted(GameModes mode, bool restarts)
+    {
+        using var f = new MatchFixture(mode, choice: m => { if (mode == GameModes.OLYMPICS) MatchFixture.StartSeries(m); });
+        if (mode == GameModes.OLYMPICS)
+        {
+            f.Host.Seconds(ShowAnimation);
+            f.Tap(Key.Enter);
+        }
+        f.RunCountdown();
+        f.Host.Use(() => f.Match.Finish(3, 0));
+        f.Host.Seconds(0.5f);
+        f.Host.PressKey(Key.Escape);
+        f.Host.Seconds(ShowAnimation);
+        var restart = f.Overlays.Pause.transform.Find(OverlayAnimations.CardPath + "/Restart").GetComponent<Button>();
+        Assert.Equal(restarts, f.Host.Use(() => restart.interactable));
+        f.Tap(Key.R);
+        Assert.Equal(restarts ? f.Manager.GetCurrentGameSceneName() : null, f.Manager.nextScene_);
+        if (!restarts) Assert.Equal(new[] { 0 }, f.Manager.m_olympicsResults);
+    }
+
     [Fact]
     public void Back_key_on_an_end_window_goes_home_through_an_interstitial()
     {

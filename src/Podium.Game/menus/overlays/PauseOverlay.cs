@@ -34,7 +34,14 @@ internal static class PauseOverlay
         resume.onClick.AddListener(popup.PressNativeBackOnPause);
         popup.OnNativeBackPressed.AddListener(popup.PressNativeBackOnPause);
         // leaving a paused match lets time run again first, so the fade to the next scene can play
-        restart.onClick.AddListener(() => { match.Unpause(); match.ReloadScene(); });
+        restart.onClick.AddListener(() =>
+        {
+            if (!match.MayRestart) return;
+            match.Unpause();
+            match.ReloadScene();
+        });
+        var gate = root.gameObject.AddComponent<PauseRestartGate>();
+        (gate.m_match, gate.m_restartButton) = (match, restart);
         home.onClick.AddListener(() => { match.Unpause(); match.GoToMenu(); });
 
         var animator = root.gameObject.AddComponent<Animator>();
