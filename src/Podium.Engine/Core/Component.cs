@@ -42,7 +42,7 @@ public abstract class Component
     public override string ToString() => $"{GetType().Name} on {gameObject?.name}";
 
     // a destroyed component reads as null, like a missing reference
-    private bool ReadsNull => destroyed || gameObject is null || gameObject.destroyed;
+    internal bool ReadsNull => destroyed || gameObject is null || gameObject.destroyed;
 
     public static bool operator ==(Component a, Component b)
     {

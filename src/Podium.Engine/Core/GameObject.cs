@@ -30,7 +30,20 @@ public sealed class GameObject
     public RectTransform rectTransform => transform as RectTransform;
     public Scene Scene => scene;
     public bool activeSelf => activeSelfField;
-    public bool activeInHierarchy => activeSelfField && !destroyed && (transform.parentField == null || transform.parentField.gameObject.activeInHierarchy);
+    public bool activeInHierarchy
+    {
+        get
+        {
+            // up the parents in a loop; a parent that reads as null (destroyed) ends the walk as if there were none
+            for (var go = this; ; )
+            {
+                if (!go.activeSelfField || go.destroyed) return false;
+                var parent = go.transform.parentField;
+                if (parent is null || parent.ReadsNull) return true;
+                go = parent.gameObject;
+            }
+        }
+    }
     public bool IsAlive => !destroyed;
 
     /// <summary>Creates an object at the root of the scene being built or the active scene.</summary>
