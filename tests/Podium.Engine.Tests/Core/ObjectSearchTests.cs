@@ -44,6 +44,7 @@ public class ObjectSearchTests
         apply(tree);
         Assert.Single(t.Host.FindObjectsOfType<Other>());
         // in the tree's order, as a walk of it finds them
-        Assert.Equal(markers, t.Host.FindObjectsOfType<Marker>().Select(m => m.gameObject.name));
+        var found = t.Host.FindObjectsOfType<Marker>().Select(m => m.gameObject.name).ToArray();
+        Assert.True(markers.SequenceEqual(found), $"after {change}: found {string.Join(", ", found)}");
     }
 }

@@ -93,7 +93,7 @@ public class ContactTests
         Assert.Contains("CollisionStay Ground", PhysicsFixture.RecorderOf(ball).Messages);
         var listener = apply(PhysicsFixture.RecorderOf(ground));
         f.Test.Seconds(0.5f);
-        Assert.Equal(hears, listener.Messages.Contains("CollisionStay Ball"));
+        Assert.True(hears == listener.Messages.Contains("CollisionStay Ball"), $"{change}: hears the contact should be {hears}");
     }
 
     public static TheoryData<string> Removals => new() { "Destroy", "DestroyImmediate", "SetActive", "DisableCollider" };

@@ -6,7 +6,7 @@ public sealed class OutsidePagesTests
 {
     [Theory]
     [InlineData("https://store.example/app?id=1", true)]
-    [InlineData("http://example.org/page", true)]
+    [InlineData("http://example.org/page", false)]
     [InlineData("  https://example.org/trimmed  ", true)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("javascript:alert(1)", false)]
@@ -16,7 +16,7 @@ public sealed class OutsidePagesTests
     [InlineData("example.org", false)]
     [InlineData("", false)]
     [InlineData(null, false)]
-    public void Only_http_and_https_addresses_reach_the_browser(string address, bool opened)
+    public void Only_https_addresses_reach_the_browser(string address, bool opened)
     {
         using var f = new ServicesFixture();
         Assert.Equal(opened, f.T.Use(() => OutsidePages.Open(address)));

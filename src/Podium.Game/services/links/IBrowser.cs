@@ -1,6 +1,6 @@
 namespace Podium.Game;
 
-/// <summary>Shows a checked http(s) address to the player (the system browser on the desktop).</summary>
+/// <summary>Shows a checked https address to the player (the system browser on the desktop).</summary>
 public interface IBrowser
 {
     /// <summary>Hands the address on; false when nothing could be started to show it.</summary>

@@ -3,18 +3,19 @@ using Podium.Engine;
 namespace Podium.Game;
 
 /// <summary>
-/// The one way the game opens an outside address. Only absolute http and https addresses go on to the browser;
-/// anything else (a file, a script, a custom scheme, an empty setting: no page set up) is refused with a log
-/// line. Whatever can't be shown says so on screen (<see cref="PageNotice"/>).
+/// The one way the game opens an outside address. Only absolute https addresses go on to the browser: a page
+/// handed to it unencrypted could be swapped on the way. Anything else (plain http, a file, a script, a custom
+/// scheme, an empty setting: no page set up) is refused with a log line. Whatever can't be shown says so on
+/// screen (<see cref="PageNotice"/>).
 /// </summary>
 public static class OutsidePages
 {
-    /// <summary>Opens <paramref name="address"/> when it is an http(s) address; returns whether it was handed on.</summary>
+    /// <summary>Opens <paramref name="address"/> when it is an https address; returns whether it was handed on.</summary>
     public static bool Open(string address)
     {
-        if (!TryParseWeb(address, out var uri))
+        if (!TryParseWeb(address, out var uri) || uri.Scheme != Uri.UriSchemeHttps)
         {
-            Log.Warning($"Links: '{address}' is not an http or https address; not opened");
+            Log.Warning($"Links: '{address}' is not an https address; not opened");
             PageNotice.Show(PageNotice.UnavailableCode);
             return false;
         }
@@ -25,7 +26,7 @@ public static class OutsidePages
     }
 
 
-    /// <summary>True for an absolute http or https address.</summary>
+    /// <summary>True for an absolute http or https address (what downloads accept).</summary>
     public static bool TryParseWeb(string address, out Uri uri)
     {
         uri = null;
