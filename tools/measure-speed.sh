@@ -11,6 +11,7 @@
 #              window, scene by scene (the one 10 s in is read from /proc, so only on Linux)
 # Usage: tools/measure-speed.sh [window|headless|start|memory|all]   (default all: every kind but memory)
 #        RUNS=3 tools/measure-speed.sh headless   (other work on the machine only slows a run down: the best counts)
+#        SEED=7 tools/measure-speed.sh memory     (every run seeded alike: two builds measured side by side draw the same games)
 # A window needs a display: on a machine without one, run it under a virtual screen, e.g.
 #   ../shared/tools/under-xvfb tools/measure-speed.sh window
 # Figures vary with the machine's load: compare runs made back to back.
@@ -63,7 +64,7 @@ run() { # name kind extra-args...   (a headless kind runs RUNS times)
   [[ $kind == headless ]] && runs=${RUNS:-1}
   for ((i = 1; i <= runs; i++)); do
     rm -rf "$out/data-$name"
-    "$game" --report "$out/$name-$i.json" --data-dir "$out/data-$name" "$@" >/dev/null 2>&1 &
+    "$game" --report "$out/$name-$i.json" --data-dir "$out/data-$name" ${SEED:+--seed "$SEED"} "$@" >/dev/null 2>&1 &
     local pid=$! t=0
     # for memory, the working set in MiB every 5 s: seconds and MiB a line
     while [[ $kind == memory ]] && kill -0 "$pid" 2>/dev/null; do
