@@ -25,6 +25,49 @@ public class GridLayoutTests
 
     private static Vector2 Centre(RectTransform rt) => rt.TransformPoint(rt.rect.center);
 
+    /// <summary>An empty scene but for a canvas, then a 340-wide rectangle with three cells and no grid yet.</summary>
+    public sealed class Late
+    {
+        public RectTransform Area;
+        public RectTransform[] Cells;
+    }
+
+    public static TheoryData<string, Action<Late>> GridsThatComeLater => new()
+    {
+        { "added to an active object", l => l.Area.gameObject.AddComponent<GridLayout>() },
+        { "added to an inactive object that is then activated", l =>
+            {
+                l.Area.gameObject.SetActive(false);
+                l.Area.gameObject.AddComponent<GridLayout>();
+                l.Area.gameObject.SetActive(true);
+            } },
+        { "added after another grid was destroyed", l =>
+            {
+                var other = new GameObject("Other", l.Area.parent, ui: true).AddComponent<GridLayout>();
+                GameObject.DestroyImmediate(other.gameObject);
+                l.Area.gameObject.AddComponent<GridLayout>();
+            } },
+    };
+
+    [Theory]
+    [MemberData(nameof(GridsThatComeLater))]
+    public void A_grid_that_comes_after_the_scene_loaded_without_one_lays_out_its_cells(string how, Action<Late> addGrid)
+    {
+        using var t = new TestHost();
+        var late = new Late();
+        t.Load("S", _ =>
+        {
+            late.Area = UiFixture.Rect("Area", UiFixture.Canvas().transform, Vector2.Zero, new Vector2(340, 340));
+            late.Cells = Enumerable.Range(0, 3).Select(i => UiFixture.Rect("C" + i, late.Area, Vector2.Zero, new Vector2(10, 10))).ToArray();
+        });
+        t.Frames(2);
+        addGrid(late);
+        late.Area.GetComponent<GridLayout>().cellSize = new Vector2(100, 100);
+        late.Area.GetComponent<GridLayout>().spacing = new Vector2(20, 20);
+        t.Frames(1);
+        Assert.Equal(new[] { -120f, 0f, 120f }, late.Cells.Select(c => MathF.Round(Centre(c).X)));
+    }
+
     [Theory]
     [InlineData(GridCorner.UpperLeft, GridAxis.Horizontal, 1, 0, 120)]
     [InlineData(GridCorner.UpperLeft, GridAxis.Horizontal, 5, 120, 0)]

@@ -26,6 +26,10 @@ public sealed class GridLayout : Behaviour, ILayoutGroup
     // the children placed by the last layout, kept to spare a list each frame
     private readonly List<RectTransform> laidOut = new();
 
+    protected override void Awake() => UiSystem.Current.LayoutGroupAwoke();
+
+    protected override void OnDestroy() => UiSystem.Current.LayoutGroupDestroyed();
+
     public void SetLayout()
     {
         if (!isActiveAndEnabled || transform is not RectTransform rt) return;

@@ -99,8 +99,15 @@ public sealed class UiSystem : EngineSystem, IDrawSource
         bindings.RemoveAll(b => !b.IsAlive);
     }
 
+    // the layout groups awake and not destroyed: every active one is among them, so with none the search is skipped
+    private int layoutGroupsAwake;
+
+    internal void LayoutGroupAwoke() => layoutGroupsAwake++;
+    internal void LayoutGroupDestroyed() => layoutGroupsAwake--;
+
     private void LayoutGroups()
     {
+        if (layoutGroupsAwake == 0) return;
         foreach (var layout in Host.ObjectsOfType<ILayoutGroup>())
         {
             try
