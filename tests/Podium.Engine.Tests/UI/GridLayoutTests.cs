@@ -65,7 +65,8 @@ public class GridLayoutTests
         late.Area.GetComponent<GridLayout>().cellSize = new Vector2(100, 100);
         late.Area.GetComponent<GridLayout>().spacing = new Vector2(20, 20);
         t.Frames(1);
-        Assert.Equal(new[] { -120f, 0f, 120f }, late.Cells.Select(c => MathF.Round(Centre(c).X)));
+        var columns = late.Cells.Select(c => MathF.Round(Centre(c).X)).ToArray();
+        Assert.True(columns.SequenceEqual(new[] { -120f, 0f, 120f }), $"a grid {how}: cells at {string.Join(", ", columns)}");
     }
 
     [Theory]
