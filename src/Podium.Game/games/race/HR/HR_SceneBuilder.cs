@@ -22,7 +22,7 @@ public static class HR_SceneBuilder
     private const float GroundAnchorY = 1f - HR_Art.Ground;
     private static readonly float PieceWidth = LaneHeight * HR_Art.TrackPieceWidth / HR_Art.TrackPieceHeight;
     /// <summary>The horse is drawn for a lane this tall, at this scale.</summary>
-    private const float BaseTrackHeight = 864.0001f, BaseHorseScale = 0.75f;
+    private const float BaseTrackHeight = LaneHeightSizer.ReferenceLaneHeight, BaseHorseScale = 0.75f;
     /// <summary>The horse's body as the fences feel it, in horse units: the barrel and the top of the legs.</summary>
     private static readonly Vector2 HorseBodySize = new(200f, 260f);
     private const float HorseBodyBottom = 120f;

@@ -1,4 +1,4 @@
 namespace Podium.Game.Games.Race.SW;
 
-/// <summary>Scales the colour marker with its lane.</summary>
-public sealed class SW_MarkerSizer : SW_LaneSizer;
+/// <summary>Scales the colour marker with its lane (see <see cref="LaneHeightSizer"/>).</summary>
+public sealed class SW_MarkerSizer() : LaneHeightSizer(baseScale: 1f);

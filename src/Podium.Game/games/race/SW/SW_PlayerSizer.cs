@@ -1,4 +1,4 @@
 namespace Podium.Game.Games.Race.SW;
 
-/// <summary>Scales the swimmer with its lane.</summary>
-public sealed class SW_PlayerSizer : SW_LaneSizer;
+/// <summary>Scales the swimmer with its lane (see <see cref="LaneHeightSizer"/>).</summary>
+public sealed class SW_PlayerSizer() : LaneHeightSizer(baseScale: 1f);

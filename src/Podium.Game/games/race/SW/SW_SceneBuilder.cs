@@ -30,7 +30,7 @@ public static class SW_SceneBuilder
     private const float DistanceFontSize = 64f;
 
     // the swimmer and the marker, in the units of a lane as tall as the pictures are drawn for
-    private const float BaseTrackHeight = 864.0001f;
+    private const float BaseTrackHeight = LaneHeightSizer.ReferenceLaneHeight;
     private const float BaseScale = 1f;
     private static readonly Vector2 SwimmerSize = new(560f, 210f);
     private static readonly Vector2 ArmSize = new(70f, 230f);
@@ -211,7 +211,7 @@ public static class SW_SceneBuilder
         return row;
     }
 
-    private static void AddSizer<T>(RectTransform target, RectTransform lane) where T : SW_LaneSizer, new()
+    private static void AddSizer<T>(RectTransform target, RectTransform lane) where T : LaneHeightSizer, new()
     {
         var sizer = target.gameObject.AddComponent<T>();
         sizer.m_RT = target;
