@@ -5,10 +5,11 @@ namespace Podium.Desktop;
 
 /// <summary>
 /// Folds plain translucent quads that cover the whole viewport (the dimming under popups and pause cards)
-/// into what they cover: everything drawn before such a quad is drawn already dimmed, by a shader, and the
-/// quad itself is skipped, which spares a software renderer one blended layer over every pixel. The picture
+/// into what they cover: everything drawn before such a quad is drawn already dimmed (see
+/// <see cref="ScreenShading"/>), and the quad itself is skipped, which spares a software renderer one blended
+/// layer over every pixel. The picture
 /// is the same: a dim of premultiplied colour P and alpha A turns a pixel C into P + (1 − A)·C, so a
-/// premultiplied source S of alpha α drawn under it becomes (1 − A)·S + α·P. Where the shader can't be built
+/// premultiplied source S of alpha α drawn under it becomes (1 − A)·S + α·P. Where the shaders can't be built
 /// the quads are drawn as they come.
 /// </summary>
 internal sealed class DimFolding
