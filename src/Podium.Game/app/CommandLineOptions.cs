@@ -32,7 +32,6 @@ public sealed class CommandLineOptions
     /// <summary>Print the available games and their scenes instead of running.</summary>
     public bool ListGames { get; private set; }
 
-    public bool HasLimit => Seconds != null || Frames != null;
     public bool ReportToStdout => Report == "-";
 
     private sealed record Option(string Name, string Value, string Meaning, Action<CommandLineOptions, string> Apply);

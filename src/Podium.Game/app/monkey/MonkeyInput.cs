@@ -49,9 +49,6 @@ public sealed class MonkeyInput
         this.resizeWindow = resizeWindow;
     }
 
-    /// <summary>Gestures under way (fingers down, keys or buttons held).</summary>
-    public IReadOnlyList<MonkeyGesture> Active => active;
-
     /// <summary>Gestures started (and windows resized) so far.</summary>
     public long Started { get; private set; }
 

@@ -70,8 +70,6 @@ public abstract class SeatAutoplayer : Behaviour
         EngineHost.Current.Input.SetKey(key, down);
     }
 
-    protected bool IsHeld(PlayerAction action) => held.Contains(KeyOf(action));
-
     /// <summary>Where the seat's finger is, in canvas units; it starts where the seat's virtual finger rests.</summary>
     protected Vector2 FingerPosition => finger ??= UiSystem.Current.Finger(seat.Player).position;
 

@@ -7,7 +7,6 @@ namespace Podium.Game;
 internal static class MenuUi
 {
     public const float TitleSize = 84f;
-    public const float ButtonTextSize = 60f;
     public const float BodyTextSize = 46f;
     public const float SmallTextSize = 34f;
     /// <summary>Round buttons take touches on their disc only, not in the corners of their square.</summary>

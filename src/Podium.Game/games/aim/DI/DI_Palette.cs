@@ -20,7 +20,6 @@ public static class DI_Palette
     public static readonly Color Skin = Color.Hex("#F6C9A0");
     public static readonly Color Hair = Color.Hex("#4E342E");
     public static readonly Color Panel = Color.Hex("#FFFFFF");
-    public static readonly Color PanelEdge = Color.Hex("#263238");
     public static readonly Color ArrowInk = Color.Hex("#263238");
     public static readonly Color LightOff = Color.Hex("#90A4AE");
     public static readonly Color TimeBar = Color.Hex("#FFB300");

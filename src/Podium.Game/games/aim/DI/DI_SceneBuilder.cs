@@ -50,8 +50,6 @@ public static class DI_SceneBuilder
     /// <summary>Key-caps: the row's key on the upper left of each bottom button, the arrow key under its middle; the turned row's on its upper left.</summary>
     private static readonly Vector2 BottomCapCorner = new(0f, 1f), ArrowCapCorner = new(0.5f, 0f), TopCapCorner = new(0f, 1f);
 
-    private static float ViewHeight => ScreenInfo.ReferenceHeight * (1f - OverlayLayout.BannerShare) / 2f - DividerHeight / 2f;
-
     public static void Build(Scene scene)
     {
         var tuning = new DI_Tuning();

@@ -92,7 +92,4 @@ public sealed class FB_Tuning
 
     /// <summary>The arrow's scale for a power.</summary>
     public float ArrowScale(float power) => MinLengthScale + (MaxLengthScale - MinLengthScale) * power;
-
-    /// <summary>The flight's smoothing time for a power.</summary>
-    public float FlightSmoothing(float power) => MaxTime + (MinTime - MaxTime) * power;
 }

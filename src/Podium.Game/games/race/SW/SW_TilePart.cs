@@ -29,6 +29,4 @@ public sealed class SW_TilePart : Behaviour
         if (m_distanceLabelGO) m_distanceLabelGO.SetActive(false);
         if (m_arrivingFlags) m_arrivingFlags.SetActive(false);
     }
-
-    public bool IsFinish => m_finishLine && m_finishLine.activeSelf;
 }
