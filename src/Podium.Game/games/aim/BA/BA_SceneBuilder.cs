@@ -387,9 +387,7 @@ public static class BA_SceneBuilder
         var controller = new AnimatorController("BA_Net");
         controller.AddTrigger(BA_BasketCourt.MoveTrigger);
         controller.AddState(NetIdle, idle);
-        controller.AddState(NetMove, move);
-        controller.AddTransition(NetMove, NetIdle, hasExitTime: true, exitTime: 1f);
-        controller.AddAnyStateTransition(NetMove, Condition.Trigger(BA_BasketCourt.MoveTrigger));
+        controller.AddOneShot(NetIdle, BA_BasketCourt.MoveTrigger, move);
         return controller;
     }
 
