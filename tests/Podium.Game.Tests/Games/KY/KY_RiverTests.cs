@@ -80,6 +80,22 @@ public class KY_RiverTests
         Assert.Equal(before, m.Host.Use(() => Items(m.Kayak(Seat.Bottom)).Count + m.Kayak(Seat.Bottom).itemToReleaseAt.Count));
     }
 
+    [Theory]
+    [InlineData(300f, true)]
+    [InlineData(-200f, true)]
+    [InlineData(-400f, false)]
+    public void Only_an_item_wholly_out_of_the_window_behind_the_kayak_goes_out(float ahead, bool stays)
+    {
+        using var m = new KayakMatch();
+        m.RunUntilPlaying();
+        m.NoSpawning();
+        m.Drop(Seat.Bottom, Rock, ahead, 0);
+        m.Step();
+        var rock = m.Host.Use(() => m.Kayak(Seat.Bottom).targetSpawnParent.Find("Rock(Clone)").gameObject);
+        Assert.Equal(stays, m.Host.Use(() => rock.activeSelf));
+        Assert.Equal(stays, m.Host.Use(() => m.Kayak(Seat.Bottom).onRiver.Any(box => box.gameObject == rock)));
+    }
+
     /// <summary>Both rivers crawl, so a spawn comes every few dozen units of river: items must still not overlap in a lane.</summary>
     [Fact]
     public void Items_in_one_lane_never_overlap_however_slowly_the_rivers_go()
