@@ -11,6 +11,9 @@ namespace Podium.Game.Games.Aim.AR;
 /// </summary>
 public sealed class AR_ArrowManager : Behaviour
 {
+    /// <summary>What an arrow scores inside the bullseye, the inner ring, the outer ring, and off the board.</summary>
+    public const int BullseyeScore = 20, InnerRingScore = 10, OuterRingScore = 5, MissScore = 0;
+
     public int m_playerIndex;
     /// <summary>Markers on the arrow's path: where a new arrow comes in, where it rests on the bow, where it lands.</summary>
     public RectTransform m_arrowInitRT, m_arrowStartRT, m_arrowEndRT;
@@ -90,8 +93,8 @@ public sealed class AR_ArrowManager : Behaviour
     {
         var thresholds = m_tuning.m_scoreAngleThresholds;
         var a = MathF.Abs(m_angle);
-        var score = a <= thresholds[0] ? 20 : a <= thresholds[1] ? 10 : a <= thresholds[2] ? 5 : 0;
-        GameSound.Play(score > 0 ? Match.m_impactBoardClip_ : Match.m_impactOutClip_);
+        var score = a <= thresholds[0] ? BullseyeScore : a <= thresholds[1] ? InnerRingScore : a <= thresholds[2] ? OuterRingScore : MissScore;
+        GameSound.Play(score > MissScore ? Match.m_impactBoardClip_ : Match.m_impactOutClip_);
         return score;
     }
 

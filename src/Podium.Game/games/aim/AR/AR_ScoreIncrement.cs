@@ -18,9 +18,9 @@ public sealed class AR_ScoreIncrement : Behaviour
         m_text.text = "+" + score.ToString(CultureInfo.InvariantCulture);
         m_text.color = color;
         gameObject.SetActive(true);
-        if (score <= 0) return;
+        if (score <= AR_ArrowManager.MissScore) return;
         var match = AR_GameManager.Instance;
-        GameSound.Play(score == 20 ? match.m_dianaClip_ : match.m_normalClip_);
+        GameSound.Play(score == AR_ArrowManager.BullseyeScore ? match.m_dianaClip_ : match.m_normalClip_);
     }
 
     protected override void OnEnable() => StartCoroutine(CR_Effect());
