@@ -9,6 +9,8 @@ namespace Podium.Game.Games.Duel.SU;
 /// </summary>
 public sealed class SU_Autoplayer : SeatAutoplayer
 {
+    private static readonly int Colours = Enum.GetValues<SU_Color>().Length;
+
     private SU_Color? seen;
     private SU_Color shown;
     private float seeAt, nextPressAt;
@@ -31,7 +33,7 @@ public sealed class SU_Autoplayer : SeatAutoplayer
         if (now >= seeAt) seen = shown;
         if (seen == null || now < nextPressAt) return;
         nextPressAt = now + timing.Gap();
-        var color = timing.Slips() ? (SU_Color)(((int)seen + Rand.Range(1, 3)) % 3) : seen.Value;
+        var color = timing.Slips() ? (SU_Color)(((int)seen + Rand.Range(1, Colours)) % Colours) : seen.Value;
         if (ActionFor(color) is { } action) Tap(action);
     }
 
@@ -42,7 +44,7 @@ public sealed class SU_Autoplayer : SeatAutoplayer
     {
         if (actionByColor == null)
         {
-            actionByColor = new PlayerAction?[Enum.GetValues<SU_Color>().Length];
+            actionByColor = new PlayerAction?[Colours];
             foreach (var button in FindObjectsOfType<SU_Button>(includeInactive: true))
                 if (button.m_player && button.m_player.Seat == seat) actionByColor[(int)button.m_color] = button.GetComponent<KeyBinding>().action;
         }
