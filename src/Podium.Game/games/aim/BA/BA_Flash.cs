@@ -9,6 +9,10 @@ public sealed class BA_Flash : Behaviour
     public float m_seconds;
     public ButtonGroup m_group;
 
+    // shares of the show: it grows from a small start past full size for the first part, holds, then fades out
+    private const float PopShare = 0.2f, FadeFrom = 0.6f;
+    private const float StartScale = 0.6f, PoppedScale = 1.1f;
+
     protected override void OnEnable() => StartCoroutine(Pop());
 
     private IEnumerator Pop()
@@ -17,9 +21,9 @@ public sealed class BA_Flash : Behaviour
         while (Time.time - start < m_seconds)
         {
             var t = (Time.time - start) / m_seconds;
-            var scale = t < 0.2f ? 0.6f + 2.5f * t : 1.1f;
+            var scale = t < PopShare ? StartScale + (PoppedScale - StartScale) * t / PopShare : PoppedScale;
             transform.localScale = new System.Numerics.Vector3(scale, scale, 1f);
-            m_group.alpha = t < 0.6f ? 1f : 1f - (t - 0.6f) / 0.4f;
+            m_group.alpha = t < FadeFrom ? 1f : 1f - (t - FadeFrom) / (1f - FadeFrom);
             yield return null;
         }
         gameObject.SetActive(false);
