@@ -7,8 +7,8 @@ namespace Podium.Game;
 public static class TitleArt
 {
     public static readonly Color Ink = Color.Hex("#263238");
-    public static readonly Color Player1 = Color.Hex("#E53935");
-    public static readonly Color Player2 = Color.Hex("#1E88E5");
+    public static readonly Color Player1 = PlayerColors.Player1Bright;
+    public static readonly Color Player2 = PlayerColors.Player2Bright;
     public static readonly Color Gold = Color.Hex("#FFC107");
     public static readonly Color Silver = Color.Hex("#B0BEC5");
     public static readonly Color Bronze = Color.Hex("#E0884A");

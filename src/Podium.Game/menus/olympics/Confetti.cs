@@ -25,9 +25,9 @@ public static class Confetti
     };
 
     /// <summary>Red shades for player 1.</summary>
-    public static readonly Color[] Player1Shades = { PlayerColors.Player1, Color.Hex("#FF8A80"), Color.Hex("#B71C1C"), Color.Hex("#FFCDD2") };
+    public static readonly Color[] Player1Shades = { PlayerColors.Player1, Color.Hex("#FF8A80"), PlayerColors.Player1Deep, Color.Hex("#FFCDD2") };
     /// <summary>Blue shades for player 2.</summary>
-    public static readonly Color[] Player2Shades = { PlayerColors.Player2, Color.Hex("#82B1FF"), Color.Hex("#0D47A1"), Color.Hex("#BBDEFB") };
+    public static readonly Color[] Player2Shades = { PlayerColors.Player2, Color.Hex("#82B1FF"), PlayerColors.Player2Deep, Color.Hex("#BBDEFB") };
 
     /// <summary>The effect as a hidden child of <paramref name="parent"/>, stretched over it.</summary>
     public static GameObject Build(string name, Transform parent, IReadOnlyList<Color> shades)

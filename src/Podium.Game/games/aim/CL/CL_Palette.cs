@@ -5,10 +5,10 @@ namespace Podium.Game.Games.Aim.CL;
 /// <summary>The colours of the climbing scene.</summary>
 public static class CL_Palette
 {
-    public static readonly Color P1 = Color.Hex("#E53935");
-    public static readonly Color P1Dark = Color.Hex("#B71C1C");
-    public static readonly Color P2 = Color.Hex("#1E88E5");
-    public static readonly Color P2Dark = Color.Hex("#0D47A1");
+    public static readonly Color P1 = PlayerColors.Player1Bright;
+    public static readonly Color P1Dark = PlayerColors.Player1Deep;
+    public static readonly Color P2 = PlayerColors.Player2Bright;
+    public static readonly Color P2Dark = PlayerColors.Player2Deep;
 
     public static readonly Color SkyTop = Color.Hex("#81D4FA");
     public static readonly Color SkyBottom = Color.Hex("#E1F5FE");

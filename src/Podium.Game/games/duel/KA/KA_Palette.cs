@@ -5,11 +5,11 @@ namespace Podium.Game.Games.Duel.KA;
 /// <summary>The colours of the karate scene.</summary>
 public static class KA_Palette
 {
-    public static readonly Color P1 = Color.Hex("#E53935");
-    public static readonly Color P1Dark = Color.Hex("#B71C1C");
+    public static readonly Color P1 = PlayerColors.Player1Bright;
+    public static readonly Color P1Dark = PlayerColors.Player1Deep;
     public static readonly Color P1Light = Color.Hex("#FFCDD2");
-    public static readonly Color P2 = Color.Hex("#1E88E5");
-    public static readonly Color P2Dark = Color.Hex("#0D47A1");
+    public static readonly Color P2 = PlayerColors.Player2Bright;
+    public static readonly Color P2Dark = PlayerColors.Player2Deep;
     public static readonly Color P2Light = Color.Hex("#BBDEFB");
 
     public static readonly Color Floor = Color.Hex("#F7E7C1");

@@ -29,8 +29,8 @@ public static class TE_Palette
     public static readonly Color Spark = Color.Hex("#FFD600");
     public static readonly Color SparkCore = Color.Hex("#FFFFFF");
 
-    public static readonly Color P1Dark = Color.Hex("#B71C1C");
-    public static readonly Color P2Dark = Color.Hex("#0D47A1");
+    public static readonly Color P1Dark = PlayerColors.Player1Deep;
+    public static readonly Color P2Dark = PlayerColors.Player2Deep;
 
     /// <summary>Paddle and button colours by paddle: 1 the top paddle (match player 2, blue), 2 the bottom one (red).</summary>
     public static Color Rubber(bool top) => PlayerColors.Of(!top);
