@@ -13,6 +13,14 @@ public sealed class DI_Player : Behaviour
 {
     private enum Move { WalkIn, Waiting, WalkOn, Ready, Diving, InWater }
 
+    // the dives, in degrees turned on the way down (less than 0: head over heels forward), the last one twisting
+    // three half turns about his length; the fall tips him over a quarter turn and wobbles him three times
+    private const float HalfTurn = 180f;
+    private const float TwistHalfTurns = 3f;
+    private const float FallTip = 90f, FallWobble = 25f, FallWobbles = 3f;
+    /// <summary>The share of the way down spent on the hop up off the board.</summary>
+    private const float HopShare = 0.5f;
+
     public int m_player;
     public DI_Tuning m_tuning;
     public RectTransform m_RT;
@@ -110,15 +118,15 @@ public sealed class DI_Player : Behaviour
     /// <summary>From the board's end to the pool: a hop up, then the long way down while the view follows.</summary>
     private void Dive(float p)
     {
-        var hop = p < 0.5f ? MathF.Sin(MathF.PI * p * 2f) * m_hopHeight : 0f;
+        var hop = p < HopShare ? MathF.Sin(MathF.PI * p / HopShare) * m_hopHeight : 0f;
         var at = Vector2.Lerp(m_boardEnd, m_entry, p) + new Vector2(0f, hop);
         var (rotation, facing) = trigger switch
         {
-            "jump1" => (-180f * Ease(p), 1f),
-            "jump2" => (-540f * Ease(p), 1f),
-            "jump3" => (540f * Ease(p), 1f),
-            "jump4" => (-180f * Ease(p), MathF.Cos(3f * MathF.PI * p)),
-            _ => (-90f * p + 25f * MathF.Sin(6f * MathF.PI * p), 1f),
+            DI_GameManager.JumpTrigger + "1" => (-HalfTurn * Ease(p), 1f),
+            DI_GameManager.JumpTrigger + "2" => (-3f * HalfTurn * Ease(p), 1f),
+            DI_GameManager.JumpTrigger + "3" => (3f * HalfTurn * Ease(p), 1f),
+            DI_GameManager.JumpTrigger + "4" => (-HalfTurn * Ease(p), MathF.Cos(TwistHalfTurns * MathF.PI * p)),
+            _ => (-FallTip * p + FallWobble * MathF.Sin(2f * FallWobbles * MathF.PI * p), 1f),
         };
         Place(at, rotation, facing);
         if (p >= 1f)
