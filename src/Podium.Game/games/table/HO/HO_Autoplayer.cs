@@ -12,6 +12,9 @@ namespace Podium.Game.Games.Table.HO;
 /// </summary>
 public sealed class HO_Autoplayer : SeatAutoplayer
 {
+    /// <summary>World units towards the rival added to the guard's line, so a puck right on the goal still gives it a direction.</summary>
+    private const float GuardLineNudge = 0.01f;
+
     private Vector2 target;
     private Rect? field;
     private Vector2? shotAim;
@@ -41,7 +44,7 @@ public sealed class HO_Autoplayer : SeatAutoplayer
         }
         // the finger goes down only well inside the seat's half, so it is sure to take the mallet
         down |= (fingerWorld.Y - centreY) * -Forward >= tuning.AutoplayerPressDepth;
-        var aim = down ? target : new Vector2(fingerWorld.X, centreY - Forward * (tuning.AutoplayerPressDepth + 0.5f));
+        var aim = down ? target : new Vector2(fingerWorld.X, centreY - Forward * (tuning.AutoplayerPressDepth + tuning.AutoplayerApproachMargin));
         Glide(camera.WorldToCanvas(aim), down);
     }
 
@@ -56,7 +59,7 @@ public sealed class HO_Autoplayer : SeatAutoplayer
         if (puck is not { } p || (p.Y - centreY) * Forward > 0f)
         {
             shotAim = null;
-            var towards = puck is { } q ? Vector2.Normalize(q - goal + new Vector2(0f, Forward * 0.01f)) : new Vector2(0f, Forward);
+            var towards = puck is { } q ? Vector2.Normalize(q - goal + new Vector2(0f, Forward * GuardLineNudge)) : new Vector2(0f, Forward);
             want = goal + towards * Tuning.AutoplayerGuardDistance;
         }
         else

@@ -49,4 +49,6 @@ public sealed class HO_Tuning
     public float AutoplayerCentreMargin = 0.9f, AutoplayerWallMargin = 0.6f;
     /// <summary>The finger is put down only this far (world units) inside the seat's half, clear of the band round the line.</summary>
     public float AutoplayerPressDepth = 2.5f;
+    /// <summary>Before it goes down, the finger comes to this much (world units) deeper than that, so it is sure to be past it.</summary>
+    public float AutoplayerApproachMargin = 0.5f;
 }
