@@ -80,7 +80,7 @@ public static class BA_SceneBuilder
         manager.m_topCourt.m_IA = ia;
 
         manager.m_basketAmbienceClip = BA_Sounds.Ambience();
-        manager.m_musicVolume = 0.5f;
+        manager.m_musicVolume = tuning.AmbienceVolume;
         manager.m_ballBounceClip = BA_Sounds.Bounce();
         manager.m_ballHitsRimClip = BA_Sounds.Rim();
         manager.m_ballThroughNetClip = BA_Sounds.Swish();

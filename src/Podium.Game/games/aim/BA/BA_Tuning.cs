@@ -13,6 +13,8 @@ public sealed class BA_Tuning
     public int m_gameTime = 90;
     /// <summary>First displayed second whose arrival buzzes.</summary>
     public int m_secondsToWarn = 5;
+    /// <summary>The crowd's ambience plays as the match's music at this volume.</summary>
+    public float AmbienceVolume = 0.5f;
 
     /// <summary>Throw velocity per canvas unit of drag.</summary>
     public float multiplicadorDiferencia = 0.02f;
