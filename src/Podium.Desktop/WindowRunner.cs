@@ -52,6 +52,7 @@ internal static class WindowRunner
                 (width, height) => Raylib.SetWindowSize(Math.Max(width, MinWidth), Math.Max(height, MinHeight)));
             RaylibLog.SendTo(session.Host.Log);
             if (audioProblem != null) session.Host.Log.Warning(audioProblem);
+            else session.Host.Log.Info("Audio device opened; the game plays its sounds through it");
             using var renderer = new Renderer(fonts);
             if (audio != null) session.Host.SceneManager.SceneLoaded += _ => audio.ReleaseUnused();
             Loop(session, renderer);
