@@ -6,13 +6,15 @@ namespace Podium.Game;
 public static class OneShotStates
 {
     /// <summary>
-    /// A state named after <paramref name="trigger"/> that plays <paramref name="clip"/> once whenever the trigger
-    /// fires, from any state (so a new trigger cuts the last one short), and goes back to <paramref name="rest"/> at its end.
+    /// A state (named <paramref name="state"/>, else after <paramref name="trigger"/>) that plays <paramref name="clip"/>
+    /// once whenever the trigger fires, from any state (so a new trigger cuts the last one short), and goes back to
+    /// <paramref name="rest"/> at its end.
     /// </summary>
-    public static void AddOneShot(this AnimatorController c, string rest, string trigger, AnimationClip clip)
+    public static void AddOneShot(this AnimatorController c, string rest, string trigger, AnimationClip clip, string state = null)
     {
-        c.AddState(trigger, clip);
-        c.AddAnyStateTransition(trigger, Condition.Trigger(trigger));
-        c.AddTransition(trigger, rest, true, 1f);
+        state ??= trigger;
+        c.AddState(state, clip);
+        c.AddAnyStateTransition(state, Condition.Trigger(trigger));
+        c.AddTransition(state, rest, true, 1f);
     }
 }

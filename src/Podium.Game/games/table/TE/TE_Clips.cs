@@ -124,14 +124,12 @@ public static class TE_Clips
         var c = new AnimatorController("TE_Paddle");
         c.AddTrigger(Ctrl_PalaPingPong.GolpeTrigger);
         c.AddState(Idle, new AnimationClip("TE_PaddleIdle", 0f));
-        c.AddState(SwingState, new AnimationClip("TE_Swing", SwingLength)
+        c.AddOneShot(Idle, Ctrl_PalaPingPong.GolpeTrigger, new AnimationClip("TE_Swing", SwingLength)
             .AddAnchoredPositionTrack(Face, (0f, Vector2.Zero), (ImpactTime, SwingReach), (SwingLength, Vector2.Zero))
             .AddRotationTrack(Face, (0f, 0f), (0.04f, -28f), (ImpactTime, 18f), (0.18f, 8f), (SwingLength, 0f))
             .AddScaleTrack(Face, (0f, 1f), (ImpactTime, 1.12f), (SwingLength, 1f))
             .AddEvent(ImpactTime, nameof(Ctrl_PalaPingPong.GolpeMomento))
-            .AddEvent(SwingEndEvent, nameof(Ctrl_PalaPingPong.TerminarGolpe)));
-        c.AddAnyStateTransition(SwingState, Condition.Trigger(Ctrl_PalaPingPong.GolpeTrigger));
-        c.AddTransition(SwingState, Idle, true, 1f);
+            .AddEvent(SwingEndEvent, nameof(Ctrl_PalaPingPong.TerminarGolpe)), SwingState);
         return c;
     }
 
