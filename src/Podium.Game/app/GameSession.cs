@@ -17,6 +17,7 @@ public sealed class GameSession : IDisposable
     public const double FirstHourSeconds = 3600;
 
     private readonly StuckDetector stuck;
+    private readonly SessionQuit quit = new();
     /// <summary>When the first frame ended: the report's wall clock starts there.</summary>
     private long runningSince;
     /// <summary>From the process's start to the end of the first frame.</summary>
@@ -48,6 +49,8 @@ public sealed class GameSession : IDisposable
             PodiumGame.Install(Host, options.Launch);
             // the monkey presses every link on screen; its runs must not fill the desktop with browser windows
             if (options.Monkey) GameServices.Current.Browser = new NullBrowser();
+            // nor end early: it presses Q in the quit prompt as readily as any other key
+            else GameServices.Current.Application = quit;
         }
         catch
         {
@@ -64,8 +67,8 @@ public sealed class GameSession : IDisposable
     /// <summary>The random input of a <c>--monkey</c> run; null otherwise.</summary>
     public MonkeyInput Monkey { get; }
 
-    /// <summary>True once the frames or seconds the command line asked for have run.</summary>
-    public bool LimitReached =>
+    /// <summary>True once the frames or seconds the command line asked for have run, or the player has quit.</summary>
+    public bool LimitReached => quit.Requested ||
         (Options.Frames is { } frames && Host.Time.frameCount >= frames) ||
         (Options.Seconds is { } seconds && Host.Time.unscaledTime >= seconds - HeadlessFrameSeconds / 2);
 

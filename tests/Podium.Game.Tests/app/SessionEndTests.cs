@@ -25,4 +25,28 @@ public class SessionEndTests
         Assert.Equal(big, new PreferenceStore(Path.Combine(dir.Path, EngineHost.PreferencesFileName), log).GetString("last"));
         Assert.Equal(7, new PreferenceStore(Path.Combine(dir.Path, RecordBook.FileName), log).GetInt("last"));
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Quit_in_the_exit_prompt_ends_the_run_but_never_a_monkey_run(bool monkey, bool ends)
+    {
+        using var dir = new TempDir();
+        var args = new[] { "--headless", "--scene", "MainMenu", "--seconds", "60" };
+        using var session = new GameSession(CommandLineOptions.Parse(monkey ? args.Append("--monkey").ToArray() : args), dir.Path, null,
+            GameSession.PortraitWidth, GameSession.PortraitHeight);
+        MainMenu menu = null;
+        for (var frame = 0; frame < 120 && menu == null; frame++)
+        {
+            session.StepHeadless();
+            menu = session.Host.FindObjectOfType<MainMenu>();
+        }
+        Assert.NotNull(menu);
+
+        session.Host.MakeCurrent();
+        menu.ExitApp();
+        session.StepHeadless();
+
+        Assert.Equal(ends, session.LimitReached);
+    }
 }
