@@ -88,10 +88,9 @@ internal sealed class DesktopInput
     {
         for (var pad = 0; pad < InputState.MaxGamepads; pad++)
         {
-            var connected = Raylib.IsGamepadAvailable(pad);
-            input.GamepadConnected[pad] = connected;
-            if (!connected)
+            if (!Raylib.IsGamepadAvailable(pad))
             {
+                if (namedPads[pad] != null) input.DisconnectGamepad(pad);
                 namedPads[pad] = null;
                 ReleasePad(input, pad);
                 continue;
@@ -99,6 +98,7 @@ internal sealed class DesktopInput
             if (namedPads[pad] == null)
             {
                 namedPads[pad] = new string(Raylib.GetGamepadName(pad));
+                input.ConnectGamepad(pad, namedPads[pad]);
                 // raylib cannot tell whether it knows a pad's layout; one that it doesn't never sends a button
                 log.Info($"Gamepad {pad + 1} connected: \"{namedPads[pad]}\" (if its buttons do nothing, its layout is unknown to the system's gamepad mappings)");
             }

@@ -20,6 +20,7 @@ public sealed class InputState
     private readonly List<Touch> touches = new();
     private readonly HashSet<GamepadButton>[] padHeld = { new(), new() }, padDown = { new(), new() }, padUp = { new(), new() }, padPending = { new(), new() };
     private readonly Vector2[] sticks = new Vector2[MaxGamepads], previousSticks = new Vector2[MaxGamepads], pendingSticks = new Vector2[MaxGamepads];
+    private readonly bool[] buttonSeen = new bool[MaxGamepads];
     private float pendingScroll;
 
     public IReadOnlyList<Touch> Touches => touches;
@@ -28,6 +29,8 @@ public sealed class InputState
     public Vector2 MousePosition { get; private set; }
     /// <summary>Gamepads that report as connected (a pad with no known mapping still counts here).</summary>
     public bool[] GamepadConnected { get; } = new bool[MaxGamepads];
+    /// <summary>Each connected gamepad's name as the system reports it; null where none is connected.</summary>
+    public string[] GamepadNames { get; } = new string[MaxGamepads];
 
     // ---- sources ----
 
@@ -75,6 +78,24 @@ public sealed class InputState
 
     /// <summary>The mouse moved without a button held (the wheel scrolls what is under it).</summary>
     public void SetMousePosition(Vector2 screenPosition) => MousePosition = screenPosition;
+
+    /// <summary>A gamepad came in: it counts as connected, under its name, with no button seen from it yet.</summary>
+    public void ConnectGamepad(int pad, string name)
+    {
+        if (pad < 0 || pad >= MaxGamepads) return;
+        GamepadConnected[pad] = true;
+        GamepadNames[pad] = name;
+        buttonSeen[pad] = false;
+    }
+
+    /// <summary>A gamepad went away (its held buttons are let go by its source).</summary>
+    public void DisconnectGamepad(int pad)
+    {
+        if (pad < 0 || pad >= MaxGamepads) return;
+        GamepadConnected[pad] = false;
+        GamepadNames[pad] = null;
+        buttonSeen[pad] = false;
+    }
 
     public void SetGamepadButton(int pad, GamepadButton button, bool isDown)
     {
@@ -145,6 +166,7 @@ public sealed class InputState
             padDown[i].Clear();
             padUp[i].Clear();
             foreach (var b in padPending[i]) if (!padHeld[i].Contains(b)) padDown[i].Add(b);
+            if (padDown[i].Count > 0) buttonSeen[i] = true;
             foreach (var b in padHeld[i]) if (!padPending[i].Contains(b)) padUp[i].Add(b);
             padHeld[i].Clear();
             padHeld[i].UnionWith(padPending[i]);
@@ -176,6 +198,11 @@ public sealed class InputState
             return true;
         }
     }
+    /// <summary>
+    /// Whether <paramref name="pad"/> has pressed a button since it connected: a pad whose layout the system does
+    /// not know reports as connected but never does.
+    /// </summary>
+    public bool GamepadButtonSeen(int pad) => pad >= 0 && pad < MaxGamepads && buttonSeen[pad];
     public bool GetGamepadButton(int pad, GamepadButton b) => pad >= 0 && pad < MaxGamepads && padHeld[pad].Contains(b);
     public bool GetGamepadButtonDown(int pad, GamepadButton b) => pad >= 0 && pad < MaxGamepads && padDown[pad].Contains(b);
     public bool GetGamepadButtonUp(int pad, GamepadButton b) => pad >= 0 && pad < MaxGamepads && padUp[pad].Contains(b);

@@ -170,6 +170,50 @@ public class SettingsTests
         Assert.False(t.Use(() => list.gameObject.activeSelf));
     }
 
+    // each step of a pad's history includes the ones before it, except that a pad gone stays gone
+    public enum PadHistory { None, Connected, ButtonPressed, Reconnected, Disconnected }
+
+    private const string PadName = "Pad <b>Pro</b>";
+
+    [Theory]
+    [InlineData(PadHistory.None, false, "", false)]
+    [InlineData(PadHistory.Connected, true, PadName, true)]
+    [InlineData(PadHistory.ButtonPressed, true, PadName, false)]
+    [InlineData(PadHistory.Reconnected, true, PadName, true)]
+    [InlineData(PadHistory.Disconnected, false, "", false)]
+    public void Controls_view_names_each_gamepad_and_warns_until_it_sends_a_button(PadHistory history, bool connected, string name, bool warned)
+    {
+        using var t = new GameTestHost();
+        OpenSettings(t);
+        t.Click(Window + "ControlsButton");
+        var input = t.Host.Input;
+        if (history != PadHistory.None) input.ConnectGamepad(1, PadName);
+        t.Frames(1);
+        if (history >= PadHistory.ButtonPressed)
+        {
+            input.SetGamepadButton(1, GamepadButton.A, true);
+            t.Frames(1);
+        }
+        if (history >= PadHistory.Reconnected)
+        {
+            input.SetGamepadButton(1, GamepadButton.A, false);
+            input.DisconnectGamepad(1);
+            t.Frames(1);
+        }
+        if (history == PadHistory.Reconnected)
+        {
+            input.ConnectGamepad(1, PadName);
+            t.Frames(1);
+        }
+
+        var list = t.Get<ControlsList>();
+        Assert.Equal((connected, !connected, name, warned), t.Use(() => (list.m_gamepadConnected[1].activeSelf, list.m_gamepadAbsent[1].activeSelf,
+            list.m_gamepadNames[1].text, list.m_gamepadUnknown[1].activeSelf)));
+        // a device's name is shown as it stands, not read as markup
+        Assert.False(t.Use(() => list.m_gamepadNames[1].richText));
+        Assert.Equal((false, true, false), t.Use(() => (list.m_gamepadConnected[0].activeSelf, list.m_gamepadAbsent[0].activeSelf, list.m_gamepadUnknown[0].activeSelf)));
+    }
+
     [Fact]
     public void Controls_view_opens_by_the_key_its_button_shows()
     {

@@ -7,10 +7,19 @@ namespace Podium.Game;
 internal static class SettingsControls
 {
     private const float RowHeight = 0.055f;
-    private const float BadgeSize = 84f;
+    private const float BadgeSize = 52f;
+    private const float BadgeGap = 18f;
+    private const float PadNumberSize = 30f;
+    private const float GamepadsTop = 0.195f;
+    // the lower part of a gamepad's line, under its name, that its hint takes
+    private const float HintShare = 0.42f;
+    private const float HintSize = 24f;
+    private const float MinHintSize = 16f;
+    private const float MinNameSize = 22f;
     private static readonly string[] PlayerCodes = { "CONTROLS_PLAYER1", "CONTROLS_PLAYER2" };
     private static readonly Color[] PlayerColours = { PlayerColors.Player1, PlayerColors.Player2 };
-    private static readonly float[] PlayerTops = { 0.84f, 0.58f };
+    private static readonly float[] PlayerTops = { 0.84f, 0.6f };
+    private const float SharedTop = 0.37f;
 
     /// <summary>The view's button on the settings window, and the view itself (hidden).</summary>
     public static void Build(RectTransform window, Settings settings)
@@ -36,9 +45,9 @@ internal static class SettingsControls
             list.m_fingerKeys[i] = KeyRow(view, "ACTION_FINGER_MOVE", top - 2 * RowHeight);
             list.m_pressKeys[i] = KeyRow(view, "ACTION_FINGER_PRESS", top - 3 * RowHeight);
         }
-        list.m_backKey = KeyRow(view, "CONTROLS_BACK", 0.3f);
-        list.m_confirmKeys = KeyRow(view, "CONTROLS_CONFIRM", 0.3f - RowHeight);
-        list.m_fullScreenKeys = KeyRow(view, "CONTROLS_FULLSCREEN", 0.3f - 2 * RowHeight);
+        list.m_backKey = KeyRow(view, "CONTROLS_BACK", SharedTop);
+        list.m_confirmKeys = KeyRow(view, "CONTROLS_CONFIRM", SharedTop - RowHeight);
+        list.m_fullScreenKeys = KeyRow(view, "CONTROLS_FULLSCREEN", SharedTop - 2 * RowHeight);
         Gamepads(view, list);
     }
 
@@ -53,19 +62,30 @@ internal static class SettingsControls
         return MenuUi.Plain(MenuUi.Span("Keys", row, new Vector2(0.58f, 0), Vector2.One), "", MenuUi.SmallTextSize, MenuPalette.Ink, bold: true, TextAlignment.MiddleRight);
     }
 
-    // a badge per gamepad, in its player's colour while connected and grey while not
+    // per gamepad a line: its numbered badge, in its player's colour while connected and grey while not, then its
+    // name, and under the name a hint while it has sent no button (its layout may be unknown to the system)
     private static void Gamepads(RectTransform view, ControlsList list)
     {
-        var row = Row(view, "Gamepads", 0.12f);
-        MenuUi.Text(MenuUi.Span("Label", row, Vector2.Zero, new Vector2(0.58f, 1)), "CONTROLS_GAMEPAD", MenuUi.SmallTextSize, MenuPalette.InkSoft, alignment: TextAlignment.MiddleLeft);
-        for (var pad = 0; pad < list.m_gamepadConnected.Length; pad++)
+        MenuUi.Text(Row(view, "Gamepads", GamepadsTop), "CONTROLS_GAMEPAD", MenuUi.SmallTextSize, MenuPalette.InkSoft, alignment: TextAlignment.MiddleLeft);
+        for (var pad = 0; pad < InputState.MaxGamepads; pad++)
         {
-            var badge = MenuUi.Box("Pad" + (pad + 1), row, new Vector2(1, 0.5f), new Vector2(BadgeSize, BadgeSize), new Vector2(-BadgeSize * (list.m_gamepadConnected.Length - pad) * 1.2f + BadgeSize / 2f, 0));
+            var row = Row(view, "Pad" + (pad + 1), GamepadsTop - (pad + 1) * RowHeight);
+            var badge = MenuUi.Box("Badge", row, new Vector2(0, 0.5f), new Vector2(BadgeSize, BadgeSize), new Vector2(BadgeSize / 2f, 0));
             MenuUi.Picture(badge, MenuSprites.Round, MenuPalette.Silver);
             var on = MenuUi.Stretch("Connected", badge);
             MenuUi.Picture(on, MenuSprites.Round, PlayerColours[pad]);
-            MenuUi.Plain(MenuUi.Stretch("Number", badge, 0, 6, 0, 0), (pad + 1).ToString(), MenuUi.SmallTextSize, Color.white, bold: true);
+            MenuUi.Plain(MenuUi.Stretch("Number", badge, 0, 4, 0, 0), (pad + 1).ToString(), PadNumberSize, Color.white, bold: true);
             list.m_gamepadConnected[pad] = on.gameObject;
+
+            var text = MenuUi.Stretch("About", row, BadgeSize + BadgeGap, 0, 0, 0);
+            var absent = MenuUi.Text(MenuUi.Stretch("Absent", text), "CONTROLS_GAMEPAD_NONE", MenuUi.SmallTextSize, MenuPalette.InkSoft, alignment: TextAlignment.MiddleLeft);
+            list.m_gamepadAbsent[pad] = absent.gameObject;
+            var name = OverlayWidgets.OneLine(MenuUi.Plain(MenuUi.Span("Name", text, new Vector2(0, HintShare), Vector2.One), "", MenuUi.SmallTextSize, MenuPalette.Ink, bold: true, TextAlignment.MiddleLeft), MinNameSize);
+            // the name comes from the device: shown as it stands, never read as markup
+            name.richText = false;
+            list.m_gamepadNames[pad] = name;
+            var hint = OverlayWidgets.OneLine(MenuUi.Text(MenuUi.Span("Unknown", text, Vector2.Zero, new Vector2(1, HintShare)), "CONTROLS_GAMEPAD_UNKNOWN", HintSize, MenuPalette.InkSoft, alignment: TextAlignment.MiddleLeft), MinHintSize);
+            list.m_gamepadUnknown[pad] = hint.gameObject;
         }
     }
 }

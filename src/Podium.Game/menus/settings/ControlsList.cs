@@ -4,7 +4,8 @@ namespace Podium.Game;
 
 /// <summary>
 /// The controls view of the settings popup: each player's keys as the binding table has them, the keys every
-/// screen shares, and which gamepads are connected (a gamepad plays the player of its number).
+/// screen shares, and each gamepad: connected or not, its name, and whether it has sent a button yet (a gamepad plays the
+/// player of its number).
 /// </summary>
 public sealed class ControlsList : Behaviour
 {
@@ -19,6 +20,12 @@ public sealed class ControlsList : Behaviour
     public Label m_fullScreenKeys;
     /// <summary>Per gamepad: shows it while connected.</summary>
     public GameObject[] m_gamepadConnected = new GameObject[InputState.MaxGamepads];
+    /// <summary>Per gamepad: says it is not connected, while it isn't.</summary>
+    public GameObject[] m_gamepadAbsent = new GameObject[InputState.MaxGamepads];
+    /// <summary>Per gamepad: its name while connected.</summary>
+    public Label[] m_gamepadNames = new Label[InputState.MaxGamepads];
+    /// <summary>Per gamepad: shown while it is connected but has sent no button yet.</summary>
+    public GameObject[] m_gamepadUnknown = new GameObject[InputState.MaxGamepads];
 
     private static readonly PlayerAction[] Buttons = { PlayerAction.Button1, PlayerAction.Button2, PlayerAction.Button3, PlayerAction.Button4 };
     private static readonly PlayerAction[] Finger = { PlayerAction.FingerUp, PlayerAction.FingerLeft, PlayerAction.FingerDown, PlayerAction.FingerRight };
@@ -39,9 +46,15 @@ public sealed class ControlsList : Behaviour
 
     protected override void Update()
     {
-        var connected = EngineHost.Current.Input.GamepadConnected;
-        for (var i = 0; i < m_gamepadConnected.Length && i < connected.Length; i++)
-            if (m_gamepadConnected[i] != null && m_gamepadConnected[i].activeSelf != connected[i]) m_gamepadConnected[i].SetActive(connected[i]);
+        var input = EngineHost.Current.Input;
+        for (var pad = 0; pad < InputState.MaxGamepads; pad++)
+        {
+            var connected = input.GamepadConnected[pad];
+            Show(m_gamepadConnected[pad], connected);
+            Show(m_gamepadAbsent[pad], !connected);
+            Show(m_gamepadNames[pad], connected ? input.GamepadNames[pad] ?? "" : "");
+            Show(m_gamepadUnknown[pad], connected && !input.GamepadButtonSeen(pad));
+        }
     }
 
     private static string Names(int player, PlayerAction[] actions) =>
@@ -49,6 +62,11 @@ public sealed class ControlsList : Behaviour
 
     private static void Show(Label label, string text)
     {
-        if (label != null) label.text = text;
+        if (label != null && label.text != text) label.text = text;
+    }
+
+    private static void Show(GameObject shown, bool active)
+    {
+        if (shown != null && shown.activeSelf != active) shown.SetActive(active);
     }
 }
