@@ -11,8 +11,6 @@ internal static class SettingsControls
     private const float BadgeGap = 18f;
     private const float PadNumberSize = 30f;
     private const float GamepadsTop = 0.195f;
-    // the lower part of a gamepad's line, under its name, that its hint takes
-    private const float HintShare = 0.42f;
     private const float HintSize = 24f;
     private const float MinHintSize = 16f;
     private const float MinNameSize = 22f;
@@ -80,11 +78,11 @@ internal static class SettingsControls
             var text = MenuUi.Stretch("About", row, BadgeSize + BadgeGap, 0, 0, 0);
             var absent = MenuUi.Text(MenuUi.Stretch("Absent", text), "CONTROLS_GAMEPAD_NONE", MenuUi.SmallTextSize, MenuPalette.InkSoft, alignment: TextAlignment.MiddleLeft);
             list.m_gamepadAbsent[pad] = absent.gameObject;
-            var name = OverlayWidgets.OneLine(MenuUi.Plain(MenuUi.Span("Name", text, new Vector2(0, HintShare), Vector2.One), "", MenuUi.SmallTextSize, MenuPalette.Ink, bold: true, TextAlignment.MiddleLeft), MinNameSize);
+            var name = OverlayWidgets.OneLine(MenuUi.Plain(MenuUi.Stretch("Name", text), "", MenuUi.SmallTextSize, MenuPalette.Ink, bold: true, TextAlignment.MiddleLeft), MinNameSize);
             // the name comes from the device: shown as it stands, never read as markup
             name.richText = false;
             list.m_gamepadNames[pad] = name;
-            var hint = OverlayWidgets.OneLine(MenuUi.Text(MenuUi.Span("Unknown", text, Vector2.Zero, new Vector2(1, HintShare)), "CONTROLS_GAMEPAD_UNKNOWN", HintSize, MenuPalette.InkSoft, alignment: TextAlignment.MiddleLeft), MinHintSize);
+            var hint = OverlayWidgets.OneLine(MenuUi.Text(MenuUi.Span("Unknown", text, Vector2.Zero, new Vector2(1, ControlsList.HintShare)), "CONTROLS_GAMEPAD_UNKNOWN", HintSize, MenuPalette.InkSoft, alignment: TextAlignment.MiddleLeft), MinHintSize);
             list.m_gamepadUnknown[pad] = hint.gameObject;
         }
     }

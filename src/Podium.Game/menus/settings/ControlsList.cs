@@ -1,3 +1,4 @@
+using System.Numerics;
 using Podium.Engine;
 
 namespace Podium.Game;
@@ -10,6 +11,8 @@ namespace Podium.Game;
 public sealed class ControlsList : Behaviour
 {
     public const string FullScreenKeys = "F11 / Alt+Enter";
+    /// <summary>The lower part of a gamepad's line that its hint takes, the name moving up above it.</summary>
+    public const float HintShare = 0.42f;
 
     /// <summary>Per player: the on-screen buttons, the virtual finger's directions and its press.</summary>
     public Label[] m_buttonKeys = new Label[InputBindings.PlayerCount];
@@ -53,7 +56,9 @@ public sealed class ControlsList : Behaviour
             Show(m_gamepadConnected[pad], connected);
             Show(m_gamepadAbsent[pad], !connected);
             Show(m_gamepadNames[pad], connected ? input.GamepadNames[pad] ?? "" : "");
-            Show(m_gamepadUnknown[pad], connected && !input.GamepadButtonSeen(pad));
+            var warned = connected && !input.GamepadButtonSeen(pad);
+            Show(m_gamepadUnknown[pad], warned);
+            if (m_gamepadNames[pad] != null) m_gamepadNames[pad].rectTransform.anchorMin = new Vector2(0, warned ? HintShare : 0);
         }
     }
 
