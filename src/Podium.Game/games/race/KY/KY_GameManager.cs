@@ -15,7 +15,7 @@ public sealed class KY_GameManager : CallbackMatch<KY_GameManager>
     public KY_Tuning tuning;
     public float lastSpawnTime;
     public float spawnTime;
-    /// <summary>The river offset of the last spawn; the first spawn may come at once.</summary>
+    /// <summary>The river offset of the last spawn (none yet: the first waits for the spawn time alone).</summary>
     public float lastSpawnDistance = float.NegativeInfinity;
     public KY_PlayerController topPlayer, botPlayer;
     public KY_InputController topInput, botInput;
