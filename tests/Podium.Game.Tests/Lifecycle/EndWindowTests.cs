@@ -27,6 +27,20 @@ public sealed class EndWindowTests
     }
 
     [Fact]
+    public void A_level_total_shown_as_a_win_against_the_CPU_faces_the_person_not_the_CPUs_empty_seat()
+    {
+        using var f = new MatchFixture(callback: true);
+        f.RunCountdown();
+        f.Host.Use(() => f.Callback.LevelShowingTheWinWindow(9));
+        f.Host.Seconds(1f);
+        var w = f.Overlays.WinWindow;
+        Assert.True(f.Showing(w));
+        Assert.Equal(Vector3.One, w.m_contentRT.localScale);
+        Assert.Equal("Player 1", w.m_playerText.text);
+        Assert.All(new[] { w.m_ribbonFront, w.m_ribbonLeft, w.m_ribbonRight }, r => Assert.Equal(PlayerColors.Player1, r.color));
+    }
+
+    [Fact]
     public void Win_ribbon_tails_hide_the_card_top_corners()
     {
         using var f = new MatchFixture();

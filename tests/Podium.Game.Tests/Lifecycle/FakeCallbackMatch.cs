@@ -19,4 +19,11 @@ public sealed class FakeCallbackMatch : CallbackMatch<FakeCallbackMatch>
         m_p1Score = top;
         FinishMatch(bottom > top);
     }
+
+    /// <summary>Ends level, showing the win window, as a game whose level total counts as a win does.</summary>
+    public void LevelShowingTheWinWindow(int score)
+    {
+        m_p2Score = m_p1Score = score;
+        FinishMatch(player1Won: false, showWinWindow: true);
+    }
 }

@@ -33,15 +33,16 @@ public sealed class EndWindowResult
     public double Player2 { get; }
 
     /// <summary>
-    /// Whether player 1 won: integers — player 2's score is smaller; reals — player 1's is greater; diving —
-    /// always in one-player mode, else the only correct sequence wins, and with both or neither correct the
-    /// smaller value wins.
+    /// Whether player 1 won: always in one-player mode (a win window there is the person's: the CPU's wins
+    /// take the lose window, so a level total that a game shows as a win must not name the CPU's empty seat);
+    /// integers — player 2's score is smaller; reals — player 1's is greater; diving — the only correct
+    /// sequence wins, and with both or neither correct the smaller value wins.
     /// </summary>
     public bool Player1Won(bool onePlayer)
     {
+        if (onePlayer) return true;
         if (diving)
         {
-            if (onePlayer) return true;
             if (sequenceCorrect[0] != sequenceCorrect[1]) return sequenceCorrect[0];
             return Player1 < Player2;
         }
