@@ -31,7 +31,7 @@ public class FB_DifficultyTests(ITestOutputHelper output)
     {
         var easy = WinRate(Difficulty.VERY_EASY);
         var hard = WinRate(Difficulty.VERY_HARD);
-        Assert.True(easy > 0.4, $"won only {easy:P0} at VERY_EASY");
+        Assert.True(easy > 0.6, $"won only {easy:P0} at VERY_EASY");
         Assert.True(hard < 0.2, $"won {hard:P0} at VERY_HARD");
     }
 

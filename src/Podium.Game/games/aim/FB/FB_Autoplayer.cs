@@ -4,8 +4,8 @@ using Podium.Engine;
 namespace Podium.Game.Games.Aim.FB;
 
 /// <summary>
-/// A built-in player for one seat. For each shot it picks a spot in the goal (now and then a lit bonus
-/// target), works out the direction and the power that put the arrow's tip there, and presses the seat's key
+/// A built-in player for one seat. For each shot it picks a lit bonus target (often, when one is lit)
+/// or a spot in the goal, works out the direction and the power that put the arrow's tip there, and presses the seat's key
 /// as it judges the arrow, then the gauge, to be there, with a human timing error. It presses the key only,
 /// so the touch area and its binding decide what happens.
 /// </summary>

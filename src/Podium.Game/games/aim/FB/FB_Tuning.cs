@@ -76,11 +76,12 @@ public sealed class FB_Tuning
     public float OrdinaryPowerMax = 0.65f;
 
     /// <summary>
-    /// The built-in player: its timing error on each press (spread of a normal draw, seconds), the chance it
-    /// goes for a lit target, and how far inside the goal's edges and the keeper's reach it aims.
+    /// The built-in player: its timing error on each press (seconds either way, a person's spread on a moving
+    /// mark, as in archery), the chance it goes for a lit target (worth five plain goals, so a person goes for
+    /// one often but not always), and how far inside the goal's edges and the keeper's reach it aims.
     /// </summary>
-    public float AutoplayerTimingError = 0.4f;
-    public float AutoplayerBonusChance = 0.05f;
+    public float AutoplayerTimingError = 0.15f;
+    public float AutoplayerBonusChance = 0.4f;
     public float AutoplayerMargin = 40f;
 
     /// <summary>Going for a plain goal, the built-in player keeps this far from the lit targets (canvas units), trying up to this many spots.</summary>
