@@ -3,7 +3,7 @@ using Podium.Engine;
 
 namespace Podium.Game.Tests.Services;
 
-/// <summary>The house ads' texts, the "Ad" tag's among them, fit their places in every language and for every offer.</summary>
+/// <summary>The house ads' texts, the "Ad" tag's among them, fit their places in every language and for every offer, the banner's message on one line.</summary>
 public sealed class HouseAdTextFitTests
 {
     public static TheoryData<Texts.LanguageCode, PlayerAmount, GameModes> Cases()
@@ -44,6 +44,9 @@ public sealed class HouseAdTextFitTests
             var tagRight = t.Find("Screen/HouseBanner/AdTag").rectTransform.GetWorldCorners()[2].X;
             var messageLeft = t.Find("Screen/HouseBanner/Message").rectTransform.GetWorldCorners()[0].X;
             Assert.True(messageLeft - tagRight >= MinTagGap, $"the banner's message starts {messageLeft - tagRight} after the tag");
+            // shrunk onto one line rather than wrapped, which leaves a word alone under a full line
+            var message = t.Find("Screen/HouseBanner/Message").GetComponent<Label>();
+            Assert.True(message.Layout.LineCount == 1, $"the banner's message '{message.text}' takes {message.Layout.LineCount} lines");
         });
     }
 

@@ -6,7 +6,7 @@ namespace Podium.Game;
 /// <summary>The house banner: a bright strip across the banner area at the bottom of the screen, promoting the way to play that the session is not playing.</summary>
 public static class HouseAdBanner
 {
-    private const float TagLeft = 10f, MessageGap = 28f, MessageMargin = 12f;
+    private const float TagLeft = 10f, MessageGap = 28f, MessageMargin = 12f, MessageMinFontSize = 20f;
     private static readonly Vector2 TagSize = new(120f, 52f);
 
     public static GameObject Build(Transform parent, Action onClicked)
@@ -23,8 +23,8 @@ public static class HouseAdBanner
         OverlayWidgets.OneLine(OverlayWidgets.TextLabel("Text", tag.rectTransform, Vector2.Zero, TagSize - new Vector2(12f, 4f), "AD_LABEL", 30f, Color.white), 18f);
         var text = OverlayWidgets.TextLabel("Message", strip, Vector2.Zero, Vector2.Zero, HouseAdOffer.Now().Text, 40f, OverlayArt.Ink);
         text.rectTransform.Stretch(left: TagLeft + TagSize.X + MessageGap, bottom: MessageMargin, right: MessageMargin, top: MessageMargin);
-        text.bestFit = true;
-        text.minFontSize = 20f;
+        // one line, shrinking to fit: a wrapped message leaves one word alone under a full line
+        OverlayWidgets.OneLine(text, MessageMinFontSize);
         var button = strip.gameObject.AddComponent<Button>();
         button.onClick.AddListener(onClicked);
         // last, so it lies over the whole strip
