@@ -31,8 +31,6 @@ public static class OlympicsArt
         Sprite.Create("ConfettiDot", 32, 32, p => p.Circle(p.Center, 9, Color.white)),
     };
 
-    private static readonly Lazy<Sprite> gradientSprite = new(() => Sprite.Create("OlympicsGradient", 8, 256, p =>
-        p.Gradient(p.Full, Color.white, Color.white.WithAlpha(0f))));
 
     private static readonly Lazy<Sprite> pointBase = new(() => Sprite.Create("OlympicsPoint", 200, 200, p =>
     {
@@ -98,8 +96,8 @@ public static class OlympicsArt
         p.Rect(new Rect(200, 30, 200, 24), Color.white.WithAlpha(0.35f));
     }));
 
-    /// <summary>A vertical fade from the image's colour at the top to nothing at the bottom.</summary>
-    public static Sprite Gradient => gradientSprite.Value;
+    /// <summary>An opaque backdrop shading from <paramref name="top"/> down to <paramref name="bottom"/>.</summary>
+    public static Sprite Backdrop(Color top, Color bottom) => Sprite.Create("OlympicsBackdrop", 8, 256, p => p.Gradient(p.Full, top, bottom));
     /// <summary>A marker point: a white disc with a soft edge and shadow.</summary>
     public static Sprite PointBase => pointBase.Value;
     public static Sprite WonRing => wonRing.Value;

@@ -9,7 +9,10 @@ internal static class OlympicsSceneParts
     public const float ScoreDiscSize = 200f, ScoreFontSize = 110f;
     public const float ButtonWidth = 440f;
 
-    /// <summary>A camera and a canvas filled by a backdrop that shades from <paramref name="top"/> down to <paramref name="bottom"/>.</summary>
+    /// <summary>
+    /// A camera and a canvas filled by a backdrop that shades from <paramref name="top"/> down to <paramref name="bottom"/>:
+    /// one opaque layer, which a renderer may draw without blending.
+    /// </summary>
     public static RectTransform Screen(string name, Color top, Color bottom)
     {
         var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
@@ -17,8 +20,7 @@ internal static class OlympicsSceneParts
         var root = new GameObject(name, ui: true);
         root.AddComponent<Canvas>();
         var canvas = root.rectTransform;
-        OverlayWidgets.Image(OverlayWidgets.Stretched("Backdrop", canvas), null, bottom);
-        OverlayWidgets.Image(OverlayWidgets.Stretched("BackdropShade", canvas), OlympicsArt.Gradient, top);
+        OverlayWidgets.Image(OverlayWidgets.Stretched("Backdrop", canvas), OlympicsArt.Backdrop(top, bottom), Color.white);
         return canvas;
     }
 
