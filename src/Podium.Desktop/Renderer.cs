@@ -65,7 +65,8 @@ internal sealed class Renderer : IDisposable
 
         // paint missing textures first: painting switches render targets, which must not happen mid-clip
         for (var i = first; i < commands.Length; i++)
-            if (commands[i].op == DrawOp.Quad && commands[i].sprite != null && !AsRectangles(commands[i], commands[i].transform * toScreen))
+            if (commands[i].op == DrawOp.Quad && commands[i].sprite != null && !AsRectangles(commands[i], commands[i].transform * toScreen)
+                && AsSmoothShape(commands[i], commands[i].transform * toScreen) == null)
                 Texture(commands[i], commands[i].transform * toScreen);
 
         // clearing costs a software renderer far less than painting the viewport with a blended rectangle
@@ -169,6 +170,11 @@ internal sealed class Renderer : IDisposable
             Rectangles(c, full);
             return;
         }
+        if (AsSmoothShape(c, full) is { } shape)
+        {
+            shape.Draw(SpriteToLocal(c) * full, GpuColor.Premultiplied(shape.Colour * c.color));
+            return;
+        }
         // a large opaque quad skips blending, which costs a software renderer dearly per pixel; a small one
         // stays in the blended batch, as switching costs a draw call
         var unblended = Opaque(c) && WorthUnblending(c.rect.width * c.rect.height, full);
@@ -199,6 +205,15 @@ internal sealed class Renderer : IDisposable
 
     private bool WorthFillingPlainly(float localArea, Matrix3x2 full) => MathF.Abs(full.GetDeterminant()) * localArea >= viewportArea * PlainFillShare;
 
+    /// <summary>A small sprite of one parallelogram or disc shown whole, as its shape: see <see cref="SmoothShape"/>.</summary>
+    private SmoothShape? AsSmoothShape(in DrawCommand c, Matrix3x2 full) =>
+        shading.Works && c.imageType == ImageType.Simple && c.sprite != null && SmoothShape.Of(c.sprite) is { } shape && shape.Small(SpriteToLocal(c) * full)
+            ? shape : null;
+
+    /// <summary>Sprite pixels (from the top-left corner, y down) → the command's local space: the sprite's top-left shows at the rectangle's top-left.</summary>
+    private static Matrix3x2 SpriteToLocal(in DrawCommand c) =>
+        Matrix3x2.CreateScale(c.rect.width / c.sprite.width, -c.rect.height / c.sprite.height) * Matrix3x2.CreateTranslation(c.rect.xMin, c.rect.yMax);
+
     /// <summary>
     /// The rectangles in order; under an opaque tint the opaque ones the sprite starts with (its ground, and what
     /// covers it plainly) skip blending together when they are large enough to be worth the switch.
@@ -207,10 +222,8 @@ internal sealed class Renderer : IDisposable
     {
         var r = c.rect;
         var sprite = c.sprite;
-        // sprite pixels run down from the top-left corner, which shows at the rectangle's top-left
-        var toLocal = Matrix3x2.CreateScale(r.width / sprite.width, -r.height / sprite.height) * Matrix3x2.CreateTranslation(r.xMin, r.yMax);
         var tint = c.color;
-        var shapes = new ShapeTessellator(toLocal * full, colour => GpuColor.Premultiplied(colour * tint));
+        var shapes = new ShapeTessellator(SpriteToLocal(c) * full, colour => GpuColor.Premultiplied(colour * tint));
         var opaqueRun = 0;
         var opaqueArea = 0f;
         while (tint.a >= 1f && opaqueRun < sprite.Shapes.Count && OpaqueRectangle(sprite.Shapes[opaqueRun]) is { } area)

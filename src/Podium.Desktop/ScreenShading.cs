@@ -6,9 +6,10 @@ namespace Podium.Desktop;
 /// <summary>
 /// The shaders a frame is drawn with on screen, each as short as it can be: a software renderer pays for every
 /// instruction at every pixel. Plain triangles take their vertex colour as it is, skipping the texture fetch;
+/// smoothed ones fade it out at the edge of the shape they carry (<see cref="SmoothShape"/>);
 /// textured ones multiply the texel by it; under a dim (see <see cref="DimFolding"/>) textured ones add the
 /// dim's colour where they cover. The dim's darkening is folded into the vertex colours
-/// (<see cref="Fold"/>), all of a plain colour's dim with it. Where the shaders can't be built, raylib's own
+/// (<see cref="Fold"/>), all of a plain or smoothed colour's dim with it. Where the shaders can't be built, raylib's own
 /// draws everything and <see cref="Works"/> is false.
 /// </summary>
 internal sealed class ScreenShading : IDisposable
@@ -51,7 +52,27 @@ internal sealed class ScreenShading : IDisposable
         }
         """;
 
-    private readonly Shader textured, texturedDimmed, plain;
+    // the texture coordinates run from -1 to 1 across the shape (see SmoothShape; a disc's centred at u = 4): the
+    // distance to its edge over its change per pixel is the pixels to the edge, faded over one pixel around it
+    private const string Smoothed = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        out vec4 finalColor;
+        void main()
+        {
+            bool disc = fragTexCoord.x > 2.0;
+            vec2 p = disc ? fragTexCoord - vec2(4.0, 0.0) : fragTexCoord;
+            vec2 inside = 1.0 - abs(p);
+            float round = 1.0 - length(p);
+            // both worked out before picking one: derivatives need every pixel of a 2 x 2 block to take them
+            float toSides = min(inside.x / length(vec2(dFdx(p.x), dFdy(p.x))), inside.y / length(vec2(dFdx(p.y), dFdy(p.y))));
+            float toRim = round / length(vec2(dFdx(round), dFdy(round)));
+            finalColor = fragColor * clamp((disc ? toRim : toSides) + 0.5, 0.0, 1.0);
+        }
+        """;
+
+    private readonly Shader textured, texturedDimmed, plain, smoothed;
     private readonly int dimLocation;
     private bool drawing;
     /// <summary>The dim in force: premultiplied colour and alpha.</summary>
@@ -64,9 +85,10 @@ internal sealed class ScreenShading : IDisposable
         textured = Raylib.LoadShaderFromMemory(null, Textured);
         texturedDimmed = Raylib.LoadShaderFromMemory(null, TexturedDimmed);
         plain = Raylib.LoadShaderFromMemory(null, Plain);
+        smoothed = Raylib.LoadShaderFromMemory(null, Smoothed);
         dimLocation = Raylib.GetShaderLocation(texturedDimmed, "dim");
         var fallback = Rlgl.GetShaderIdDefault();
-        Works = textured.Id != fallback && texturedDimmed.Id != fallback && plain.Id != fallback && dimLocation >= 0;
+        Works = textured.Id != fallback && texturedDimmed.Id != fallback && plain.Id != fallback && smoothed.Id != fallback && dimLocation >= 0;
     }
 
     public bool Works { get; }
@@ -80,10 +102,15 @@ internal sealed class ScreenShading : IDisposable
     }
 
     /// <summary>Picks the shader for the triangles that follow; a change ends raylib's current draw call.</summary>
-    public void Select(bool withTexture)
+    public void Select(TriangleFill fill)
     {
         if (!drawing) return;
-        var shader = !withTexture ? plain : dim == Vector4.Zero ? textured : texturedDimmed;
+        var shader = fill switch
+        {
+            TriangleFill.Plain => plain,
+            TriangleFill.Smoothed => smoothed,
+            _ => dim == Vector4.Zero ? textured : texturedDimmed,
+        };
         if (current == shader.Id) return;
         current = shader.Id;
         Raylib.BeginShaderMode(shader);
@@ -133,5 +160,6 @@ internal sealed class ScreenShading : IDisposable
         Raylib.UnloadShader(textured);
         Raylib.UnloadShader(texturedDimmed);
         Raylib.UnloadShader(plain);
+        Raylib.UnloadShader(smoothed);
     }
 }

@@ -14,7 +14,7 @@ internal sealed class ShapeTessellator
 {
     private const float PixelsPerSegment = 3f;
     /// <summary>Target pixels over which a filled shape's edge fades out.</summary>
-    private const float FringePixels = 1.5f;
+    public const float FringePixels = 1.5f;
     /// <summary>A sharp corner's fringe reaches no further than this many fringe widths.</summary>
     private const float MaxMiter = 3f;
     private const int MinSegments = 12;

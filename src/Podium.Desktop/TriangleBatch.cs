@@ -9,14 +9,18 @@ internal static class TriangleBatch
     /// <summary>While a frame is drawn on screen, the shading that picks a shader for plain or textured triangles.</summary>
     public static ScreenShading Shading { get; set; }
 
-    /// <summary>Whether the triangles begun last are textured, for the shading's colour folding.</summary>
+    /// <summary>Whether the triangles begun last are textured, for the shading's colour folding (smoothed ones fold as plain).</summary>
     private static bool textured;
 
     /// <summary>Starts triangles of <paramref name="vertexCount"/> corners on <paramref name="textureId"/> (0 = plain white).</summary>
-    public static void Begin(uint textureId, int vertexCount)
+    public static void Begin(uint textureId, int vertexCount) =>
+        Begin(textureId == 0 ? TriangleFill.Plain : TriangleFill.Textured, textureId, vertexCount);
+
+    /// <summary>Starts triangles of <paramref name="vertexCount"/> corners filled as <paramref name="fill"/>, on <paramref name="textureId"/> (0 = plain white).</summary>
+    public static void Begin(TriangleFill fill, uint textureId, int vertexCount)
     {
-        textured = textureId != 0;
-        Shading?.Select(withTexture: textured);
+        textured = fill == TriangleFill.Textured;
+        Shading?.Select(fill);
         Rlgl.CheckRenderBatchLimit(vertexCount);
         // raylib's batch starts a new draw call of a stale mode on a texture change, and resets the texture
         // when the mode then changes: set the texture, settle the mode, and set the texture again
