@@ -65,7 +65,7 @@ internal sealed class Renderer : IDisposable
 
         // paint missing textures first: painting switches render targets, which must not happen mid-clip
         for (var i = first; i < commands.Length; i++)
-            if (commands[i].op == DrawOp.Quad && commands[i].sprite != null && !AsRectangles(commands[i], commands[i].transform * toScreen)
+            if (commands[i].op == DrawOp.Quad && commands[i].sprite != null && !AsShapes(commands[i], commands[i].transform * toScreen)
                 && AsSmoothShape(commands[i], commands[i].transform * toScreen) == null)
                 Texture(commands[i], commands[i].transform * toScreen);
 
@@ -165,9 +165,9 @@ internal sealed class Renderer : IDisposable
 
     private void Quad(in DrawCommand c, Matrix3x2 full)
     {
-        if (AsRectangles(c, full))
+        if (AsShapes(c, full))
         {
-            Rectangles(c, full);
+            Shapes(c, full);
             return;
         }
         if (AsSmoothShape(c, full) is { } shape)
@@ -203,6 +203,16 @@ internal sealed class Renderer : IDisposable
         && (c.imageType == ImageType.Simple || (c.imageType == ImageType.Sliced && c.sprite.border == Vector4.Zero))
         && WorthFillingPlainly(c.rect.width * c.rect.height, full);
 
+    /// <summary>
+    /// So is a large sprite of smooth-edged shapes (see <see cref="SmoothEdged"/>) shown whole, at any turn, on the
+    /// same terms for its tint.
+    /// </summary>
+    private bool AsSmoothEdgedShapes(in DrawCommand c, Matrix3x2 full) =>
+        c.sprite != null && c.imageType == ImageType.Simple && (c.color.a >= 1f || c.sprite.Shapes.Count == 1) && SmoothEdged.Only(c.sprite)
+        && WorthFillingPlainly(c.rect.width * c.rect.height, full);
+
+    private bool AsShapes(in DrawCommand c, Matrix3x2 full) => AsRectangles(c, full) || AsSmoothEdgedShapes(c, full);
+
     private bool WorthFillingPlainly(float localArea, Matrix3x2 full) => MathF.Abs(full.GetDeterminant()) * localArea >= viewportArea * PlainFillShare;
 
     /// <summary>A small sprite of one parallelogram or disc shown whole, as its shape: see <see cref="SmoothShape"/>.</summary>
@@ -215,10 +225,10 @@ internal sealed class Renderer : IDisposable
         Matrix3x2.CreateScale(c.rect.width / c.sprite.width, -c.rect.height / c.sprite.height) * Matrix3x2.CreateTranslation(c.rect.xMin, c.rect.yMax);
 
     /// <summary>
-    /// The rectangles in order; under an opaque tint the opaque ones the sprite starts with (its ground, and what
+    /// The sprite's shapes in order; under an opaque tint the opaque rectangles it starts with (its ground, and what
     /// covers it plainly) skip blending together when they are large enough to be worth the switch.
     /// </summary>
-    private void Rectangles(in DrawCommand c, Matrix3x2 full)
+    private void Shapes(in DrawCommand c, Matrix3x2 full)
     {
         var r = c.rect;
         var sprite = c.sprite;
