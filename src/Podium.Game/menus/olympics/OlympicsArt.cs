@@ -19,7 +19,8 @@ public static class OlympicsArt
     public static readonly Color StandingsBottom = Color.Hex("#FFE082");
     public static readonly Color MedalGold = Color.Hex("#FFC107");
     public static readonly Color MedalDark = Color.Hex("#FF8F00");
-    public static readonly Color Rays = Color.white.WithAlpha(0.45f);
+    /// <summary>The sunburst's rays, which its glow fades out from.</summary>
+    private static readonly Color Rays = Color.white.WithAlpha(0.45f);
 
     /// <summary>The confetti shapes, each drawn at its own slant since pieces don't turn in flight.</summary>
     public static readonly IReadOnlyList<Sprite> ConfettiPieces = new[]
@@ -79,9 +80,9 @@ public static class OlympicsArt
         {
             var a = i * MathF.Tau / rays;
             var b = a + MathF.Tau / rays / 2f;
-            p.Polygon(Color.white, c, c + 256f * new Vector2(MathF.Cos(a), MathF.Sin(a)), c + 256f * new Vector2(MathF.Cos(b), MathF.Sin(b)));
+            p.Polygon(Rays, c, c + 256f * new Vector2(MathF.Cos(a), MathF.Sin(a)), c + 256f * new Vector2(MathF.Cos(b), MathF.Sin(b)));
         }
-        p.RadialGradient(c, 200, Color.white, Color.white.WithAlpha(0f));
+        p.RadialGradient(c, 200, Rays, Rays.WithAlpha(0f));
     }));
 
     /// <summary>Where the steps' tops are on the podium: the centre of a step as a share of the width from the middle, its height as a share of the podium's.</summary>
@@ -105,6 +106,7 @@ public static class OlympicsArt
     public static Sprite Star => star.Value;
     public static Sprite Medal => medal.Value;
     public static Sprite RibbonBand => ribbonBand.Value;
+    /// <summary>Rays round a glow, translucent in themselves, so shown untinted: its shapes then need no texture to draw.</summary>
     public static Sprite Sunburst => sunburst.Value;
     public static Sprite Podium => podium.Value;
 

@@ -95,7 +95,7 @@ public static class OlympicsEndingScene
     /// <summary>Soft rays turning slowly behind the medal.</summary>
     private static void Sunburst(RectTransform root)
     {
-        var rays = OverlayWidgets.Image("Sunburst", root, new Vector2(0f, MedalY), new Vector2(SunburstSize, SunburstSize), OlympicsArt.Sunburst, OlympicsArt.Rays);
+        var rays = OverlayWidgets.Image("Sunburst", root, new Vector2(0f, MedalY), new Vector2(SunburstSize, SunburstSize), OlympicsArt.Sunburst, Color.white);
         var clip = new AnimationClip("SunburstTurn", SunburstTurnSeconds, loop: true).AddRotationTrack("", (0f, 0f), (SunburstTurnSeconds, -360f));
         var controller = new AnimatorController("SunburstTurn");
         controller.AddState("Turn", clip);
