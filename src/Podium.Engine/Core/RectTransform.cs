@@ -62,7 +62,7 @@ public class RectTransform : Transform
         if (SizeProvider != null) return Vector2.Zero;
         var aMin = pr.min + pr.size * anchorMin;
         var aMax = pr.min + pr.size * anchorMax;
-        return Vector2.Lerp(aMin, aMax, pivot);
+        return Mathf.LerpUnclamped(aMin, aMax, pivot);
     }
 
     private protected override Matrix3x2 LocalMatrixIn(Rect parentRect, out Rect ownRect)

@@ -121,7 +121,7 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
         if (dragging)
         {
             var frameVelocity = (content.anchoredPosition - lastPosition) / dt;
-            glide = Vector2.Lerp(glide, frameVelocity, MathF.Min(1f, dt * 10f));
+            glide = Mathf.LerpUnclamped(glide, frameVelocity, MathF.Min(1f, dt * 10f));
         }
         else if (inertia && glide != Vector2.Zero)
         {

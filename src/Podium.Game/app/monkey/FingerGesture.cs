@@ -17,7 +17,7 @@ public sealed class FingerGesture : MonkeyGesture
 
     public int FingerId { get; }
 
-    private Vector2 At => Vector2.Lerp(from, to, Progress);
+    private Vector2 At => Mathf.LerpUnclamped(from, to, Progress);
 
     protected override void Hold(InputState input) => input.SetFinger(FingerId, At, true);
 

@@ -111,7 +111,7 @@ public sealed class DI_Player : Behaviour
     {
         var t = Mathf.Clamp01(moveTime / seconds);
         const float StepsPerSecond = 4f;
-        Place(Vector2.Lerp(from, to, t) + new Vector2(0f, m_stepHeight * MathF.Abs(MathF.Sin(MathF.PI * StepsPerSecond * moveTime))), 0f, 1f);
+        Place(Mathf.LerpUnclamped(from, to, t) + new Vector2(0f, m_stepHeight * MathF.Abs(MathF.Sin(MathF.PI * StepsPerSecond * moveTime))), 0f, 1f);
         if (t >= 1f) arrived();
     }
 
@@ -119,7 +119,7 @@ public sealed class DI_Player : Behaviour
     private void Dive(float p)
     {
         var hop = p < HopShare ? MathF.Sin(MathF.PI * p / HopShare) * m_hopHeight : 0f;
-        var at = Vector2.Lerp(m_boardEnd, m_entry, p) + new Vector2(0f, hop);
+        var at = Mathf.LerpUnclamped(m_boardEnd, m_entry, p) + new Vector2(0f, hop);
         var (rotation, facing) = trigger switch
         {
             DI_GameManager.JumpTrigger + "1" => (-HalfTurn * Ease(p), 1f),

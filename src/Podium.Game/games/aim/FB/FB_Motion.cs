@@ -1,4 +1,5 @@
 using System.Numerics;
+using Podium.Engine;
 
 namespace Podium.Game.Games.Aim.FB;
 
@@ -35,13 +36,13 @@ public static class FB_Motion
         t = Math.Clamp(t, 0f, 1f);
         var lengthFrom = from.Length();
         var lengthTo = to.Length();
-        if (lengthFrom < 1e-6f || lengthTo < 1e-6f) return Vector3.Lerp(from, to, t);
+        if (lengthFrom < 1e-6f || lengthTo < 1e-6f) return Mathf.LerpUnclamped(from, to, t);
         var a = from / lengthFrom;
         var b = to / lengthTo;
         var angle = MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1f, 1f));
         var length = lengthFrom + (lengthTo - lengthFrom) * t;
         var sin = MathF.Sin(angle);
-        if (sin < 1e-5f) return Vector3.Normalize(Vector3.Lerp(a, b, t)) * length;
+        if (sin < 1e-5f) return Vector3.Normalize(Mathf.LerpUnclamped(a, b, t)) * length;
         var direction = a * (MathF.Sin((1f - t) * angle) / sin) + b * (MathF.Sin(t * angle) / sin);
         return direction * length;
     }
