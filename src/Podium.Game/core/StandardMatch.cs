@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Podium.Engine;
 
 namespace Podium.Game;
@@ -68,7 +69,9 @@ public abstract class StandardMatch<TSelf, TState> : MatchManager
     // the states are looked up through the enumeration's type rather than the generic calls, which would be
     // compiled anew for every game's enumeration when its scene first loads
     private static TState State(string name) =>
-        Enum.TryParse(typeof(TState), name, out var s) ? (TState)s
+        Enum.GetUnderlyingType(typeof(TState)) != typeof(int)
+            ? throw new InvalidOperationException($"{typeof(TState).Name} must be an int enumeration: states are compared as ints")
+            : Enum.TryParse(typeof(TState), name, out var s) ? (TState)s
             : throw new InvalidOperationException($"{typeof(TState).Name} needs a state named {name}");
 
     private static TState PlayState()
@@ -96,7 +99,9 @@ public abstract class StandardMatch<TSelf, TState> : MatchManager
     /// <summary>Play runs in GAME; a game with more states of play widens this.</summary>
     public override bool IsPlaying => InState(GAME) && Time.timeScale > 0f;
 
-    protected bool InState(TState s) => EqualityComparer<TState>.Default.Equals(m_state, s);
+    // compared as numbers: an equality comparer over the enumeration would be made and compiled anew for every
+    // game's enumeration when its scene first loads
+    protected bool InState(TState s) => Unsafe.As<TState, int>(ref m_state) == Unsafe.As<TState, int>(ref s);
 
     // ---- start ----
 

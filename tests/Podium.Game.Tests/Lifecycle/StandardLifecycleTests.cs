@@ -336,4 +336,20 @@ public sealed class StandardLifecycleTests
         Assert.Equal((1, 2), (record.difficultyBefore, record.difficultyAfter));
         Assert.True(record.seconds > 3);
     }
+
+    public enum BYTE_STATE : byte { INIT, COUNTDOWN, GAME, END }
+
+    private sealed class ByteStateMatch : StandardMatch<ByteStateMatch, BYTE_STATE>
+    {
+        protected override OlympicGames Game => OlympicGames.SUMO;
+        protected override void OnCountdownEnd() { }
+    }
+
+    [Fact]
+    public void A_state_enumeration_narrower_than_an_int_is_refused_before_any_state_is_compared()
+    {
+        var refused = Assert.Throws<TypeInitializationException>(() =>
+            System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(StandardMatch<ByteStateMatch, BYTE_STATE>).TypeHandle));
+        Assert.Contains("must be an int enumeration", Assert.IsType<InvalidOperationException>(refused.InnerException).Message);
+    }
 }
