@@ -5,14 +5,15 @@ using System.Reflection.Emit;
 namespace Podium.Engine;
 
 /// <summary>
-/// Reads and writes "member" or "member.part" of an object as a float. The first uses go by reflection; a value
-/// used often (one animated frame after frame) gets compiled code that neither looks up nor boxes.
+/// Reads and writes "member" or "member.part" of an object as a float. The first use goes by reflection; a value
+/// used again (one animated frame after frame) gets compiled code that neither looks up nor boxes.
 /// </summary>
 internal sealed class MemberAccessor
 {
     private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-    // a one-off fade costs fewer reflected writes than compiling would
-    private const int UsesBeforeCompiling = 30;
+    // a value set once is left to reflection; from its second use on, reflection would compile an invoke stub of its
+    // own for each accessor it calls, which costs as much as compiling ours
+    private const int UsesBeforeCompiling = 2;
     private static readonly ConcurrentDictionary<(Type, string), MemberAccessor> Cache = new();
 
     private readonly MemberInfo member;
