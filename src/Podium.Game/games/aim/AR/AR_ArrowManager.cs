@@ -182,6 +182,8 @@ public sealed class AR_ArrowManager : Behaviour
     {
         var popup = Instantiate(Match.m_scoreIncTemplate, m_fieldRT);
         popup.Initialize(score, Seat.Colour);
+        // the CPU's points face player 1, like its total
+        if (m_isIA) GameUi.FacePlayer1(popup.m_text);
     }
 
     private static Vector3 Uniform(float s) => new(s, s, s);
