@@ -1,7 +1,9 @@
+using System.Numerics;
 using Podium.Engine;
 using Podium.Game.Games.Race;
 using Podium.Game.Games.Race.AT;
 using Podium.Game.Games.Race.HR;
+using Podium.Game.Games.Race.KY;
 using Podium.Game.Games.Race.SW;
 
 namespace Podium.Game.Tests.Games.Race;
@@ -12,7 +14,10 @@ public class LaneResizeTests
     private const int WideWidth = 960, WideHeight = 1280;
     private const float Slack = 0.5f;
 
-    public static TheoryData<string> Races => new() { nameof(OlympicGames.ATHLETICS), nameof(OlympicGames.HORSE_RIDING), nameof(OlympicGames.SWIMMING) };
+    public static TheoryData<string> Races => new()
+    {
+        nameof(OlympicGames.ATHLETICS), nameof(OlympicGames.HORSE_RIDING), nameof(OlympicGames.SWIMMING), nameof(OlympicGames.KAYAK),
+    };
 
     /// <summary>Each strip of the scene's lanes: its pieces and the rectangle they must cover.</summary>
     private static IEnumerable<(string name, RectTransform lane, IEnumerable<RectTransform> pieces)> Strips(MatchManager match) => match switch
@@ -25,6 +30,8 @@ public class LaneResizeTests
             ($"{l.name} near rope", l.m_botRailManager.m_RT, l.m_botRailManager.m_railPartList),
             ($"{l.name} floor", l.m_tileManager.m_RT, l.m_tileManager.m_tilePartList.Select(t => (RectTransform)t.transform)),
         }),
+        KY_GameManager kayak => SeatFacts.Both.Select(kayak.KayakAt)
+            .Select(k => ($"{k.seat} water", River(k), (IEnumerable<RectTransform>)k.water.Pieces)),
         _ => throw new InvalidOperationException($"{match.GetType().Name} has no scrolling strips"),
     };
 
@@ -57,6 +64,33 @@ public class LaneResizeTests
             m.Step();
             m.Host.Use(() => AssertCovered(MatchManager.Current, $"{i + 1} frames after the resize"));
         }
+    }
+
+    /// <summary>The window a kayak's river is seen through.</summary>
+    private static RectTransform River(KY_PlayerController kayak) => (RectTransform)kayak.itemToMove.parent;
+
+    /// <summary>On a 3:4 window the river still runs its half's whole width, and items still wait out of sight beyond its right edge.</summary>
+    [Fact]
+    public void A_widened_window_widens_the_kayak_river_and_moves_the_spawns_past_its_new_edge()
+    {
+        using var m = new GameMatch(GameDescriptors.Find(OlympicGames.KAYAK), PlayerAmount.TWO_PLAYERS, autoplay: true);
+        m.RunUntilPlaying();
+        m.Host.Use(() => m.Host.Host.Screen.SetSize(WideWidth, WideHeight));
+        m.Step();
+        m.Host.Use(() =>
+        {
+            foreach (var seat in SeatFacts.Both)
+            {
+                var kayak = ((KY_GameManager)MatchManager.Current).KayakAt(seat);
+                var river = River(kayak);
+                Assert.Equal(((RectTransform)river.parent).rect.width, river.rect.width, 1);
+                foreach (var spawn in kayak.spawnPositions)
+                {
+                    var at = river.InverseTransformPoint(new Vector2(spawn.position.X, spawn.position.Y));
+                    Assert.True(at.X > river.rect.xMax, $"the {seat} spawn at {at.X} is inside the river, which ends at {river.rect.xMax}");
+                }
+            }
+        });
     }
 
     /// <summary>The runner stands at its anchor's share of the new width, and the finish is judged there.</summary>

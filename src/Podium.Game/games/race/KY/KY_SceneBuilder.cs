@@ -23,7 +23,6 @@ public static class KY_SceneBuilder
 
     // the river's window: three lanes between two banks
     private const float RiverBottom = 195f;
-    private const float RiverWidth = 1080f;
     private const float RiverHeight = KY_Art.WaterTileHeight;
     private const float LaneHeight = (RiverHeight - 2f * KY_Art.BankHeight) / KY_InputController.Lanes;
 
@@ -40,8 +39,8 @@ public static class KY_SceneBuilder
     /// </summary>
     private const float LookAheadLead = 40f;
 
-    /// <summary>Items wait beyond the window's right edge, out of sight, until they join the river.</summary>
-    private const float SpawnX = RiverWidth + 120f;
+    /// <summary>Items wait this far beyond the window's right edge, out of sight, until they join the river.</summary>
+    private const float SpawnBeyond = 120f;
 
     /// <summary>River offset at which the bow meets the finish.</summary>
     private const float FinishDistance = 10200f;
@@ -79,7 +78,10 @@ public static class KY_SceneBuilder
         var touch = GameUi.TouchArea(half, MiddleBand);
         var input = touch.gameObject.AddComponent<KY_InputController>();
 
-        var window = GameUi.Rect("River", half, new Vector2(0.5f, 0f), new Vector2(0, RiverBottom + RiverHeight / 2f), new Vector2(RiverWidth, RiverHeight));
+        // the river runs the half's whole width, however wide the window
+        var window = GameUi.Rect("River", half, new Vector2(0.5f, 0f), new Vector2(0, RiverBottom + RiverHeight / 2f), new Vector2(0f, RiverHeight));
+        window.anchorMin = Vector2.Zero;
+        window.anchorMax = Vector2.UnitX;
         window.gameObject.AddComponent<Mask>().showMaskGraphic = false;
         window.gameObject.AddComponent<Image>().raycastTarget = false;
         var water = Water(window);
@@ -95,7 +97,7 @@ public static class KY_SceneBuilder
         kayak.onRiver.Add(finish);
         for (var lane = 0; lane < KY_InputController.Lanes; lane++)
         {
-            kayak.spawnPositions.Add(At($"Spawn{lane}", window, SpawnX, LaneY(lane), Vector2.Zero));
+            kayak.spawnPositions.Add(GameUi.Rect($"Spawn{lane}", window, new Vector2(1f, 0.5f), new Vector2(SpawnBeyond, LaneY(lane)), Vector2.Zero));
             input.moveToPointer.Add(At($"Lane{lane}", window, KayakX, LaneY(lane), Vector2.Zero));
         }
         ((RectTransform)kayak.transform).anchoredPosition = new Vector2(KayakX, LaneY(tuning.StartLane));
@@ -115,11 +117,13 @@ public static class KY_SceneBuilder
     private static PieceStrip Water(RectTransform window)
     {
         var holder = GameUi.Centered("Water", window, Vector2.Zero, Vector2.Zero);
-        var count = PieceStrip.CoverCount(RiverWidth, KY_Art.WaterTileWidth);
+        // tiles for the widest window, so a widened one never shows a gap at the river's ends
+        var cover = RaceLayout.WidestLane;
+        var count = PieceStrip.CoverCount(cover, KY_Art.WaterTileWidth);
         var tiles = Enumerable.Range(0, count).Select(i =>
             GameUi.Picture($"Water{i}", holder, Vector2.Zero, new Vector2(KY_Art.WaterTileWidth, RiverHeight), KY_Art.WaterTile).rectTransform).ToList();
-        var strip = new PieceStrip(tiles, KY_Art.WaterTileWidth, RiverWidth);
-        strip.Place(-RiverWidth / 2f + KY_Art.WaterTileWidth / 2f);
+        var strip = new PieceStrip(tiles, KY_Art.WaterTileWidth, cover);
+        strip.Place(-cover / 2f + KY_Art.WaterTileWidth / 2f);
         return strip;
     }
 
