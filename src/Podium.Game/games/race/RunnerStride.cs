@@ -49,7 +49,6 @@ public static class RunnerStride
     private static (float, float)[] Cycle(float seconds, IEnumerable<float> angles, int offset)
     {
         var keys = angles.ToArray();
-        return Enumerable.Range(0, keys.Length + 1)
-            .Select(i => (seconds * i / keys.Length, keys[(i + offset) % keys.Length])).ToArray();
+        return Arrays.Of(keys.Length + 1, i => (seconds * i / keys.Length, keys[(i + offset) % keys.Length]));
     }
 }

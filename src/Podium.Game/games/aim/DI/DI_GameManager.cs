@@ -103,8 +103,8 @@ public sealed class DI_GameManager : StandardMatch<DI_GameManager, DI_STATE>, ID
     }
 
     /// <summary>A row as the player across the screen reads it.</summary>
-    public static IEnumerable<DI_ARROW> SeenUpsideDown(IReadOnlyList<DI_ARROW> row) =>
-        Enumerable.Range(0, row.Count).Select(i => GetOpposite(row[row.Count - 1 - i]));
+    public static DI_ARROW[] SeenUpsideDown(IReadOnlyList<DI_ARROW> row) =>
+        Arrays.Of(row.Count, i => GetOpposite(row[row.Count - 1 - i]));
 
     public static DI_ARROW GetOpposite(DI_ARROW arrow) => arrow switch
     {

@@ -246,8 +246,8 @@ public static class DI_SceneBuilder
         var player = DI_Game.Seats.GamePlayerOf(seat);
         var order = DI_Game.RowOrder;
         var buttons = new DI_Button[order.Length];
-        var row = SeatButtonRow.Build(area, seat, Row, order.Select(d => $"Button_{d}").ToArray(),
-            order.Select(d => DI_Art.Button(seat.Colour, d)).ToArray(), i => buttons[i].PressButton());
+        var row = SeatButtonRow.Build(area, seat, Row, Arrays.Map(order, d => $"Button_{d}"),
+            Arrays.Map(order, d => DI_Art.Button(seat.Colour, d)), i => buttons[i].PressButton());
         for (var i = 0; i < order.Length; i++)
         {
             buttons[i] = row.Buttons[i].gameObject.AddComponent<DI_Button>();

@@ -78,7 +78,7 @@ public static class SU_SceneBuilder
         signal.m_image = disc;
         signal.m_symbolImage = symbols;
         signal.m_colors = SU_Palette.Signal;
-        signal.m_symbols = Enum.GetValues<SU_Color>().Select(SU_Art.SignalSymbols).ToArray();
+        signal.m_symbols = Arrays.Map(Enum.GetValues<SU_Color>(), SU_Art.SignalSymbols);
         disc.color = SU_Palette.Signal[0];
         return signal;
     }
@@ -123,7 +123,7 @@ public static class SU_SceneBuilder
     {
         var colourButtons = new SU_Button[RowOrder.Length];
         var row = SeatButtonRow.Build(area, player.Seat, Row,
-            RowOrder.Select(c => $"Button_{c}").ToArray(), RowOrder.Select(SU_Art.ColorButton).ToArray(),
+            Arrays.Map(RowOrder, c => $"Button_{c}"), Arrays.Map(RowOrder, SU_Art.ColorButton),
             i => colourButtons[i].PressButton());
         for (var i = 0; i < RowOrder.Length; i++)
         {

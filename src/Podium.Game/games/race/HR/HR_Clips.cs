@@ -65,8 +65,7 @@ public static class HR_Clips
     private static AnimationClip JumpClip()
     {
         const int Keys = 10;
-        var arc = Enumerable.Range(0, Keys + 1)
-            .Select(i => (JumpSeconds * i / Keys, new Vector2(0f, JumpHeight * MathF.Sin(MathF.PI * i / Keys)))).ToArray();
+        var arc = Arrays.Of(Keys + 1, i => (JumpSeconds * i / Keys, new Vector2(0f, JumpHeight * MathF.Sin(MathF.PI * i / Keys))));
         const float Tucked = JumpSeconds * 0.15f, Unfold = JumpSeconds * 0.8f;
         return new AnimationClip("HR_Jump", JumpSeconds)
             .AddAnchoredPositionTrack(Body, arc)
@@ -80,8 +79,7 @@ public static class HR_Clips
 
     /// <summary>A leg's swing over a stride: <paramref name="reach"/> either way of <paramref name="centre"/>, <paramref name="phase"/> of a stride late.</summary>
     private static (float, float)[] Swing(float reach, float centre, float phase) =>
-        Enumerable.Range(0, CycleKeys + 1)
-            .Select(i => (StrideSeconds * i / CycleKeys, centre + reach * MathF.Sin(2f * MathF.PI * ((float)i / CycleKeys - phase)))).ToArray();
+        Arrays.Of(CycleKeys + 1, i => (StrideSeconds * i / CycleKeys, centre + reach * MathF.Sin(2f * MathF.PI * ((float)i / CycleKeys - phase))));
 
     /// <summary>
     /// The fence: standing with its top rail at <paramref name="railRest"/>, or knocked, the rail tipping and dropping

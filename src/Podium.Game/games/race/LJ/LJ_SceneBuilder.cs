@@ -170,9 +170,9 @@ public static class LJ_SceneBuilder
     {
         var seat = LJ_Game.Seats.SeatOf(playerIndex);
         // the row's own order as the seated player sees it; on the screen the run button comes first
-        var isRun = new[] { 0, 1 }.Select(i => SeatButtonRow.ScreenIndex(seat, i, 2) == LJ_Game.RunButtonIndex).ToArray();
-        var names = isRun.Select(r => r ? "RunButton" : "JumpButton").ToArray();
-        var faces = isRun.Select(r => r ? LJ_Art.RunButton(seat.Colour) : LJ_Art.JumpButton(seat.Colour)).ToArray();
+        var isRun = Arrays.Of(2, i => SeatButtonRow.ScreenIndex(seat, i, 2) == LJ_Game.RunButtonIndex);
+        var names = Arrays.Map(isRun, r => r ? "RunButton" : "JumpButton");
+        var faces = Arrays.Map(isRun, r => r ? LJ_Art.RunButton(seat.Colour) : LJ_Art.JumpButton(seat.Colour));
         LJ_RunButton runButton = null;
         LJ_JumpButton jumpButton = null;
         var row = SeatButtonRow.Build(area, seat, Row, names, faces, i =>

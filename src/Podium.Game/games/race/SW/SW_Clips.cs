@@ -60,5 +60,5 @@ public static class SW_Clips
 
     /// <summary>One full clockwise turn of an arm starting at <paramref name="from"/> degrees, in even steps.</summary>
     private static (float, float)[] Turn(float from) =>
-        Enumerable.Range(0, ArmKeys + 1).Select(i => (StrokeSeconds * i / ArmKeys, from - 360f * i / ArmKeys)).ToArray();
+        Arrays.Of(ArmKeys + 1, i => (StrokeSeconds * i / ArmKeys, from - 360f * i / ArmKeys));
 }

@@ -54,7 +54,7 @@ public static class SW_SceneBuilder
         var area = opened.Area;
         manager.m_tuning = tuning;
 
-        manager.m_buttons = Enum.GetValues<SW_Color>().Select(c => new SW_ButtonInfo(c, SW_Art.ColorButton(c))).ToArray();
+        manager.m_buttons = Arrays.Map(Enum.GetValues<SW_Color>(), c => new SW_ButtonInfo(c, SW_Art.ColorButton(c)));
         // lanes and button rows are in match order: lane 0 is player 1's, at the bottom
         var lanes = new[] { Lane(area, 0, tuning), Lane(area, 1, tuning) };
         manager.m_trackmanagers = lanes;

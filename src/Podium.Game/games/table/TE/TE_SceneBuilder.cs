@@ -61,7 +61,7 @@ public static class TE_SceneBuilder
         var top = Paddle(area, TE_Game.Seats.GamePlayerOf(Seat.Top), manager);
         var bottom = Paddle(area, TE_Game.Seats.GamePlayerOf(Seat.Bottom), manager);
         var balls = Rect("Pelotas", area, Vector2.Zero, TableSize);
-        manager.lPelotas = Enum.GetValues<posPelota>().Select(spot => Ball(balls, spot, manager)).ToList();
+        manager.lPelotas = [.. Arrays.Map(Enum.GetValues<posPelota>(), spot => Ball(balls, spot, manager))];
 
         manager.palaArriba = top;
         var topRow = ButtonRow(area, top);
@@ -136,8 +136,8 @@ public static class TE_SceneBuilder
     {
         var seat = paddle.Seat;
         // the row's own left-to-right, as the seated player sees it; the row's left button points left
-        var screenLeft = new[] { 0, 1 }.Select(i => SeatButtonRow.ScreenIndex(seat, i, 2) == 0).ToArray();
-        var row = SeatButtonRow.Build(area, seat, Row, screenLeft.Select(l => l ? LeftButtonName : RightButtonName).ToArray(),
+        var screenLeft = Arrays.Of(2, i => SeatButtonRow.ScreenIndex(seat, i, 2) == 0);
+        var row = SeatButtonRow.Build(area, seat, Row, Arrays.Map(screenLeft, l => l ? LeftButtonName : RightButtonName),
             new[] { TE_Art.Button(seat.IsTop, pointsLeft: true), TE_Art.Button(seat.IsTop, pointsLeft: false) },
             i => paddle.ClickLado(screenLeft[i]));
         row.Rect.gameObject.name = seat.IsTop ? TopButtonsName : BottomButtonsName;
