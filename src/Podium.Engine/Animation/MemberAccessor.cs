@@ -44,11 +44,12 @@ internal sealed class MemberAccessor
         return IsAnimatable(accessor.valueType) ? accessor : null;
     }
 
-    private static MemberInfo Lookup(Type type, string name)
-    {
-        var members = type.GetMembers(Flags).Where(m => m is FieldInfo || (m is PropertyInfo p && p.CanRead && p.CanWrite && p.GetIndexParameters().Length == 0)).ToArray();
-        return members.FirstOrDefault(m => m.Name == name) ?? members.FirstOrDefault(m => string.Equals(m.Name, name, StringComparison.OrdinalIgnoreCase));
-    }
+    // looked up by name: listing every member of a class makes reflection build objects for all of them
+    private static MemberInfo Lookup(Type type, string name) =>
+        type.GetMember(name, Flags).FirstOrDefault(Animatable) ?? type.GetMember(name, Flags | BindingFlags.IgnoreCase).FirstOrDefault(Animatable);
+
+    private static bool Animatable(MemberInfo m) =>
+        m is FieldInfo || (m is PropertyInfo p && p.CanRead && p.CanWrite && p.GetIndexParameters().Length == 0);
 
     private static Type TypeOf(MemberInfo m) => m is FieldInfo f ? f.FieldType : ((PropertyInfo)m).PropertyType;
 

@@ -38,7 +38,8 @@ public abstract class Behaviour : Component
     {
         const BindingFlags instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         for (var t = type; t != null && t != typeof(Behaviour); t = t.BaseType)
-            if (t.GetMethods(instance).Any(m => m.Name == name && m.GetParameters().Length == 0)) return true;
+            // asked by name: listing every method of a class makes reflection build objects for all of them
+            if (t.GetMember(name, MemberTypes.Method, instance).Any(m => ((MethodInfo)m).GetParameters().Length == 0)) return true;
         return false;
     }
 

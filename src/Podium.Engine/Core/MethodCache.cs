@@ -16,9 +16,9 @@ internal static class MethodCache
         {
             for (var t = key.Item1; t != null; t = t.BaseType)
             {
-                foreach (var m in t.GetMethods(Flags | BindingFlags.DeclaredOnly))
+                // asked by name: listing every method of a class makes reflection build objects for all of them
+                foreach (MethodInfo m in t.GetMember(key.Item2, MemberTypes.Method, Flags | BindingFlags.DeclaredOnly))
                 {
-                    if (m.Name != key.Item2) continue;
                     var n = m.GetParameters().Length;
                     if (n == 0 || (key.Item3 && n == 1)) return m;
                 }
