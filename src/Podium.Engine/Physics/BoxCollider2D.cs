@@ -18,6 +18,6 @@ public sealed class BoxCollider2D : Collider2D
     {
         var h = sizeField / 2f;
         var corners = new[] { new Vector2(-h.X, -h.Y), new Vector2(h.X, -h.Y), new Vector2(h.X, h.Y), new Vector2(-h.X, h.Y) };
-        ShapeFactory.Polygon(corners.Select(c => Vector2.Transform(c + offset, toBody)).ToArray(), shapes);
+        ShapeFactory.Polygon(Arrays.Map(corners, c => Vector2.Transform(c + offset, toBody)), shapes);
     }
 }

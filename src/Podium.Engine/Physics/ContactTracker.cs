@@ -187,7 +187,7 @@ internal sealed class ContactTracker
     {
         var (self, other, sign) = fromA ? (t.a, t.b, 1f) : (t.b, t.a, -1f);
         return () => new Collision2D(other.collider, self.collider, sign * t.relativeVelocity,
-            t.points.Select(p => new ContactPoint2D(p, -sign * t.normal, self.collider, other.collider)).ToArray());
+            Arrays.Map(t.points, p => new ContactPoint2D(p, -sign * t.normal, self.collider, other.collider)));
     }
 
     private static void SendTrigger(string message, (ColliderEntry a, ColliderEntry b) pair)

@@ -22,5 +22,5 @@ public sealed class EdgeCollider2D : Collider2D
     public int pointCount => pointsField.Length;
 
     internal override void AddShapes(Matrix3x2 toBody, List<Shape> shapes) =>
-        ShapeFactory.Edges(pointsField.Select(p => Vector2.Transform(p + offset, toBody)).ToArray(), shapes);
+        ShapeFactory.Edges(Arrays.Map(pointsField, p => Vector2.Transform(p + offset, toBody)), shapes);
 }

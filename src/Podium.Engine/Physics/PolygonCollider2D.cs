@@ -43,7 +43,7 @@ public sealed class PolygonCollider2D : Collider2D
     internal override void AddShapes(Matrix3x2 toBody, List<Shape> shapes)
     {
         foreach (var path in paths)
-            ShapeFactory.Polygon(path.Select(p => Vector2.Transform(p + offset, toBody)).ToArray(), shapes);
+            ShapeFactory.Polygon(Arrays.Map(path, p => Vector2.Transform(p + offset, toBody)), shapes);
     }
 
     private static Vector2[] DefaultSquare() => new[] { new Vector2(-50, -50), new Vector2(50, -50), new Vector2(50, 50), new Vector2(-50, 50) };

@@ -23,10 +23,11 @@ internal static class ShapeFactory
     }
 
     /// <summary>A closed outline; concave or many-sided outlines are split into convex pieces.</summary>
-    public static void Polygon(IReadOnlyList<Vector2> outline, List<Shape> shapes)
+    public static void Polygon(Vector2[] outline, List<Shape> shapes)
     {
-        if (outline.Count < 3) return;
-        var vertices = new Vertices(outline.Select(p => p.ToAether()));
+        if (outline.Length < 3) return;
+        var vertices = new Vertices(outline.Length);
+        foreach (var p in outline) vertices.Add(p.ToAether());
         if (vertices.GetArea() < MinimumArea) return;
         vertices.ForceCounterClockWise();
         if (vertices.Count <= nkast.Aether.Physics2D.Settings.MaxPolygonVertices && vertices.IsConvex())
@@ -39,9 +40,9 @@ internal static class ShapeFactory
     }
 
     /// <summary>An open line through the points, one segment per pair.</summary>
-    public static void Edges(IReadOnlyList<Vector2> points, List<Shape> shapes)
+    public static void Edges(Vector2[] points, List<Shape> shapes)
     {
-        for (var i = 0; i + 1 < points.Count; i++)
+        for (var i = 0; i + 1 < points.Length; i++)
             if (Vector2.Distance(points[i], points[i + 1]) >= MinimumExtent)
                 shapes.Add(new EdgeShape(points[i].ToAether(), points[i + 1].ToAether()));
     }

@@ -14,7 +14,7 @@ public static class ControlHints
         SeatFacts.Both.Select(seat => ButtonRow(seat, count, actionTextCode)).ToArray();
 
     public static ControlHint ButtonRow(Seat seat, int count, string actionTextCode) =>
-        new(seat, ButtonActions(count).Select(a => InputBindings.KeyFor(seat.Player, a)).ToArray(), actionTextCode);
+        new(seat, Arrays.Map(ButtonActions(count), a => InputBindings.KeyFor(seat.Player, a)), actionTextCode);
 
     /// <summary>One seat button that does one thing of its own.</summary>
     public static ControlHint Button(Seat seat, PlayerAction action, string actionTextCode) =>
@@ -31,9 +31,9 @@ public static class ControlHints
     public static ControlHint OwnKeys(Seat seat, string actionTextCode, params Key[] keys) => new(seat, keys, actionTextCode);
 
     /// <summary>The first <paramref name="count"/> button actions, in on-screen order.</summary>
-    public static IEnumerable<PlayerAction> ButtonActions(int count) =>
+    public static PlayerAction[] ButtonActions(int count) =>
         count is >= 1 and <= MaxButtons
-            ? Enumerable.Range(0, count).Select(i => PlayerAction.Button1 + i)
+            ? Arrays.Of(count, i => PlayerAction.Button1 + i)
             : throw new ArgumentOutOfRangeException(nameof(count), count, $"A seat has 1 to {MaxButtons} buttons");
 
     public const int MaxButtons = 4;

@@ -50,7 +50,7 @@ public sealed class SeatButtonRow
     {
         if (names.Count != faces.Count) throw new ArgumentException($"{names.Count} button names for {faces.Count} faces");
         var count = names.Count;
-        var actions = ControlHints.ButtonActions(count).ToArray();
+        var actions = ControlHints.ButtonActions(count);
         var group = row.gameObject.AddComponent<ButtonGroup>();
         var buttons = new SeatButton[count];
         for (var i = 0; i < count; i++)

@@ -57,7 +57,7 @@ public sealed class KY_Autoplayer : SeatAutoplayer
         if (best == input.target || Time.time < nextPressAt) return;
         nextPressAt = Time.time + timing.Gap();
         var row = best > input.target ? LaneDown : LaneUp;
-        Tap(ControlHints.ButtonActions(2).ElementAt(SeatButtonRow.ScreenIndex(seat, row, 2)));
+        Tap(ControlHints.ButtonActions(2)[SeatButtonRow.ScreenIndex(seat, row, 2)]);
     }
 
     private static bool IsItem(GameObject o) => o && (o.CompareTag(KY_PlayerController.ObstacleTag) || o.CompareTag(KY_PlayerController.BoostTag));

@@ -190,7 +190,7 @@ public static class SW_SceneBuilder
     {
         var buttons = new SW_Button[ButtonCount];
         var row = SeatButtonRow.Build(area, SW_Game.SeatOfLane(lane.m_playerIndex), Row,
-            Enumerable.Range(0, ButtonCount).Select(i => $"Button{i}").ToArray(), colours.Select(c => c.m_sprite).ToArray(),
+            Arrays.Of(ButtonCount, i => $"Button{i}"), Arrays.Map(colours, c => c.m_sprite),
             i => buttons[i].TapButton());
         for (var i = 0; i < ButtonCount; i++)
         {
