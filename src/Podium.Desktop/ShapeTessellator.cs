@@ -18,6 +18,12 @@ internal sealed class ShapeTessellator
     /// <summary>A sharp corner's fringe reaches no further than this many fringe widths.</summary>
     private const float MaxMiter = 3f;
     private const int MinSegments = 12;
+    /// <summary>
+    /// Target pixels a disc fading out to nothing at its rim may fall inside its circle between two corners: with no
+    /// edge to show its corners, only the shade's rings need to come out round, and a software renderer pays for
+    /// every thin triangle.
+    /// </summary>
+    private const float FadedRimSagPixels = 0.5f;
     private const int MaxSegments = 256;
 
     private readonly List<Vector2> outer = new(), inner = new(), fringe = new();
@@ -133,9 +139,19 @@ internal sealed class ShapeTessellator
 
     private void Disc(Vector2 centre, float rx, float ry, Color inner, Color rim)
     {
-        EllipseOutline(outer, centre, rx, ry, 0f, 360f);
+        var fadedRim = rim.a <= 0f;
+        EllipseOutline(outer, centre, rx, ry, 0f, 360f, fadedRim ? FadedRimSegments(Math.Max(rx, ry)) : 0);
         Fan(centre, outer, inner, rim);
-        Fringe(outer, rim);
+        // a fringe fading out from nothing would draw nothing
+        if (!fadedRim) Fringe(outer, rim);
+    }
+
+    private int FadedRimSegments(float radius)
+    {
+        var radiusPx = radius * PixelScale;
+        return radiusPx <= FadedRimSagPixels
+            ? MinSegments
+            : Math.Clamp((int)MathF.Ceiling(MathF.PI / MathF.Acos(1f - FadedRimSagPixels / radiusPx)), MinSegments, MaxSegments);
     }
 
     /// <summary>
