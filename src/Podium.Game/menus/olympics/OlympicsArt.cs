@@ -64,13 +64,18 @@ public static class OlympicsArt
     /// <summary>Clear columns down both sides of the band: it is drawn turned, and its long edges must lie inside the picture to come out smooth.</summary>
     private const float RibbonSideMargin = 6f;
 
+    /// <summary>The band and its stripes are polygons, whose edges come out smooth drawn straight at a turn, so the band needs no texture.</summary>
     private static readonly Lazy<Sprite> ribbonBand = new(() => Sprite.Create("OlympicsRibbon", 160, 640, p =>
     {
-        p.Polygon(Color.white, new(RibbonSideMargin, 0), new(160 - RibbonSideMargin, 0), new(160 - RibbonSideMargin, 640), new(RibbonSideMargin, 640));
-        p.Rect(new Rect(28, 0, 18, 640), new Color(0.8f, 0.8f, 0.8f));
-        p.Rect(new Rect(114, 0, 18, 640), new Color(0.8f, 0.8f, 0.8f));
-        p.Rect(new Rect(64, 0, 32, 640), new Color(1f, 1f, 1f, 0.7f));
+        RibbonStripe(p, RibbonSideMargin, 160 - 2 * RibbonSideMargin, Color.white);
+        RibbonStripe(p, 28, 18, new Color(0.8f, 0.8f, 0.8f));
+        RibbonStripe(p, 114, 18, new Color(0.8f, 0.8f, 0.8f));
+        RibbonStripe(p, 64, 32, new Color(1f, 1f, 1f, 0.7f));
     }));
+
+    /// <summary>A stripe down the whole ribbon from <paramref name="x"/>, <paramref name="width"/> wide.</summary>
+    private static void RibbonStripe(SpritePainter p, float x, float width, Color colour) =>
+        p.Polygon(colour, new(x, 0), new(x + width, 0), new(x + width, p.Height), new(x, p.Height));
 
     private static readonly Lazy<Sprite> sunburst = new(() => Sprite.Create("OlympicsSunburst", 512, 512, p =>
     {
