@@ -53,13 +53,19 @@ internal sealed class DimFolding
             var rgb = new Vector3(later.X, later.Y, later.Z) + (1f - later.W) * new Vector3(own.X, own.Y, own.Z);
             ahead[k] = new Vector4(rgb, 1f - (1f - own.W) * (1f - later.W));
         }
-        next = 0;
         var all = ahead[0];
         return new Color(all.X + (1f - all.W) * background.r, all.Y + (1f - all.W) * background.g, all.Z + (1f - all.W) * background.b, 1f);
     }
 
-    /// <summary>Sets up the drawing of the first command; the screen's shading has begun.</summary>
-    public void Begin() => shading.Dim(ahead[0]);
+    /// <summary>The command indices of the folded quads, in order.</summary>
+    public ReadOnlySpan<int> Folded => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(dims);
+
+    /// <summary>Sets up the drawing of the first command; the shading has begun.</summary>
+    public void Begin()
+    {
+        next = 0;
+        shading.Dim(ahead[0]);
+    }
 
     /// <summary>True when the command at <paramref name="index"/> is a folded quad, not to be drawn; the drawing after it is set up.</summary>
     public bool Skips(int index)

@@ -11,7 +11,8 @@ namespace Podium.Desktop;
 /// Draws a frame's draw list into the viewport: sprites from their painted textures (simple, sliced with
 /// the sprite's border pixels drawn <see cref="DrawCommand.borderScale"/> canvas units wide, filled horizontally, vertically or
 /// radially from the top), text runs, lines and clip areas. Everything blends with premultiplied alpha but
-/// large opaque quads, and nothing hidden under an opaque quad that covers the viewport is drawn.
+/// large opaque quads, and nothing hidden under an opaque quad that covers the viewport is drawn. Layers that
+/// hold still are drawn once into a kept picture when that pays (<see cref="KeptPicture"/>).
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
@@ -36,6 +37,7 @@ internal sealed class Renderer : IDisposable
     private float pixelsPerUnit;
     private readonly ScreenShading shading = new();
     private readonly DimFolding dimming;
+    private readonly KeptPicture picture = new();
 
     public Renderer(FontSet fonts)
     {
@@ -49,48 +51,80 @@ internal sealed class Renderer : IDisposable
     public void SceneChanged() => sprites.SceneChanged();
 
     /// <summary>Set when textures were unloaded or font images uploaded since the last call: their memory can go back to the system.</summary>
-    public bool TakeReleased() => sprites.TakeReleased() | fonts.TakeUploaded();
+    public bool TakeReleased() => sprites.TakeReleased() | fonts.TakeUploaded() | picture.TakeReleased();
 
     /// <summary>Draws <paramref name="list"/> into the viewport at <paramref name="pixelsPerUnit"/> pixels per canvas unit.</summary>
     public void Draw(DrawList list, (int x, int y, int width, int height) viewport, float pixelsPerUnit)
     {
         sprites.BeginFrame();
         fonts.UploadReady();
-        var centre = new Vector2(viewport.x + viewport.width / 2f, viewport.y + viewport.height / 2f);
-        var toScreen = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) * Matrix3x2.CreateTranslation(centre);
+        var toScreen = ToPixels(viewport.x + viewport.width / 2f, viewport.y + viewport.height / 2f, pixelsPerUnit);
         var commands = CollectionsMarshal.AsSpan(list.Commands);
         var first = FirstShown(commands, toScreen, viewport, list.ClearColor, out var background);
         viewportArea = (float)viewport.width * viewport.height;
         this.pixelsPerUnit = pixelsPerUnit;
 
-        // paint missing textures first: painting switches render targets, which must not happen mid-clip
+        // paint missing textures first: painting switches render targets, which must not happen mid-clip; the
+        // ones a kept picture shows are asked for too, so they stay for when it goes
         for (var i = first; i < commands.Length; i++)
             if (commands[i].op == DrawOp.Quad && commands[i].sprite != null && !AsShapes(commands[i], commands[i].transform * toScreen)
                 && AsSmoothShape(commands[i], commands[i].transform * toScreen) == null)
                 Texture(commands[i], commands[i].transform * toScreen);
 
+        var clear = dimming.Plan(Color.Lerp(Backdrop, background, background.a) with { a = 1f });
+        var kept = picture.Plan(commands, first, dimming.Folded, viewport, pixelsPerUnit, clear);
+        if (picture.MustDraw)
+        {
+            picture.BeginDrawing();
+            var toPicture = ToPixels(viewport.width / 2f, viewport.height / 2f, pixelsPerUnit);
+            DrawRun(commands, first, toPicture, (0, 0, viewport.width, viewport.height), clear, kept, drawKept: true);
+            picture.EndDrawing();
+        }
+
         // clearing costs a software renderer far less than painting the viewport with a blended rectangle
         if (viewport.width < Raylib.GetScreenWidth() || viewport.height < Raylib.GetScreenHeight())
             Raylib.ClearBackground(GpuColor.Straight(Backdrop));
+        if (kept.Count > 0) DrawRun(commands, first, toScreen, viewport, null, kept, drawKept: false, picture.Texture);
+        else DrawRun(commands, first, toScreen, viewport, clear, kept, drawKept: false);
+    }
+
+    /// <summary>Canvas units to pixels of a target whose canvas centre is at (<paramref name="x"/>, <paramref name="y"/>), y down.</summary>
+    private static Matrix3x2 ToPixels(float x, float y, float pixelsPerUnit) =>
+        Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) * Matrix3x2.CreateTranslation(x, y);
+
+    /// <summary>
+    /// Draws the commands from <paramref name="from"/> on into <paramref name="viewport"/> of the current target,
+    /// over <paramref name="clear"/> or over <paramref name="picture"/> (a kept picture of the viewport): those of
+    /// <paramref name="kept"/> (places in order) when <paramref name="drawKept"/>, else the others. Clips apply to both.
+    /// </summary>
+    private void DrawRun(ReadOnlySpan<DrawCommand> commands, int from, Matrix3x2 toScreen, (int x, int y, int width, int height) viewport,
+        Color? clear, IReadOnlyList<int> kept, bool drawKept, Texture2D? picture = null)
+    {
         // the viewport is the outermost clip: what a scene places beyond the canvas never spills onto the backdrop
         clips.Push((viewport.x, viewport.y, viewport.width, viewport.height));
         Raylib.BeginScissorMode(viewport.x, viewport.y, viewport.width, viewport.height);
-        Raylib.ClearBackground(GpuColor.Straight(dimming.Plan(Color.Lerp(Backdrop, background, background.a) with { a = 1f })));
+        if (clear is { } c) Raylib.ClearBackground(GpuColor.Straight(c));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         shading.Begin();
         TriangleBatch.Shading = shading;
+        // the picture comes dimmed already
+        if (picture is { } p) Picture(p, viewport);
         dimming.Begin();
-        for (var i = first; i < commands.Length; i++)
+        var nextKept = 0;
+        for (var i = from; i < commands.Length; i++)
         {
-            ref readonly var c = ref commands[i];
+            ref readonly var command = ref commands[i];
             if (dimming.Skips(i)) continue;
-            var full = c.transform * toScreen;
-            switch (c.op)
+            var isKept = nextKept < kept.Count && kept[nextKept] == i;
+            if (isKept) nextKept++;
+            if (isKept != drawKept && command.op is not (DrawOp.PushClip or DrawOp.PopClip)) continue;
+            var full = command.transform * toScreen;
+            switch (command.op)
             {
-                case DrawOp.Quad: Quad(c, full); break;
-                case DrawOp.Text: Text(c, full); break;
-                case DrawOp.Line when c.points is { Length: >= 2 }: Line(c, full); break;
-                case DrawOp.PushClip: PushClip(c.rect, full); break;
+                case DrawOp.Quad: Quad(command, full); break;
+                case DrawOp.Text: Text(command, full); break;
+                case DrawOp.Line when command.points is { Length: >= 2 }: Line(command, full); break;
+                case DrawOp.PushClip: PushClip(command.rect, full); break;
                 case DrawOp.PopClip: PopClip(); break;
             }
         }
@@ -103,6 +137,16 @@ internal sealed class Renderer : IDisposable
         shading.End();
         Raylib.EndBlendMode();
     }
+
+    /// <summary>A picture of the whole viewport, texel for pixel and unblended; its top row is the texture's last.</summary>
+    private static void Picture(Texture2D picture, (int x, int y, int width, int height) viewport)
+    {
+        Blending(false);
+        Patch(new Rect(viewport.x, viewport.y, viewport.width, viewport.height), PlacedTexture.Whole, Matrix3x2.Identity, picture.Id, White);
+        Blending(true);
+    }
+
+    private static readonly Raylib_cs.Color White = new(255, 255, 255, 255);
 
     /// <summary>
     /// The first command that shows: the last opaque quad covering the whole viewport outside any clip hides
@@ -462,6 +506,7 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         sprites.Dispose();
+        picture.Dispose();
         shading.Dispose();
     }
 }
