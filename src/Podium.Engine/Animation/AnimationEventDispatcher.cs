@@ -19,7 +19,7 @@ internal static class AnimationEventDispatcher
             received = true;
             var parameters = method.GetParameters();
             var args = parameters.Length == 0 ? null : new[] { ArgumentFor(parameters[0].ParameterType, e) };
-            host.Guard(b, () => method.Invoke(b, args));
+            host.Guard(b, () => MethodCall.Invoke(method, b, args));
         }
         if (!received && reportedMissing.Add(e.functionName))
             host.Log.Warning($"Animation event '{e.functionName}' on '{target.transform.Path}' has no receiver");

@@ -144,7 +144,7 @@ public abstract class Behaviour : Component
             EngineHost.Current.Log.Error($"Coroutine '{methodName}' couldn't be started: no such routine on {GetType().Name}");
             return null;
         }
-        return StartCoroutine((IEnumerator)m.Invoke(this, null));
+        return StartCoroutine((IEnumerator)MethodCall.Invoke(m, this, null));
     }
 
     public void StopCoroutine(Coroutine co)
@@ -184,7 +184,7 @@ public abstract class Behaviour : Component
     {
         var m = FindMethod(methodName, argument != null);
         if (m == null) return false;
-        EngineHost.Current.Guard(this, () => m.Invoke(this, m.GetParameters().Length == 1 ? new[] { argument } : null));
+        EngineHost.Current.Guard(this, () => MethodCall.Invoke(m, this, m.GetParameters().Length == 1 ? new[] { argument } : null));
         return true;
     }
 

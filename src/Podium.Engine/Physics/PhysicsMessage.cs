@@ -30,7 +30,7 @@ internal static class PhysicsMessage
             var m = Receiver(c, method);
             if (m == null) continue;
             var args = m.GetParameters().Length == 0 ? null : new[] { argument() };
-            host.Guard(c, () => m.Invoke(c, args));
+            host.Guard(c, () => MethodCall.Invoke(m, c, args));
         }
     }
 

@@ -19,7 +19,7 @@ public sealed record PersistentCall(Component target, string methodName, object 
             return;
         }
         var args = method.GetParameters().Length == 1 ? new[] { hasArgument ? argument : dynamicArgument } : null;
-        host.Guard(target, () => method.Invoke(target, args));
+        host.Guard(target, () => MethodCall.Invoke(method, target, args));
     }
 
     internal PersistentCall RemapWith(Func<object, object> remap) => this with { target = (Component)remap(target) };
