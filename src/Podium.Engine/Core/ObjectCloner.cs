@@ -125,7 +125,9 @@ internal static class ObjectCloner
             }
             case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
             {
-                var copy = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
+                // made empty: reflection calls a parameterless constructor directly, where it compiled an invoke
+                // stub for the one taking a capacity, for each kind of list
+                var copy = (IList)Activator.CreateInstance(value.GetType())!;
                 foreach (var item in list) copy.Add(RemapValue(item, remap));
                 return copy;
             }
