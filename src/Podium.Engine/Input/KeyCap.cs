@@ -33,6 +33,11 @@ public sealed class KeyCap : Behaviour, IUiDrawable
     public Color textColor = DefaultTextColor;
     /// <summary>Turns with its control, as a cap among words that face one player must, instead of standing upright.</summary>
     public bool turnsWithControl;
+    /// <summary>
+    /// Slides the cap along its control's width until its end meets the control's side at <see cref="corner"/>,
+    /// instead of standing out past it: a control with a neighbour beside it keeps its cap to itself.
+    /// </summary>
+    public bool flushWithSide;
 
     /// <summary>Shows the player's key for <paramref name="action"/> beside <paramref name="control"/>.</summary>
     public static KeyCap Attach(GameObject control, int player, PlayerAction action)
@@ -91,9 +96,12 @@ public sealed class KeyCap : Behaviour, IUiDrawable
         var textWidth = EngineHost.Current.TextMeasurer.Width(label, fontSize, true);
         var width = MathF.Max(height, textWidth + height * PaddingEm * 2f);
         var r = rt.rect;
-        var at = rt.TransformPoint(r.min + r.size * corner);
+        var capScale = MathF.Min(scale, 1f);
+        var onControl = r.min + r.size * corner;
+        if (flushWithSide) onControl.X -= MathF.Sign(corner.X - 0.5f) * width / 2f * capScale / MathF.Abs(rt.lossyScale.X);
+        var at = rt.TransformPoint(onControl);
         var turn = turnsWithControl ? Matrix3x2.CreateRotation(rt.rotationZ * Mathf.Deg2Rad) : Matrix3x2.Identity;
-        var m = Matrix3x2.CreateScale(MathF.Min(scale, 1f)) * turn * Matrix3x2.CreateTranslation(at);
+        var m = Matrix3x2.CreateScale(capScale) * turn * Matrix3x2.CreateTranslation(at);
         return new Placement(m, new Rect(-width / 2f, -height / 2f, width, height), label, fontSize, textWidth);
     }
 }

@@ -26,7 +26,47 @@ public sealed class OverlayCardLayoutTests
         });
     }
 
+    public static TheoryData<int, int, bool> WindowsUprightAndTurned()
+    {
+        var data = new TheoryData<int, int, bool>();
+        foreach (var (width, height) in new[] { (540, 960), (540, 1260), (1280, 720), (1080, 1920) })
+            foreach (var turned in new[] { false, true })
+                data.Add(width, height, turned);
+        return data;
+    }
+
+    /// <summary>Buttons side by side: the first one's key-cap on its inner corner must not reach over its neighbour.</summary>
+    [Theory]
+    [MemberData(nameof(WindowsUprightAndTurned))]
+    public void A_key_cap_covers_no_other_button_on_its_card(int width, int height, bool turned)
+    {
+        using var f = new MatchFixture(withTieWindow: true);
+        f.Host.Use(() => f.Host.Host.Screen.SetSize(width, height));
+        f.Host.Frames(1);
+        f.Host.Use(() =>
+        {
+            foreach (var card in CanvasRects.Named(OverlayAnimations.CardPath))
+            {
+                // shown and grown to full size: a bound key's cap comes with its control's first showing
+                for (var t = card.transform; t; t = t.parent) t.gameObject.SetActive(true);
+                card.gameObject.GetComponentInParent<EndWindow>()?.Enable();
+                // player 2's window turns as a whole; the caps stay upright while their corners turn with it
+                if (turned) card.localScale = new Vector3(-1f, -1f, 1f);
+                var buttons = card.gameObject.GetComponentsInChildren<Button>(includeInactive: true);
+                foreach (var cap in card.gameObject.GetComponentsInChildren<KeyCap>(includeInactive: true))
+                    foreach (var other in buttons.Where(b => b.gameObject != cap.gameObject))
+                    {
+                        var bounds = Shrunk(UiProbe.CanvasBounds((RectTransform)other.transform));
+                        Assert.False(cap.CanvasBounds.Overlaps(bounds), $"{Path(cap)}: key-cap {cap.CanvasBounds} covers {other.gameObject.name} {bounds}");
+                    }
+            }
+        });
+    }
+
     private const float Tolerance = 0.5f;
+
+    /// <summary>Edges may touch.</summary>
+    private static Rect Shrunk(Rect r) => new(r.x + 2f, r.y + 2f, r.width - 4f, r.height - 4f);
 
     private static string Path(Component c) => c.transform.parent.parent.gameObject.name + "/" + c.gameObject.name;
 

@@ -12,8 +12,7 @@ internal static class EndWindowOverlays
     public static readonly Vector2 CardSize = new(920f, 1160f);
     /// <summary>
     /// The row of two buttons: the one that presses on (play again, continue) takes the longer text in every
-    /// language, so it is wider than the home button; the row stays far enough inside the card that the home
-    /// button's key-cap on its corner does too.
+    /// language, so it is wider than the home button.
     /// </summary>
     public const float PressOnWidth = 455f, HomeWidth = 305f, ButtonRowHalfWidth = 390f, ButtonsY = -440f;
     private static readonly Vector2 PressOnAt = new(-ButtonRowHalfWidth + PressOnWidth / 2f, ButtonsY);
@@ -88,9 +87,7 @@ internal static class EndWindowOverlays
         // level with the two score discs
         OverlayWidgets.Label("Versus", card, new Vector2(0f, ScoreDiscY), new Vector2(120f, 120f), "-", 90f, OverlayArt.Ink);
         w.m_matchBalls = Balls(card);
-        w.m_continueButton = OverlayWidgets.Button("Continue", card, PressOnAt, PressOnWidth, OverlayArt.Go,
-            OverlayArt.PlaySymbol, "BUTTON_CONTINUE", PressOnKeys);
-        w.m_goHomeButton = HomeButton(card);
+        (w.m_continueButton, w.m_goHomeButton) = ButtonRow(card, "Continue", OverlayArt.Go, OverlayArt.PlaySymbol, "BUTTON_CONTINUE");
         w.m_continueButton.onClick.AddListener(match.GoToNextOlympicGame);
         w.m_goHomeButton.onClick.AddListener(match.GoToMenu);
         w.m_soundClip = OverlaySounds.WinChime;
@@ -147,18 +144,26 @@ internal static class EndWindowOverlays
 
     private static (Button replay, Button home) ReplayAndHome(RectTransform card, MatchManager match)
     {
-        var replay = OverlayWidgets.Button("PlayAgain", card, PressOnAt, PressOnWidth, OverlayArt.Replay,
-            OverlayArt.ReplaySymbol, "BUTTON_PLAY_AGAIN", PressOnKeys);
-        var home = HomeButton(card);
+        var (replay, home) = ButtonRow(card, "PlayAgain", OverlayArt.Replay, OverlayArt.ReplaySymbol, "BUTTON_PLAY_AGAIN");
         replay.onClick.AddListener(match.ReloadScene);
         home.onClick.AddListener(match.GoToMenu);
         return (replay, home);
     }
 
-    // the back key itself goes home from every end window, so the key-cap only names it
-    private static Button HomeButton(RectTransform card) =>
-        OverlayWidgets.Button("Home", card, HomeAt, HomeWidth, OverlayArt.Home, OverlayArt.HomeSymbol, "BUTTON_HOME",
+    /// <summary>
+    /// The button that presses on and the home button, side by side. Each key-cap ends flush with its own
+    /// button's outer side, so the press-on cap does not reach over the home button beside it, upright or turned.
+    /// </summary>
+    private static (Button pressOn, Button home) ButtonRow(RectTransform card, string pressOnName, Color face, Sprite symbol, string textCode)
+    {
+        var pressOn = OverlayWidgets.Button(pressOnName, card, PressOnAt, PressOnWidth, face, symbol, textCode, PressOnKeys);
+        // the back key itself goes home from every end window, so the key-cap only names it
+        var home = OverlayWidgets.Button("Home", card, HomeAt, HomeWidth, OverlayArt.Home, OverlayArt.HomeSymbol, "BUTTON_HOME",
             Array.Empty<Key>(), BackKeyName);
+        foreach (var button in new[] { pressOn, home })
+            (button.GetComponent<KeyCap>() ?? button.gameObject.AddComponent<KeyCap>()).flushWithSide = true;
+        return (pressOn, home);
+    }
 
     // the series balls leave room under them for the CPU's level line
     private const float ScoreColumnX = 220f, ScoreDiscY = -60f, BallsY = -225f;
