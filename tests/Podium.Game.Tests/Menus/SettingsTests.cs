@@ -71,6 +71,34 @@ public class SettingsTests
         Assert.True(window.Contains(list.min) && window.Contains(list.max), $"the list {list} spills out of the window {window}");
     }
 
+    /// <summary>A menu button hidden under the window hides its key-cap with it, in the settings and in the controls view.</summary>
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(540, 1260, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1080, 1920, false)]
+    [InlineData(540, 960, true)]
+    [InlineData(1280, 720, true)]
+    public void No_key_cap_of_the_menu_behind_peeks_out_from_under_the_settings_window(int width, int height, bool controls)
+    {
+        using var t = new GameTestHost();
+        t.OfferOlympics();
+        t.Host.Screen.SetSize(width, height);
+        OpenSettings(t);
+        if (controls) t.Click(Window + "ControlsButton");
+        t.Use(() =>
+        {
+            var window = UiProbe.CanvasBounds(t.Find(Window.TrimEnd('/')).rectTransform);
+            foreach (var cap in t.Find(MainMenuScene.CanvasName).GetComponentsInChildren<KeyCap>().Where(c => c.enabled))
+            {
+                var bounds = cap.CanvasBounds;
+                if (!bounds.Overlaps(window)) continue;
+                Assert.True(window.Contains(bounds.min) && window.Contains(bounds.max),
+                    $"{cap.gameObject.name}'s key-cap {bounds} peeks out from under the settings window {window}");
+            }
+        });
+    }
+
     [Fact]
     public void Back_key_on_an_open_drop_down_closes_the_list_only_and_the_next_closes_settings()
     {

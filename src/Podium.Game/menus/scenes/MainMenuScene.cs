@@ -151,6 +151,8 @@ public static class MainMenuScene
         }
         MenuUi.Text(MenuUi.Stretch("Label", rt, 250, 20, 40, 10), textCode, 80f, ink, bold: true, TextAlignment.MiddleLeft);
         MenuUi.Key(button, key);
+        // the cap ends at the button's side, so a popup window that hides the button hides its cap too
+        button.GetComponent<KeyCap>().flushWithSide = true;
         return button;
     }
 
