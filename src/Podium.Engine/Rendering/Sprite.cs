@@ -19,7 +19,7 @@ public sealed class Sprite
         this.height = height;
         this.shapes = shapes.ToArray();
         this.border = border;
-        opaque = this.shapes.Any(CoversOpaquely);
+        opaque = CoveredOpaquely();
         rectanglesOnly = this.shapes.Length > 0 && this.shapes.All(RectangleInside);
         centreColour = SpriteCentre.Colour(this.shapes, width, height, border);
     }
@@ -31,8 +31,9 @@ public sealed class Sprite
     public IReadOnlyList<ShapeOp> Shapes => shapes;
     public Rect rect => new(0, 0, width, height);
     /// <summary>
-    /// True when every pixel comes out fully opaque: some step fills the whole area with opaque colour, and
-    /// later steps only paint over it. A renderer may draw such a sprite without blending.
+    /// True when every pixel comes out fully opaque: the steps that fill rectangles with opaque colour cover the
+    /// whole area between them (one alone, or side by side like bands of sky and ground), and other steps only
+    /// paint over or under them. A renderer may draw such a sprite without blending.
     /// </summary>
     public bool opaque { get; }
 
@@ -55,14 +56,33 @@ public sealed class Sprite
 
     private bool Inside(Rect area) => area.xMin >= 0 && area.yMin >= 0 && area.xMax <= width && area.yMax <= height;
 
-    private bool CoversOpaquely(ShapeOp op) => op switch
+    private static Rect? OpaqueArea(ShapeOp op) => op switch
     {
-        FillRect f => Covers(f.area) && f.color.a >= 1f,
-        GradientRect g => Covers(g.area) && g.color.a >= 1f && g.to.a >= 1f,
-        _ => false,
+        FillRect f when f.color.a >= 1f => f.area,
+        GradientRect g when g.color.a >= 1f && g.to.a >= 1f => g.area,
+        _ => null,
     };
 
-    private bool Covers(Rect area) => area.xMin <= 0 && area.yMin <= 0 && area.xMax >= width && area.yMax >= height;
+    /// <summary>Whether the opaque rectangles cover the area: cut into columns at their sides, each column is covered top to bottom.</summary>
+    private bool CoveredOpaquely()
+    {
+        var areas = shapes.Select(OpaqueArea).OfType<Rect>().Where(a => a.width > 0 && a.height > 0).ToList();
+        if (areas.Count == 0) return false;
+        var edges = areas.SelectMany(a => new[] { a.xMin, a.xMax }).Append(0f).Append(width)
+            .Where(x => x >= 0 && x <= width).Distinct().Order().ToList();
+        for (var i = 0; i + 1 < edges.Count; i++)
+        {
+            var (x0, x1) = (edges[i], edges[i + 1]);
+            var covered = 0f;
+            foreach (var a in areas.Where(a => a.xMin <= x0 && a.xMax >= x1).OrderBy(a => a.yMin))
+            {
+                if (a.yMin > covered) break;
+                covered = Math.Max(covered, a.yMax);
+            }
+            if (covered < height) return false;
+        }
+        return true;
+    }
 
     /// <summary>A sprite painted by <paramref name="paint"/> on a <see cref="SpritePainter"/>.</summary>
     public static Sprite Create(string name, int width, int height, Action<SpritePainter> paint, Vector4 border = default)

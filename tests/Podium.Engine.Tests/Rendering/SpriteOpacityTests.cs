@@ -16,11 +16,16 @@ public class SpriteOpacityTests
         { "opaque rect short of one edge", p => p.Rect(new Rect(0, 0, p.Width, p.Height - 1), Solid), false },
         { "opaque rounded rect: its corners stay clear", p => p.RoundedRect(p.Full, 4, Solid), false },
         { "no shapes", _ => { }, false },
+        { "bands of sky and ground side by side", p => p.Gradient(new Rect(0, 0, p.Width, 6), Solid, Color.white).Rect(new Rect(0, 6, p.Width, 10), Solid).Circle(p.Center, 4, SeeThrough), true },
+        { "overlapping bands and columns", p => p.Rect(new Rect(0, 0, p.Width, 9), Solid).Rect(new Rect(0, 5, 20, 11), Solid).Rect(new Rect(18, 7, 14, 9), Solid), true },
+        { "bands with a seam left open", p => p.Rect(new Rect(0, 0, p.Width, 6), Solid).Rect(new Rect(0, 6.5f, p.Width, 9.5f), Solid), false },
+        { "an opaque band and a see-through one", p => p.Rect(new Rect(0, 0, p.Width, 6), Solid).Rect(new Rect(0, 6, p.Width, 10), SeeThrough), false },
+        { "columns leaving a corner open", p => p.Rect(new Rect(0, 0, 16, 16), Solid).Rect(new Rect(16, 0, 16, 15), Solid), false },
     };
 
     [Theory]
     [MemberData(nameof(Recipes))]
-    public void Only_a_whole_opaque_fill_makes_a_sprite_opaque(string recipe, Action<SpritePainter> paint, bool opaque)
+    public void Only_opaque_rectangles_covering_the_whole_area_make_a_sprite_opaque(string recipe, Action<SpritePainter> paint, bool opaque)
     {
         Assert.True(Sprite.Create(recipe, 32, 16, paint).opaque == opaque, recipe);
     }
