@@ -252,8 +252,8 @@ internal sealed class Renderer : IDisposable
     /// same terms for its tint.
     /// </summary>
     private bool AsSmoothEdgedShapes(in DrawCommand c, Matrix3x2 full) =>
-        c.sprite != null && c.imageType == ImageType.Simple && (c.color.a >= 1f || c.sprite.Shapes.Count == 1) && SmoothEdged.Only(c.sprite)
-        && WorthFillingPlainly(c.rect.width * c.rect.height, full);
+        c.sprite != null && c.imageType == ImageType.Simple && (c.color.a >= 1f || c.sprite.Shapes.Count == 1)
+        && WorthFillingPlainly(c.rect.width * c.rect.height, full) && SmoothEdged.Only(c.sprite);
 
     private bool AsShapes(in DrawCommand c, Matrix3x2 full) => AsRectangles(c, full) || AsSmoothEdgedShapes(c, full);
 
