@@ -10,7 +10,9 @@ namespace Podium.Desktop;
 /// <summary>
 /// Draws a frame's draw list into the viewport: sprites from their painted textures (simple, sliced with
 /// the sprite's border pixels drawn <see cref="DrawCommand.borderScale"/> canvas units wide, filled horizontally, vertically or
-/// radially from the top), text runs, lines and clip areas. Everything blends with premultiplied alpha but
+/// radially from the top), text runs, lines and clip areas. Sprites that are plain shapes, where that is
+/// cheaper, are drawn as their shapes instead: large ones of rectangles or smooth-edged shapes, and small
+/// ones of one rectangle or disc (<see cref="SmoothShape"/>). Everything blends with premultiplied alpha but
 /// large opaque quads, and nothing hidden under an opaque quad that covers the viewport is drawn. Layers that
 /// hold still are drawn once into a kept picture when that pays (<see cref="KeptPicture"/>).
 /// </summary>
