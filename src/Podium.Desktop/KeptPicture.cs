@@ -24,7 +24,7 @@ internal sealed class KeptPicture : IDisposable
     /// </summary>
     public const float WorthShare = 0.5f;
     /// <summary>Quads smaller than this share of the viewport are drawn each frame: they cost little, and many (scores, clocks) change often.</summary>
-    public const float PickShare = 0.01f;
+    public const float PickShare = 0.05f;
     /// <summary>A picture still right is drawn again for a new pick only when that holds this share of the viewport more.</summary>
     public const float GainShare = 0.25f;
     /// <summary>Pixels anything may reach past its rectangle: a line's feathered edge, a rounding.</summary>

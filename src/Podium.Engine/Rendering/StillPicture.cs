@@ -21,9 +21,10 @@ public sealed class StillPicture
     private readonly StillCommands still;
     private readonly int frames;
     private readonly float pickShare, worthShare, gainShare;
-    /// <summary>This frame's pick and the last frame's, shown or not; what the picture holds.</summary>
+    /// <summary>This frame's pick and the last frame's, shown or not, and what the picture holds: places in the run from the start given.</summary>
     private List<int> pick = new(), lastPick = new();
     private readonly List<int> taken = new();
+    /// <summary>What shows from the picture: places in the whole list.</summary>
     private readonly List<int> shown = new();
     /// <summary>
     /// This frame's commands that draw: place, canvas bounds, and for those still and large enough to pick, the
@@ -68,6 +69,9 @@ public sealed class StillPicture
         if (sinceDrawn < frames) sinceDrawn++;
         (lastPick, pick) = (pick, lastPick);
         pick.Clear();
+        // commands that came or went in between move the others
+        hasTaken &= Follow(taken);
+        Follow(lastPick);
         shown.Clear();
         mustDraw = false;
         foreach (var s in skipped)
@@ -89,19 +93,39 @@ public sealed class StillPicture
         var takenArea = hasTaken ? StillRight(taken) : -1f;
         if (takenArea >= 0f && (pickArea - takenArea < gainShare * visibleArea || !SameList(pick, lastPick)))
         {
-            if (takenArea >= worthShare * visibleArea) shown.AddRange(taken);
+            if (takenArea >= worthShare * visibleArea) Show(taken, start);
             return;
         }
         if (pickArea < worthShare * visibleArea || (!SameList(pick, lastPick) && sinceDrawn < frames)) return;
-        shown.AddRange(pick);
+        Show(pick, start);
         mustDraw = true;
     }
 
-    /// <summary>The picture now holds <see cref="Picked"/>.</summary>
+    private void Show(List<int> places, int start)
+    {
+        foreach (var place in places) shown.Add(place + start);
+    }
+
+    /// <summary>Moves <paramref name="places"/> of the last run to their places in this one, dropping those that went or changed; false when any did.</summary>
+    private bool Follow(List<int> places)
+    {
+        var all = true;
+        var kept = 0;
+        for (var i = 0; i < places.Count; i++)
+        {
+            var now = still.MovedTo(places[i]);
+            if (now < 0) all = false;
+            else places[kept++] = now;
+        }
+        places.RemoveRange(kept, places.Count - kept);
+        return all;
+    }
+
+    /// <summary>The picture now holds <see cref="Picked"/>, drawn as <see cref="MustDraw"/> asked.</summary>
     public void Drawn()
     {
         taken.Clear();
-        taken.AddRange(shown);
+        taken.AddRange(pick);
         hasTaken = true;
         sinceDrawn = 0;
     }
@@ -139,7 +163,7 @@ public sealed class StillPicture
             if (bounds.width <= 0 || bounds.height <= 0) continue;
             var shows = Area(Intersect(bounds, visible));
             var pickable = c.op == DrawOp.Quad && still.IsStill(i - start) && shows >= pickShare * Area(visible);
-            drawn.Add((i, bounds, pickable ? shows * (c.sprite == null || c.sprite.rectanglesOnly ? PlainWorth : 1f) : 0f));
+            drawn.Add((i - start, bounds, pickable ? shows * (c.sprite == null || c.sprite.rectanglesOnly ? PlainWorth : 1f) : 0f));
         }
     }
 

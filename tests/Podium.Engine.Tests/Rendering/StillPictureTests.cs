@@ -94,6 +94,36 @@ public class StillPictureTests
         Assert.True(still.IsStill(1), change);
     }
 
+    [Theory]
+    [InlineData("one comes in between", new[] { 0, 1, 2, 3 }, new[] { 0, 9, 1, 2, 3 }, new[] { 0, 2, 3, 4 })]
+    [InlineData("one goes", new[] { 0, 1, 2, 3 }, new[] { 0, 2, 3 }, new[] { 0, -1, 1, 2 })]
+    [InlineData("one changes in place", new[] { 0, 1, 2, 3 }, new[] { 0, 9, 2, 3 }, new[] { 0, -1, 2, 3 })]
+    [InlineData("two come at the front", new[] { 0, 1, 2 }, new[] { 8, 9, 0, 1, 2 }, new[] { 2, 3, 4 })]
+    public void Commands_that_come_or_go_leave_the_others_still_in_their_new_places(string change, int[] before, int[] after, int[] movedTo)
+    {
+        // commands told apart by where they draw; 9 and 8 are new ones
+        static DrawCommand[] Run(int[] ids) => ids.Select(id => Quad(new Rect(id * 10, 0, 5, 5))).ToArray();
+        var still = new StillCommands(2);
+        still.Next(Run(before));
+        still.Next(Run(before));
+        still.Next(Run(after));
+        for (var i = 0; i < before.Length; i++) Assert.True(still.MovedTo(i) == movedTo[i], $"{change}: command {i}");
+        for (var i = 0; i < after.Length; i++) Assert.True(still.IsStill(i) == before.Contains(after[i]), $"{change}: place {i}");
+    }
+
+    [Fact]
+    public void A_picture_stays_right_when_a_small_sprite_comes_in_between_its_layers()
+    {
+        var planner = Planner();
+        var top = Quad(new Rect(-50, 0, 100, 50));
+        Run(planner, 2 * Frames, _ => new[] { Background, top });
+        Assert.Equal(new[] { 0, 1 }, planner.Picked);
+        // an arrow shot low on the background, drawn before the top layer, which it does not reach
+        planner.Plan(new[] { Background, Quad(new Rect(-10, -40, 4, 10)), top }, 0, Array.Empty<int>(), Canvas, 0.5f);
+        Assert.Equal(new[] { 0, 2 }, planner.Picked);
+        Assert.False(planner.MustDraw);
+    }
+
     [Fact]
     public void A_still_background_under_a_moving_sprite_is_picked_once_it_has_held_still_and_drawn_once()
     {
