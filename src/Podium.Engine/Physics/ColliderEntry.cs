@@ -18,6 +18,9 @@ internal sealed class ColliderEntry
 
     private readonly World aether;
     private readonly List<Fixture> fixtures = new();
+    // each fixture's outlines for overlap tests, one a child, made on first use; a fixture's shape never
+    // changes in place (new geometry makes new fixtures), so they hold for the fixture's life
+    private readonly List<DistanceProxy[]> outlines = new();
     private Body host;
     private Body ownStatic;
     private int builtVersion = -1;
@@ -81,8 +84,7 @@ internal sealed class ColliderEntry
     public void Orphan(Body removed)
     {
         if (host != removed) return;
-        fixtures.Clear();
-        host = null;
+        ForgetFixtures();
     }
 
     public Rect Bounds()
@@ -124,6 +126,7 @@ internal sealed class ColliderEntry
             f.Friction = material.friction;
             f.Restitution = material.bounciness;
             fixtures.Add(f);
+            outlines.Add(null);
         }
         oldBody?.ApplyMass();
         Body?.ApplyMass();
@@ -133,8 +136,23 @@ internal sealed class ColliderEntry
     {
         if (host != null && host.World != null)
             foreach (var f in fixtures) host.Remove(f);
+        ForgetFixtures();
+    }
+
+    private void ForgetFixtures()
+    {
         fixtures.Clear();
+        outlines.Clear();
         host = null;
+    }
+
+    /// <summary>The library's outline of one child of one of its fixtures, as its overlap test makes it.</summary>
+    public DistanceProxy Outline(Fixture f, int child)
+    {
+        for (var i = 0; i < fixtures.Count; i++)
+            if (ReferenceEquals(fixtures[i], f))
+                return (outlines[i] ??= Arrays.Of(f.Shape.ChildCount, c => new DistanceProxy(f.Shape, c)))[child];
+        return new DistanceProxy(f.Shape, child);
     }
 
     private Body OwnStatic(Transform frame)
@@ -165,11 +183,7 @@ internal sealed class ColliderEntry
     private void RemoveOwnStatic()
     {
         if (ownStatic == null) return;
-        if (host == ownStatic)
-        {
-            fixtures.Clear();
-            host = null;
-        }
+        if (host == ownStatic) ForgetFixtures();
         aether.Remove(ownStatic);
         ownStatic = null;
     }

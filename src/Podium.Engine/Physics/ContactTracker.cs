@@ -18,6 +18,8 @@ internal sealed class ContactTracker
     private const string CollisionEnter = "OnCollisionEnter2D", CollisionStay = "OnCollisionStay2D", CollisionExit = "OnCollisionExit2D";
     private const string TriggerEnter = "OnTriggerEnter2D", TriggerStay = "OnTriggerStay2D", TriggerExit = "OnTriggerExit2D";
     private static readonly string[] Messages = [CollisionEnter, CollisionStay, CollisionExit, TriggerEnter, TriggerStay, TriggerExit];
+    // shapes closer than this count as overlapping, as in the library's own overlap test
+    private const float OverlapDistance = 10f * nkast.Aether.Physics2D.Settings.Epsilon;
 
     private readonly PhysicsWorld world;
     private readonly World aether;
@@ -155,14 +157,22 @@ internal sealed class ContactTracker
         return true;
     }
 
+    /// <summary>The library's overlap test of two shapes, on outlines made once per fixture rather than on every call.</summary>
     private static bool Overlap(Fixture a, int childA, Fixture b)
     {
-        a.Body.GetTransform(out var xa);
-        b.Body.GetTransform(out var xb);
+        var input = new DistanceInput { ProxyA = Outline(a, childA), UseRadii = true };
+        a.Body.GetTransform(out input.TransformA);
+        b.Body.GetTransform(out input.TransformB);
         for (var childB = 0; childB < b.Shape.ChildCount; childB++)
-            if (Collision.TestOverlap(a.Shape, childA, b.Shape, childB, ref xa, ref xb)) return true;
+        {
+            input.ProxyB = Outline(b, childB);
+            Distance.ComputeDistance(out var output, out _, input);
+            if (output.Distance < OverlapDistance) return true;
+        }
         return false;
     }
+
+    private static DistanceProxy Outline(Fixture f, int child) => ((Collider2D)f.Tag).entry.Outline(f, child);
 
     /// <summary>The two colliders of two fixtures in registration order, or null for one collider with itself or one body with itself.</summary>
     private static (ColliderEntry, ColliderEntry)? Pair(Fixture fa, Fixture fb)

@@ -44,6 +44,28 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_trigger_resized_around_a_resting_body_overlaps_by_its_new_size()
+    {
+        Rigidbody2D ball = null;
+        BoxCollider2D zone = null;
+        using var f = new PhysicsFixture(p =>
+        {
+            ball = p.Ball("ball", 0, 0);
+            ball.bodyType = RigidbodyType2D.Kinematic;
+            zone = p.Box("zone", 300, 300, 800, 800, "Zone", trigger: true);
+        });
+        f.Test.Frames(5);
+        // shrunk so that its corner sits just off the ball, inside the ball's bounding box, then grown back over
+        // it: each size must be the one tested
+        zone.size = new Vector2(560, 560);
+        f.Test.Frames(5);
+        zone.size = new Vector2(800, 800);
+        f.Test.Frames(5);
+        var seen = PhysicsFixture.RecorderOf(ball).Messages.Where(m => !m.StartsWith("TriggerStay")).ToArray();
+        Assert.Equal(new[] { "TriggerEnter Zone", "TriggerExit Zone", "TriggerEnter Zone" }, seen);
+    }
+
+    [Fact]
     public void Ball_landing_on_the_ground_reports_the_speed_of_the_hit_and_a_normal_pointing_up()
     {
         Rigidbody2D ball = null;
