@@ -29,4 +29,25 @@ public sealed class OverlayTextFitTests
             foreach (var label in labels) LabelFit.AssertFits(label);
         });
     }
+
+    /// <summary>What the end windows fill in when they open, at its longest: a foul in the language's word beside a real, and the game's name.</summary>
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Filled_in_scores_and_game_names_fit_the_end_windows(OlympicGames game, Texts.LanguageCode language)
+    {
+        using var f = new MatchFixture(GameModes.OLYMPICS, PlayerAmount.TWO_PLAYERS, game: game, withTieWindow: true,
+            choice: m => { m.SetLanguage(language); MatchFixture.StartSeries(m); });
+        f.Host.Use(() =>
+        {
+            f.Match.m_floatScores = true;
+            (f.Match.f1, f.Match.f2) = (0f, 12.34f);
+            foreach (var window in new EndWindow[] { f.Overlays.WinOlympicsWindow, f.Overlays.WinWindow, f.Overlays.DrawWindow })
+            {
+                window.gameObject.SetActive(true);
+                window.Enable();
+                foreach (var label in LabelFit.Texts(window.gameObject)) LabelFit.AssertFits(label);
+                window.gameObject.SetActive(false);
+            }
+        });
+    }
 }

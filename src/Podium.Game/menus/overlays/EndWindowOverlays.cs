@@ -17,7 +17,7 @@ internal static class EndWindowOverlays
     public const float PressOnWidth = 455f, HomeWidth = 305f, ButtonRowHalfWidth = 390f, ButtonsY = -440f;
     private static readonly Vector2 PressOnAt = new(-ButtonRowHalfWidth + PressOnWidth / 2f, ButtonsY);
     private static readonly Vector2 HomeAt = new(ButtonRowHalfWidth - HomeWidth / 2f, ButtonsY);
-    public const float ScoreSize = 120f, TitleSize = 96f;
+    public const float ScoreSize = 120f, ScoreMinSize = 64f, TitleSize = 96f;
     private const float CpuLevelY = -298f, CpuLevelHeight = 70f, CpuLevelSize = 56f;
     /// <summary>Where the "New record!" sticker sits on each card: beside the picture, clear of the texts.</summary>
     private static readonly Vector2 WinRecordAt = new(285f, 250f), BandedRecordAt = new(285f, 80f), OlympicsRecordAt = new(285f, 330f);
@@ -43,7 +43,7 @@ internal static class EndWindowOverlays
         OverlayWidgets.TextLabel("Title", w.m_ribbonFront.rectTransform, new Vector2(0f, -8f), new Vector2(700f, 130f), "WIN_TITLE", TitleSize, Color.white);
         OverlayWidgets.Image("Trophy", card, new Vector2(0f, 230f), new Vector2(300f, 300f), OverlayArt.Trophy, Color.white);
         w.m_playerText = OverlayWidgets.Label("Player", card, new Vector2(0f, 20f), new Vector2(860f, 120f), "", 100f, OverlayArt.Ink);
-        w.m_scoreText = OverlayWidgets.Label("Score", card, new Vector2(0f, -170f), new Vector2(860f, 150f), "", ScoreSize, OverlayArt.Ink);
+        w.m_scoreText = ScoreLine(card, -170f);
         (w.m_playAgainButton, w.m_goHomeButton) = ReplayAndHome(card, match);
         w.m_soundClip = OverlaySounds.WinChime;
         w.m_clapsClip = OverlaySounds.Applause;
@@ -139,8 +139,12 @@ internal static class EndWindowOverlays
         // room for two lines between the band and the picture: the draw line wraps in Portuguese
         OverlayWidgets.TextLabel("Line", card, new Vector2(0f, 270f), new Vector2(860f, 150f), lineCode, lineSize, OverlayArt.Ink);
         OverlayWidgets.Image("Picture", card, new Vector2(0f, 60f), new Vector2(240f, 240f), picture, Color.white);
-        return OverlayWidgets.Label("Score", card, new Vector2(0f, -190f), new Vector2(860f, 150f), "", ScoreSize, OverlayArt.Ink);
+        return ScoreLine(card, -190f);
     }
+
+    /// <summary>The "p1 - p2" line, on one line: two long values (a foul beside a real) shrink rather than wrap over the buttons.</summary>
+    private static Label ScoreLine(RectTransform card, float y) =>
+        OverlayWidgets.OneLine(OverlayWidgets.Label("Score", card, new Vector2(0f, y), new Vector2(860f, 150f), "", ScoreSize, OverlayArt.Ink), ScoreMinSize);
 
     private static (Button replay, Button home) ReplayAndHome(RectTransform card, MatchManager match)
     {
@@ -166,13 +170,15 @@ internal static class EndWindowOverlays
     }
 
     // the series balls leave room under them for the CPU's level line
-    private const float ScoreColumnX = 220f, ScoreDiscY = -60f, BallsY = -225f;
+    private const float ScoreColumnX = 220f, ScoreDiscY = -60f, BallsY = -225f, ScoreDiscMinSize = 40f;
 
     private static (GameObject crown, Label score) PlayerColumn(RectTransform card, float x, Color colour)
     {
         var crown = OverlayWidgets.Image("Crown", card, new Vector2(x, 100f), new Vector2(150f, 118f), OverlayArt.Crown, Color.white).gameObject;
         var disc = OverlayWidgets.Image("ScoreDisc", card, new Vector2(x, ScoreDiscY), new Vector2(230f, 230f), OverlayArt.Disc, colour);
         var score = OverlayWidgets.Label("Score", disc.rectTransform, Vector2.Zero, new Vector2(220f, 150f), "", 92f, Color.white);
+        // a diver's mark or a foul in some languages is wider than the disc at full size
+        OverlayWidgets.OneLine(score, ScoreDiscMinSize);
         return (crown, score);
     }
 
