@@ -216,22 +216,20 @@ internal sealed class ContactTracker
         var now = (GameObject.TreeVersion, UiTreeWalker.StateVersion);
         if (receiver.listenersAt != now)
         {
-            var mask = 0;
-            for (var i = 0; i < Messages.Length; i++)
-                if (ListensNow(receiver, Messages[i])) mask |= 1 << i;
-            receiver.listeners = mask;
+            receiver.listeners = ListeningNow(receiver);
             receiver.listenersAt = now;
         }
         return (receiver.listeners & (1 << Array.IndexOf(Messages, message))) != 0;
     }
 
-    private static bool ListensNow(ColliderEntry receiver, string message)
+    private static int ListeningNow(ColliderEntry receiver)
     {
         var collider = receiver.collider;
-        if (!collider.IsAlive || !collider.gameObject.activeInHierarchy) return false;
-        if (PhysicsMessage.Listens(collider.gameObject, message)) return true;
+        if (!collider.IsAlive || !collider.gameObject.activeInHierarchy) return 0;
+        var mask = PhysicsMessage.Listening(collider.gameObject, Messages);
         var bodyObject = collider.attachedRigidbody?.gameObject;
-        return bodyObject != null && bodyObject != collider.gameObject && PhysicsMessage.Listens(bodyObject, message);
+        if (bodyObject != null && bodyObject != collider.gameObject) mask |= PhysicsMessage.Listening(bodyObject, Messages);
+        return mask;
     }
 
     private static void Send(ColliderEntry receiver, string message, Collider2D other) => Send(receiver, message, () => other);
@@ -246,4 +244,5 @@ internal sealed class ContactTracker
         var bodyObject = collider.attachedRigidbody?.gameObject;
         if (bodyObject != null && bodyObject != collider.gameObject) PhysicsMessage.Send(bodyObject, message, Argument);
     }
+
 }

@@ -12,6 +12,8 @@ internal static class PhysicsMessage
     // per class, the methods asked for so far; asked for every side of every pair in every step, so the few
     // names (constants) are compared by reference before anything is hashed
     private static readonly ConcurrentDictionary<Type, (string name, MethodInfo method)[]> ReceiversByType = new();
+    // per class and list of names, which of the names it has a method for, one bit each
+    private static readonly ConcurrentDictionary<(Type, string[]), int> MethodMasks = new();
 
     /// <summary>True when some active behaviour of <paramref name="target"/> has the method.</summary>
     public static bool Listens(GameObject target, string method)
@@ -20,6 +22,25 @@ internal static class PhysicsMessage
             if (Receiver(c, method) != null) return true;
         return false;
     }
+
+    /// <summary>Which of <paramref name="methods"/> (at most 32) some active behaviour of <paramref name="target"/> has, one bit each.</summary>
+    public static int Listening(GameObject target, string[] methods)
+    {
+        var mask = 0;
+        foreach (var c in target.components)
+            if (Receives(c)) mask |= MethodMasks.GetOrAdd((c.GetType(), methods), MaskOf);
+        return mask;
+    }
+
+    private static int MaskOf((Type type, string[] methods) key)
+    {
+        var mask = 0;
+        for (var i = 0; i < key.methods.Length; i++)
+            if (MethodCache.Find(key.type, key.methods[i], withArgument: true) != null) mask |= 1 << i;
+        return mask;
+    }
+
+    private static bool Receives(Component c) => c is Behaviour { isActiveAndEnabled: true, destroyed: false };
 
     public static void Send(GameObject target, string method, Func<object> argument)
     {
@@ -36,8 +57,8 @@ internal static class PhysicsMessage
 
     private static MethodInfo Receiver(Component c, string method)
     {
-        if (c is not Behaviour { isActiveAndEnabled: true, destroyed: false } b) return null;
-        var type = b.GetType();
+        if (!Receives(c)) return null;
+        var type = c.GetType();
         var known = ReceiversByType.TryGetValue(type, out var found) ? found : [];
         foreach (var (name, m) in known)
             if (ReferenceEquals(name, method)) return m;
