@@ -24,9 +24,10 @@ internal sealed class ContactTracker
     private readonly PhysicsWorld world;
     private readonly World aether;
     // this step's pairs and the step before's; the older ones are cleared and filled again each step
-    private Dictionary<(ColliderEntry, ColliderEntry), Touch> touching = new(), spareTouching = new();
-    private HashSet<(ColliderEntry, ColliderEntry)> overlapping = new(), spareOverlapping = new();
-    private readonly Dictionary<(ColliderEntry, ColliderEntry), Vector2> impactVelocity = new();
+    // (only ever added to and cleared, so each is walked in the order its pairs were found)
+    private Dictionary<(ColliderEntry, ColliderEntry), Touch> touching = new(PairComparer.Instance), spareTouching = new(PairComparer.Instance);
+    private HashSet<(ColliderEntry, ColliderEntry)> overlapping = new(PairComparer.Instance), spareOverlapping = new(PairComparer.Instance);
+    private readonly Dictionary<(ColliderEntry, ColliderEntry), Vector2> impactVelocity = new(PairComparer.Instance);
     // the trigger fixture being checked, so the library's overlap callback is made once
     private QueryReportFixtureDelegate reportOverlap;
     private Fixture queriedTrigger;
@@ -245,4 +246,14 @@ internal sealed class ContactTracker
         if (bodyObject != null && bodyObject != collider.gameObject) PhysicsMessage.Send(bodyObject, message, Argument);
     }
 
+    /// <summary>An ordered pair of colliders of one world, compared by identity and hashed by their registration numbers.</summary>
+    private sealed class PairComparer : IEqualityComparer<(ColliderEntry, ColliderEntry)>
+    {
+        public static readonly PairComparer Instance = new();
+
+        public bool Equals((ColliderEntry, ColliderEntry) x, (ColliderEntry, ColliderEntry) y) =>
+            ReferenceEquals(x.Item1, y.Item1) && ReferenceEquals(x.Item2, y.Item2);
+
+        public int GetHashCode((ColliderEntry, ColliderEntry) p) => HashCode.Combine(p.Item1.Order, p.Item2.Order);
+    }
 }
