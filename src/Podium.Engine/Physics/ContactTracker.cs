@@ -35,8 +35,23 @@ internal sealed class ContactTracker
     private HashSet<(ColliderEntry, ColliderEntry)> overlapsFound;
     private readonly List<AABB> bodyBoxes = new();
 
+    // touches of the step before last, emptied and kept for the next ones found
+    private readonly Stack<Touch> spareTouches = new();
+
     /// <summary>A touching pair: the normal points from a to b; the other's velocity relative to a's.</summary>
-    private sealed record Touch(ColliderEntry a, ColliderEntry b, Vector2 normal, Vector2[] points, Vector2 relativeVelocity);
+    private sealed class Touch
+    {
+        public ColliderEntry a, b;
+        public Vector2 normal, relativeVelocity;
+        public Vector2[] points = new Vector2[nkast.Aether.Physics2D.Settings.MaxManifoldPoints];
+        public int pointCount;
+
+        public void AddPoint(Vector2 p)
+        {
+            if (pointCount == points.Length) Array.Resize(ref points, 2 * points.Length);
+            points[pointCount++] = p;
+        }
+    }
 
     public ContactTracker(PhysicsWorld world, World aether)
     {
@@ -74,23 +89,25 @@ internal sealed class ContactTracker
 
     private Dictionary<(ColliderEntry, ColliderEntry), Touch> CurrentTouches(Dictionary<(ColliderEntry, ColliderEntry), Touch> found)
     {
+        foreach (var spare in found.Values) spareTouches.Push(spare);
         found.Clear();
         // the world's contacts are a ring from its list's head, walked without an enumerator
         for (var c = aether.ContactList.Next; c != aether.ContactList; c = c.Next)
         {
             if (!c.IsTouching || !c.Enabled || Pair(c.FixtureA, c.FixtureB) is not { } key) continue;
             c.GetWorldManifold(out var normal, out FixedArray2<nkast.Aether.Physics2D.Common.Vector2> points);
-            var n = normal.ToEngine();
-            if (!ReferenceEquals(c.FixtureA.Tag, key.Item1.collider)) n = -n;
-            var contactPoints = new Vector2[c.Manifold.PointCount];
-            for (var i = 0; i < contactPoints.Length; i++) contactPoints[i] = points[i].ToEngine();
-            if (found.TryGetValue(key, out var known))
+            // a pair met again (shapes of several parts) adds its points to the first contact's
+            if (!found.TryGetValue(key, out var touch))
             {
-                found[key] = known with { points = [.. known.points, .. contactPoints] };
-                continue;
+                touch = spareTouches.Count > 0 ? spareTouches.Pop() : new Touch();
+                touch.a = key.Item1;
+                touch.b = key.Item2;
+                touch.normal = ReferenceEquals(c.FixtureA.Tag, key.Item1.collider) ? normal.ToEngine() : -normal.ToEngine();
+                touch.relativeVelocity = impactVelocity.TryGetValue(key, out var v) ? v : Velocity(key.Item2) - Velocity(key.Item1);
+                touch.pointCount = 0;
+                found[key] = touch;
             }
-            var relative = impactVelocity.TryGetValue(key, out var v) ? v : Velocity(key.Item2) - Velocity(key.Item1);
-            found[key] = new Touch(key.Item1, key.Item2, n, contactPoints, relative);
+            for (var i = 0; i < c.Manifold.PointCount; i++) touch.AddPoint(points[i].ToEngine());
         }
         return found;
     }
@@ -198,7 +215,7 @@ internal sealed class ContactTracker
     {
         var (self, other, sign) = fromA ? (t.a, t.b, 1f) : (t.b, t.a, -1f);
         return () => new Collision2D(other.collider, self.collider, sign * t.relativeVelocity,
-            Arrays.Map(t.points, p => new ContactPoint2D(p, -sign * t.normal, self.collider, other.collider)));
+            Arrays.Of(t.pointCount, i => new ContactPoint2D(t.points[i], -sign * t.normal, self.collider, other.collider)));
     }
 
     private static void SendTrigger(string message, (ColliderEntry a, ColliderEntry b) pair)

@@ -66,6 +66,24 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_collision_kept_by_a_listener_keeps_its_own_contact_points_after_later_hits()
+    {
+        Rigidbody2D early = null, late = null;
+        using var f = new PhysicsFixture(p =>
+        {
+            early = p.Ball("early", -300, 225);
+            late = p.Ball("late", 300, 900);
+            p.Box("ground", 0, 0, 1000, 50, "Ground");
+        });
+        f.Test.Seconds(3f);
+        Assert.NotEmpty(PhysicsFixture.RecorderOf(late).Collisions);
+        var kept = PhysicsFixture.RecorderOf(early).Collisions[0];
+        Assert.NotEmpty(kept.contacts);
+        // world units: the early ball landed 3 to the left of the middle
+        Assert.All(kept.contacts, c => Assert.InRange(c.point.X, -3.1f, -2.9f));
+    }
+
+    [Fact]
     public void Ball_landing_on_the_ground_reports_the_speed_of_the_hit_and_a_normal_pointing_up()
     {
         Rigidbody2D ball = null;
