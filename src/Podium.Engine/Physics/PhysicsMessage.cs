@@ -11,7 +11,7 @@ internal static class PhysicsMessage
 {
     // per class, the methods asked for so far; asked for every side of every pair in every step, so the few
     // names (constants) are compared by reference before anything is hashed
-    private static readonly ConcurrentDictionary<Type, (string name, MethodInfo method)[]> ReceiversByType = new();
+    private static readonly ConcurrentDictionary<Type, (string name, MethodInfo method, bool takesArgument)[]> ReceiversByType = new();
     // per class and list of names, which of the names it has a method for, one bit each
     private static readonly ConcurrentDictionary<(Type, string[]), int> MethodMasks = new();
 
@@ -19,7 +19,7 @@ internal static class PhysicsMessage
     public static bool Listens(GameObject target, string method)
     {
         foreach (var c in target.components)
-            if (Receiver(c, method) != null) return true;
+            if (Receiver(c, method).method != null) return true;
         return false;
     }
 
@@ -48,25 +48,27 @@ internal static class PhysicsMessage
         var host = EngineHost.Current;
         foreach (var c in target.components.ToArray())
         {
-            var m = Receiver(c, method);
+            var (m, takesArgument) = Receiver(c, method);
             if (m == null) continue;
-            var args = m.GetParameters().Length == 0 ? null : new[] { argument() };
-            host.Guard(c, () => MethodCall.Invoke(m, c, args));
+            var args = takesArgument ? new[] { argument() } : null;
+            host.Guard(c, (m, c, args), static call => MethodCall.Invoke(call.m, call.c, call.args));
         }
     }
 
-    private static MethodInfo Receiver(Component c, string method)
+    /// <summary>The behaviour's method of that name, if it is active, and whether the method takes the argument.</summary>
+    private static (MethodInfo method, bool takesArgument) Receiver(Component c, string method)
     {
-        if (!Receives(c)) return null;
+        if (!Receives(c)) return default;
         var type = c.GetType();
         var known = ReceiversByType.TryGetValue(type, out var found) ? found : [];
-        foreach (var (name, m) in known)
-            if (ReferenceEquals(name, method)) return m;
-        foreach (var (name, m) in known)
-            if (name == method) return m;
+        foreach (var (name, m, takes) in known)
+            if (ReferenceEquals(name, method)) return (m, takes);
+        foreach (var (name, m, takes) in known)
+            if (name == method) return (m, takes);
         var receiver = MethodCache.Find(type, method, withArgument: true);
+        var takesArgument = receiver != null && receiver.GetParameters().Length != 0;
         // a copy with one more: hosts on other threads may read the old array meanwhile
-        ReceiversByType[type] = [.. known, (method, receiver)];
-        return receiver;
+        ReceiversByType[type] = [.. known, (method, receiver, takesArgument)];
+        return (receiver, takesArgument);
     }
 }
