@@ -151,9 +151,12 @@ internal sealed class ColliderEntry
     {
         for (var i = 0; i < fixtures.Count; i++)
             if (ReferenceEquals(fixtures[i], f))
-                return (outlines[i] ??= Arrays.Of(f.Shape.ChildCount, c => new DistanceProxy(f.Shape, c)))[child];
+                return (outlines[i] ??= OutlinesOf(f))[child];
         return new DistanceProxy(f.Shape, child);
     }
+
+    // apart from Outline, whose every call would otherwise make the closure
+    private static DistanceProxy[] OutlinesOf(Fixture f) => Arrays.Of(f.Shape.ChildCount, c => new DistanceProxy(f.Shape, c));
 
     private Body OwnStatic(Transform frame)
     {
