@@ -23,17 +23,26 @@ public class ContactTests
         Assert.True(ball.position.Y < -1f, "a trigger does not stop the ball");
     }
 
-    [Fact]
-    public void A_trigger_carried_by_its_transform_onto_a_resting_body_reports_it()
+    /// <summary>A kinematic ball resting at the origin and a trigger box tagged <paramref name="tag"/>.</summary>
+    private static (PhysicsFixture fixture, Rigidbody2D ball, BoxCollider2D trigger) RestingBallAndTrigger(
+        float x, float y, float width, float height, string tag)
     {
         Rigidbody2D ball = null;
-        BoxCollider2D gate = null;
-        using var f = new PhysicsFixture(p =>
+        BoxCollider2D trigger = null;
+        var fixture = new PhysicsFixture(p =>
         {
             ball = p.Ball("ball", 0, 0);
             ball.bodyType = RigidbodyType2D.Kinematic;
-            gate = p.Box("gate", 600, 0, 50, 50, "Gate", trigger: true);
+            trigger = p.Box(tag.ToLowerInvariant(), x, y, width, height, tag, trigger: true);
         });
+        return (fixture, ball, trigger);
+    }
+
+    [Fact]
+    public void A_trigger_carried_by_its_transform_onto_a_resting_body_reports_it()
+    {
+        var (fixture, ball, gate) = RestingBallAndTrigger(600, 0, 50, 50, "Gate");
+        using var f = fixture;
         for (var x = 600f; x > -600f; x -= 20f)
         {
             gate.transform.localPosition = new Vector3(x, 0, 0);
@@ -46,14 +55,8 @@ public class ContactTests
     [Fact]
     public void A_trigger_resized_around_a_resting_body_overlaps_by_its_new_size()
     {
-        Rigidbody2D ball = null;
-        BoxCollider2D zone = null;
-        using var f = new PhysicsFixture(p =>
-        {
-            ball = p.Ball("ball", 0, 0);
-            ball.bodyType = RigidbodyType2D.Kinematic;
-            zone = p.Box("zone", 300, 300, 800, 800, "Zone", trigger: true);
-        });
+        var (fixture, ball, zone) = RestingBallAndTrigger(300, 300, 800, 800, "Zone");
+        using var f = fixture;
         f.Test.Frames(5);
         // shrunk so that its corner sits just off the ball, inside the ball's bounding box, then grown back over
         // it: each size must be the one tested
