@@ -21,8 +21,25 @@ internal abstract class MethodCall
     protected virtual void Bind(MethodInfo method) => Method = method;
 
     /// <summary>Calls <paramref name="method"/> on <paramref name="target"/> with <paramref name="args"/> (null for none).</summary>
-    public static object Invoke(MethodInfo method, object target, object[] args) => Calls.GetOrAdd(method, For).Call(target, args);
+    public static object Invoke(MethodInfo method, object target, object[] args)
+    {
+        var call = Calls.GetOrAdd(method, For);
+        if (!call.Takes(target, args)) return method.Invoke(target, args);
+        try
+        {
+            return call.Call(target, args);
+        }
+        catch (Exception e)
+        {
+            // wrapped as reflection wraps what a method throws
+            throw new TargetInvocationException(e);
+        }
+    }
 
+    /// <summary>True when the delegate takes this target and these arguments; otherwise the call goes by reflection.</summary>
+    protected abstract bool Takes(object target, object[] args);
+
+    /// <summary>Calls the delegate; only after <see cref="Takes"/> said yes.</summary>
     protected abstract object Call(object target, object[] args);
 
     private static MethodCall For(MethodInfo m)
@@ -48,12 +65,11 @@ internal abstract class MethodCall
         return call;
     }
 
-    /// <summary>What the method threw, wrapped as reflection wraps it.</summary>
-    private static TargetInvocationException Thrown(Exception e) => new(e);
-
     private sealed class Reflected : MethodCall
     {
-        protected override object Call(object target, object[] args) => Method.Invoke(target, args);
+        protected override bool Takes(object target, object[] args) => false;
+
+        protected override object Call(object target, object[] args) => throw new InvalidOperationException("called by reflection");
     }
 
     private sealed class NoArgument<TOwner> : MethodCall where TOwner : class
@@ -66,17 +82,11 @@ internal abstract class MethodCall
             call = method.CreateDelegate<Action<TOwner>>();
         }
 
+        protected override bool Takes(object target, object[] args) => target is TOwner && args is not { Length: > 0 };
+
         protected override object Call(object target, object[] args)
         {
-            if (target is not TOwner owner || args is { Length: > 0 }) return Method.Invoke(target, args);
-            try
-            {
-                call(owner);
-            }
-            catch (Exception e)
-            {
-                throw Thrown(e);
-            }
+            call((TOwner)target);
             return null;
         }
     }
@@ -91,18 +101,9 @@ internal abstract class MethodCall
             call = method.CreateDelegate<Func<TOwner, object>>();
         }
 
-        protected override object Call(object target, object[] args)
-        {
-            if (target is not TOwner owner || args is { Length: > 0 }) return Method.Invoke(target, args);
-            try
-            {
-                return call(owner);
-            }
-            catch (Exception e)
-            {
-                throw Thrown(e);
-            }
-        }
+        protected override bool Takes(object target, object[] args) => target is TOwner && args is not { Length: > 0 };
+
+        protected override object Call(object target, object[] args) => call((TOwner)target);
     }
 
     private sealed class OneArgument<TOwner, TArgument> : MethodCall where TOwner : class where TArgument : class
@@ -115,17 +116,11 @@ internal abstract class MethodCall
             call = method.CreateDelegate<Action<TOwner, TArgument>>();
         }
 
+        protected override bool Takes(object target, object[] args) => target is TOwner && args is { Length: 1 } && args[0] is null or TArgument;
+
         protected override object Call(object target, object[] args)
         {
-            if (target is not TOwner owner || args is not { Length: 1 } || args[0] is not (null or TArgument)) return Method.Invoke(target, args);
-            try
-            {
-                call(owner, (TArgument)args[0]);
-            }
-            catch (Exception e)
-            {
-                throw Thrown(e);
-            }
+            call((TOwner)target, (TArgument)args[0]);
             return null;
         }
     }
